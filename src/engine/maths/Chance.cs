@@ -1,0 +1,19 @@
+namespace Skyvantor.Engine.Maths;
+
+/// <summary>
+/// The luck of the game's rules, seeded once for a run. What is only seen or heard uses its own
+/// <see cref="Dice"/>, so that a run plays the same with and without a window.
+/// </summary>
+public static class Chance
+{
+    private static Dice dice = new(0);
+
+    public static float Range(float min, float max) => dice.Range(min, max);
+
+    /// <summary>Leaves out the upper bound.</summary>
+    public static int Range(int min, int max) => dice.Range(min, max);
+
+    public static Vector3 InsideSphere() => dice.InsideSphere();
+
+    internal static void Reset(long seed) => dice = new Dice(seed);
+}

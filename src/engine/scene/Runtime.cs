@@ -1,0 +1,45 @@
+namespace Skyvantor.Engine.Scene;
+
+/// <summary>The engine as its host sees it: reset it, then run frames. It needs no window.</summary>
+public static class Runtime
+{
+    /// <summary>Gives the engine the state of a fresh process.</summary>
+    public static void Reset(long seed, DateTime utcNow)
+    {
+        Clock.Reset(utcNow);
+        Chance.Reset(seed);
+        Stage.Reset();
+        Scenes.Reset();
+        SceneObject.Reset();
+        Template.Reset();
+        PhaseList.Reset();
+        Routine.Reset();
+        DelayedCalls.Reset();
+    }
+
+    /// <summary>Runs one frame that lasts the given real time.</summary>
+    public static void RunFrame(float realSeconds)
+    {
+        Clock.BeginFrame(realSeconds);
+        while (Clock.IsStepDue)
+        {
+            RunStep();
+        }
+
+        PhaseList.RunFrames();
+        DelayedCalls.RunDue();
+        Routine.ResumeAll();
+        PhaseList.RunLateFrames();
+        Stage.DestroyDue();
+        Scenes.FinishPendingLoad();
+    }
+
+    private static void RunStep()
+    {
+        PhaseList.RunStarts();
+        Clock.BeginStep();
+        PhaseList.RunSteps();
+        Routine.ResumeAll();
+        Clock.EndStep();
+    }
+}

@@ -1,0 +1,23 @@
+namespace Skyvantor.Game.Core;
+
+/// <summary>The layers that objects lie on, for collisions, casts and culling.</summary>
+public static class Layers
+{
+    public const int Default = 0;
+    public const int Water = 4;
+
+    /// <summary>The vehicles that the player can drive, and the parts that break off them.</summary>
+    public const int Vehicle = 8;
+
+    public const int Terrain = 9;
+    public const int Character = 12;
+
+    /// <summary>Scenery comes in three sizes, each drawn out to its own distance.</summary>
+    public const int SmallScenery = 13;
+
+    public const int MediumScenery = 14;
+    public const int LargeScenery = 15;
+
+    /// <summary>Where water and cargo are dropped.</summary>
+    public const int DropZone = 16;
+}
