@@ -15,6 +15,10 @@ public static class Runtime
         PhaseList.Reset();
         Routine.Reset();
         DelayedCalls.Reset();
+        MainThread.Reset();
+        Application.Reset();
+        DataFolder.Reset();
+        Preferences.Reset();
     }
 
     /// <summary>Runs one frame that lasts the given real time.</summary>
@@ -26,6 +30,7 @@ public static class Runtime
             RunStep();
         }
 
+        MainThread.RunPosted();
         PhaseList.RunFrames();
         DelayedCalls.RunDue();
         Routine.ResumeAll();

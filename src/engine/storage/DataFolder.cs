@@ -1,0 +1,92 @@
+namespace Skyvantor.Engine.Storage;
+
+/// <summary>
+/// The one folder that the game may write to. Files are named, never given by path, so nothing can leave it.
+/// Until a host opens a folder there are no files and every write fails.
+/// </summary>
+public static class DataFolder
+{
+    /// <summary>The setting that names another folder than the user's own.</summary>
+    public const string Setting = "SKYVANTOR_DATA";
+
+    private static readonly char[] forbidden = [.. Path.GetInvalidFileNameChars(), '/', '\\', ':'];
+
+    public static string? Location { get; private set; }
+
+    /// <summary>The folder that the setting names, or else the game's among the user's data.</summary>
+    public static string UsualLocation => Application.Setting(Setting) is { Length: > 0 } chosen
+        ? chosen
+        : Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Skyvantor");
+
+    /// <summary>Chooses the folder, which need not exist yet, and reads the preferences from it.</summary>
+    public static void Open(string location)
+    {
+        Location = Path.GetFullPath(location);
+        Preferences.Load();
+    }
+
+    public static bool Exists(string name) => File.Exists(PathOf(name));
+
+    /// <summary>The file's contents, or null if it is missing or cannot be read.</summary>
+    public static byte[]? Read(string name)
+    {
+        byte[]? contents = null;
+        return Exists(name) && Try("read", name, path => contents = File.ReadAllBytes(path)) ? contents : null;
+    }
+
+    /// <summary>Replaces the file whole or not at all. A failure is logged and returns false.</summary>
+    /// <param name="name">A plain file name.</param>
+    /// <param name="contents">What it is to hold.</param>
+    /// <param name="keepOldAs">A name under which the file that is replaced stays.</param>
+    public static bool Write(string name, byte[] contents, string? keepOldAs = null) => Try("write", name, path =>
+    {
+        Directory.CreateDirectory(Location!);
+        string temporary = path + ".tmp";
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(contents);
+            stream.Flush(flushToDisk: true);
+        }
+
+        if (keepOldAs is not null && File.Exists(path))
+        {
+            File.Move(path, Confined(keepOldAs), overwrite: true);
+        }
+
+        File.Move(temporary, path, overwrite: true);
+    });
+
+    /// <summary>Never replaces a file that has the new name already.</summary>
+    public static bool Rename(string name, string newName) =>
+        Try("rename", name, path => File.Move(path, Confined(newName)));
+
+    public static bool Delete(string name) => !Exists(name) || Try("delete", name, File.Delete);
+
+    /// <summary>The full path of a file here; null if no folder is open or the name is not a plain file name.</summary>
+    public static string? PathOf(string name) =>
+        Location is null || name.Trim('.').Length == 0 || name.IndexOfAny(forbidden) >= 0
+            ? null
+            : Path.Combine(Location, name);
+
+    internal static void Reset() => Location = null;
+
+    private static string Confined(string name) =>
+        PathOf(name) ?? throw new IOException("It is not the name of a file in the data folder.");
+
+    private static bool Try(string verb, string name, Action<string> operation)
+    {
+        try
+        {
+            operation(Confined(name));
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not {verb} \"{name}\" in {Location}: {exception.Message}");
+            return false;
+        }
+    }
+}
