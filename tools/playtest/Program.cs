@@ -1,1 +1,10 @@
-return 0;
+using System.CommandLine;
+
+var tool = new RootCommand("Plays, pictures and measures Skyvantor.")
+{
+    RunCommand.CreateList(),
+    RunCommand.Create(),
+    GalleryCommand.Create(),
+};
+
+return tool.Parse(args).Invoke();

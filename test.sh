@@ -1,0 +1,54 @@
+#!/usr/bin/env bash
+# Checks the formatting, then runs the tests, the playtests and the checks of the real window.
+set -eo pipefail
+root=$(cd "$(dirname "$0")" && pwd)
+source "$root/scripts/common.sh"
+cd "$root"
+
+passed=0
+failed=0
+log=$(mktemp)
+trap 'rm -f "$log"' EXIT
+
+# tally PASSED FAILED STATUS: a command that failed without naming a failure counts as one.
+tally() {
+    passed=$((passed + $1))
+    failed=$((failed + $2))
+    if [ "$3" != 0 ] && [ "$2" = 0 ]; then
+        failed=$((failed + 1))
+    fi
+}
+
+sum_after() { grep -oE "$1 +[0-9]+" "$log" | awk '{ sum += $2 } END { print sum + 0 }'; }
+
+check_formatting() {
+    dotnet format whitespace . --folder --exclude artifacts --verify-no-changes
+    tally $(($? == 0)) 0 $?
+}
+
+run_tests() {
+    DOTNET_CLI_UI_LANGUAGE=en dotnet test --no-build | tee "$log"
+    local status=$?
+    tally "$(sum_after Passed:)" "$(sum_after Failed:)" $status
+}
+
+# run_verdicts COMMAND...: for a command that prints "NAME: passed" or "NAME: failed" lines.
+run_verdicts() {
+    "$@" | tee "$log"
+    local status=$?
+    tally "$(grep -cE '^\S+: passed' "$log")" "$(grep -cE '^\S+: failed' "$log")" $status
+}
+
+need_game_packages
+need_virtual_display_packages
+need xdotool has_command xdotool
+install_missing_packages
+build
+
+set +e
+check_formatting
+run_tests
+run_verdicts dotnet "$(built Skyvantor.Playtest)" run all
+
+echo "$passed passed, $failed failed"
+[ "$failed" = 0 ]

@@ -1,0 +1,11 @@
+namespace Skyvantor.Playtest;
+
+/// <param name="Seed">Seeds the game's luck.</param>
+/// <param name="Watch">Shows every frame in the window, at the speed of life.</param>
+/// <param name="PictureFolder">Where pictures go; none are taken without it.</param>
+/// <param name="PicturesEachStep">Adds a numbered picture at each named step.</param>
+internal sealed record PlayOptions(
+    int Seed = 1, bool Watch = false, string? PictureFolder = null, bool PicturesEachStep = false)
+{
+    public bool NeedsWindow => Watch || PictureFolder is not null;
+}

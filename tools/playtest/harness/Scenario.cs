@@ -1,0 +1,12 @@
+namespace Skyvantor.Playtest;
+
+/// <summary>
+/// A proof by playing. It may choose its save and where it starts, and read any state; after that it acts
+/// only as a player can. Every concrete subclass is listed and run.
+/// </summary>
+internal abstract class Scenario
+{
+    public abstract string Name { get; }
+
+    public abstract void Play(Playthrough game);
+}
