@@ -1,0 +1,17 @@
+namespace Skyvantor.Engine.Physics;
+
+/// <summary>The motions that a body is denied, along and about the world's axes.</summary>
+[Flags]
+public enum Freeze
+{
+    None = 0,
+    PositionX = 1,
+    PositionY = 2,
+    PositionZ = 4,
+    RotationX = 8,
+    RotationY = 16,
+    RotationZ = 32,
+    Position = PositionX | PositionY | PositionZ,
+    Rotation = RotationX | RotationY | RotationZ,
+    All = Position | Rotation,
+}
