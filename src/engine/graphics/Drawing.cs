@@ -1,0 +1,35 @@
+namespace Skyvantor.Engine.Graphics;
+
+/// <summary>What a window offers to the engine.</summary>
+public interface IDrawingDevice
+{
+    /// <summary>Draws a list whose camera has a target.</summary>
+    void Render(DrawList list);
+
+    /// <summary>Overwrites the pixels with what has been drawn into the texture, if anything has.</summary>
+    void ReadBack(Texture texture, uint[] pixels);
+
+    /// <summary>Draws the frame and gives its picture.</summary>
+    Texture CaptureScreen();
+}
+
+/// <summary>The settings of drawing as a whole, and the way to the window if there is one.</summary>
+public static class Drawing
+{
+    /// <summary>Set by the host; null with no window.</summary>
+    public static IDrawingDevice? Device { get; set; }
+
+    public static bool HasShadows { get; set; }
+
+    public static bool HasMultisampling { get; set; }
+
+    internal static Vector2 ScreenSize { get; set; } = new(1280f, 720f); // PENDING Display.Size
+
+    internal static void Reset()
+    {
+        (HasShadows, HasMultisampling) = (false, false);
+        Atmosphere.Current = new Atmosphere();
+        View.Live.Clear();
+        Camera.Reset();
+    }
+}

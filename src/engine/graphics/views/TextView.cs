@@ -1,0 +1,66 @@
+using SkiaSharp;
+
+namespace Skyvantor.Engine.Graphics;
+
+/// <summary>Lines of outlined text in the world, centred on its object and read from the side of negative z.</summary>
+public sealed class TextView : View
+{
+    private const float LetterPixels = 48f;
+    private const float LinePixels = LetterPixels * 1.25f;
+    private const float BaselinePixels = LetterPixels * 0.98f;
+    private const float OutlinePixels = 6f;
+    private const int ChineseSample = '中';
+
+    private static readonly Mesh Card = Mesh.Rectangle(1f, 1f);
+    private static readonly SKColor OutlineColour = new(10, 14, 22, 200);
+    private static readonly Lazy<SKFont> Font = new(() => new SKFont(
+        SKFontManager.Default.MatchCharacter(null, ["zh-CN"], ChineseSample) ?? SKTypeface.Default,
+        LetterPixels));
+
+    private readonly Material material = new() { Blend = Blend.Transparent, IsLit = false, IsFogged = false };
+    private string painted = "";
+
+    public string Text { get; set; } = "";
+
+    public Colour Colour { get; set; } = Colour.White;
+
+    /// <summary>The height of a letter, in the units of its object.</summary>
+    public float Size { get; set; } = 1f;
+
+    public override void Show(DrawList list)
+    {
+        Matrix4x4 pose = Transform.DrawnMatrix;
+        if (Text.Length == 0 || !list.Sees(Bounds.Around(default, new Vector3(Size * Text.Length)).Transformed(pose)))
+        {
+            return;
+        }
+
+        if (painted != Text)
+        {
+            (painted, material.Texture) = (Text, Paint(Text.Split('\n')));
+        }
+
+        material.Tint = Colour;
+        Vector3 scale = new Vector3(material.Texture!.Width, material.Texture.Height, 1f) * (Size / LetterPixels);
+        list.Add(Card, material, Matrix4x4.CreateScale(scale) * pose);
+    }
+
+    private static Texture Paint(string[] lines)
+    {
+        int width = (int)(lines.Max(line => Font.Value.MeasureText(line)) + 2f * OutlinePixels);
+        using var bitmap = new SKBitmap(width, (int)(lines.Length * LinePixels));
+        using var canvas = new SKCanvas(bitmap);
+        using var fill = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        using var outline = new SKPaint { Color = OutlineColour, IsAntialias = true, IsStroke = true };
+        (outline.StrokeWidth, outline.StrokeJoin) = (OutlinePixels, SKStrokeJoin.Round);
+        canvas.Clear();
+        for (int i = 0; i < lines.Length; i++)
+        {
+            float baseline = i * LinePixels + BaselinePixels;
+            canvas.DrawText(lines[i], width / 2f, baseline, SKTextAlign.Center, Font.Value, outline);
+            canvas.DrawText(lines[i], width / 2f, baseline, SKTextAlign.Center, Font.Value, fill);
+        }
+
+        return Texture.FromBitmap(bitmap);
+    }
+}
