@@ -16,6 +16,10 @@ public readonly record struct Colour(float R, float G, float B, float A = 1f)
     public static Colour Hex(uint rgb, float alpha = 1f) =>
         new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, alpha);
 
+    /// <summary>The reverse of <see cref="Packed"/>.</summary>
+    public static Colour Unpack(uint bytes) =>
+        new((bytes & 0xFF) / 255f, (bytes >> 8 & 0xFF) / 255f, (bytes >> 16 & 0xFF) / 255f, (bytes >> 24) / 255f);
+
     /// <summary>Hue, saturation and value, each 0..1.</summary>
     public static Colour FromHsv(float hue, float saturation, float value)
     {

@@ -21,6 +21,14 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     /// <summary>All that the box covers while it moves.</summary>
     public Bounds Swept(Vector3 move) => Including(new Bounds(Min + move, Max + move));
 
+    /// <summary>The box along the axes that holds this one after it is moved, turned and scaled.</summary>
+    public Bounds Transformed(in Matrix4x4 matrix)
+    {
+        Vector3 half = Extents;
+        Vector4 reach = Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z;
+        return Around(Vector3.Transform(Centre, matrix), reach.AsVector3());
+    }
+
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
 
     public bool Contains(Vector3 point) => ClosestPoint(point) == point;

@@ -16,6 +16,7 @@ public static class Runtime
         Routine.Reset();
         DelayedCalls.Reset();
         MainThread.Reset();
+        Drawing.Reset();
         Application.Reset();
         DataFolder.Reset();
         Preferences.Reset();
