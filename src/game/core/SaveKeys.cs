@@ -1,0 +1,26 @@
+namespace Skyvantor.Game.Core;
+
+/// <summary>The keys of the preferences that more than one component reads or writes.</summary>
+public static class SaveKeys
+{
+    public const string Stars = "stars";
+    public const string Coins = "coins";
+    public const string Character = "character";
+    public const string Distance = "distancekm";
+    public const string FlightTime = "flighttime";
+    public const string LeftHand = "lefthand";
+    public const string GreenBlood = "greenblood";
+    public const string AdPersonalised = "adpersonalised";
+    public const string Pad = "pad";
+    public const string Quality = "quality";
+    public const string MuteAll = "muteall";
+    public const string MuteMusic = "mutemusic";
+    public const string LowFpsWarnings = "checklowfps";
+    public const string FirstLaunch = "secfirstlaunch";
+    public const string LastX = "lastposX";
+    public const string LastY = "lastposY";
+    public const string LastZ = "lastposZ";
+
+    /// <summary>The best stars of a mission.</summary>
+    public static string Mission(int id) => $"mission_{id}";
+}
