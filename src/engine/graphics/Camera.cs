@@ -62,7 +62,7 @@ public sealed class Camera : Component
     public Texture? Target { get; set; }
 
     /// <summary>The size of the picture in pixels.</summary>
-    public Vector2 PictureSize => Target is null ? Drawing.ScreenSize : new Vector2(Target.Width, Target.Height);
+    public Vector2 PictureSize => Target is null ? Display.Size : new Vector2(Target.Width, Target.Height);
 
     /// <summary>Half the width and height of what is seen: at a depth of one metre, unless the camera is flat.</summary>
     public Vector2 HalfView => new Vector2(PictureSize.X / PictureSize.Y, 1f)

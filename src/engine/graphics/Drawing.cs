@@ -23,8 +23,6 @@ public static class Drawing
 
     public static bool HasMultisampling { get; set; }
 
-    internal static Vector2 ScreenSize { get; set; } = new(1280f, 720f); // PENDING Display.Size
-
     internal static void Reset()
     {
         (HasShadows, HasMultisampling) = (false, false);

@@ -39,6 +39,7 @@ public static class Application
         if (hasFocus != HasFocus)
         {
             HasFocus = hasFocus;
+            Devices.ReleaseAll();
             Stage.FindAll<Component>().ForEach(component => component.NotifyPaused(!hasFocus));
         }
     }

@@ -17,6 +17,7 @@ public static class Runtime
         DelayedCalls.Reset();
         MainThread.Reset();
         Drawing.Reset();
+        Devices.Reset();
         Application.Reset();
         DataFolder.Reset();
         Preferences.Reset();
@@ -26,6 +27,7 @@ public static class Runtime
     public static void RunFrame(float realSeconds)
     {
         Clock.BeginFrame(realSeconds);
+        Devices.BeginFrame();
         while (Clock.IsStepDue)
         {
             RunStep();

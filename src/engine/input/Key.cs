@@ -1,0 +1,11 @@
+namespace Skyvantor.Engine.Input;
+
+/// <summary>The keys that a window reports. Left and right modifiers count as one key.</summary>
+public enum Key
+{
+    None,
+    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
+    Left, Right, Up, Down,
+    Space, Enter, Escape, Tab, Backspace, Shift, Control, Alt,
+}
