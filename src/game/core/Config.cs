@@ -86,5 +86,6 @@ public static partial class Config
         STARS = COINS = CHARACTER = nbMissionMenu = nbMissionJouer = 0;
         StatDistance = StatTimeflight = ObjectDistance = RunwayDistance = refreshObjectQualityCount = AudioTime = 0f;
         (PadMode, Quality, WidthRatio) = (padButtons, qualityMedium, 1f);
+        ForgetManagers();
     }
 }
