@@ -6,5 +6,6 @@ public static class GameContent
     /// <summary>Makes the game known to a freshly reset engine.</summary>
     public static void Install()
     {
+        Config.Reset();
     }
 }

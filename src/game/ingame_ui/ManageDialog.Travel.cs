@@ -60,7 +60,8 @@ public sealed partial class ManageDialog
             Registry.FreeflightVehicleDistance += km;
         }
 
-        if (vehicle is AircraftPhysics { Status: AircraftPhysics.StatusEnum.Fly } or HelicopterPhysics { IsOnGround: false })
+        if (vehicle is AircraftPhysics { Status: AircraftPhysics.StatusEnum.Fly }
+            or HelicopterPhysics { IsOnGround: false })
         {
             Config.StatTimeflight += Clock.FrameTime;
         }

@@ -63,6 +63,6 @@ public sealed partial class Kestrune
     {
         Config.MyControl.MyVehicle = vehicle;
         Config.MyControl.SetVehicleType();
-        //SEAT
+        ManageDialog.Reach.SeatAtOnce(vehicle);
     }
 }

@@ -106,7 +106,8 @@ public sealed partial class CameraMove
                 (minAngle, speedShake, ampShake) = (new Vector2(-80f, 40f), 8f, 0.01f);
                 break;
             case Paragliding:
-                SetAngleAndUp(dist: 6f, CHAR_AngleDefault, up: 0.8f * Config.MyCharacter.ParagliderPivot.LocalPosition.Y);
+                float wingHeight = Config.MyCharacter.ParagliderPivot.LocalPosition.Y;
+                SetAngleAndUp(dist: 6f, CHAR_AngleDefault, up: 0.8f * wingHeight);
                 (minAngle, speedShake, ampShake) = (new Vector2(-50f, 50f), 1.6f, 0.05f);
                 break;
             default:
@@ -144,7 +145,8 @@ public sealed partial class CameraMove
 
     private void FrameCraft(VehiclePhysics craft)
     {
-        Frame(craft.CameraPostions[ChaseView], craft.CAMERA_DistanceDefault, craft.CAMERA_AngleDefault, craft.CAMERA_VectorUP);
+        Transform chasePoint = craft.CameraPostions[ChaseView];
+        Frame(chasePoint, craft.CAMERA_DistanceDefault, craft.CAMERA_AngleDefault, craft.CAMERA_VectorUP);
         (minAngle, rotationDamping) = (AIRPLANE_minAngle, AIRPLANE_rotationDamping);
         cameraChangeSpeed = AIRPLANE_cameraChangeSpeed;
         maxAngleCamFollowPitch = craft.CAMERA_maxAngleCamFollowPitch;

@@ -33,7 +33,8 @@ public sealed class CarSmoothFollow : Component
         }
 
         float dt = Clock.FrameTime;
-        float yaw = Scalar.DampAngle(Transform.EulerAngles.Y, target.EulerAngles.Y, ref yVelocity, rotationSnapTime, dt);
+        float wantedYaw = target.EulerAngles.Y;
+        float yaw = Scalar.DampAngle(Transform.EulerAngles.Y, wantedYaw, ref yVelocity, rotationSnapTime, dt);
         float level = Scalar.Lerp(Transform.Position.Y, target.Position.Y + height, heightDamping * dt);
         float wantedDistance = distance + (parentRigidbody?.Velocity.Length() ?? 0f) * distanceMultiplier;
         usedDistance = Scalar.DampAngle(usedDistance, wantedDistance, ref zVelocity, distanceSnapTime, dt);

@@ -33,6 +33,7 @@ public sealed class InputGyro : Component
 
     public void ResetRoll()
     {
+        Tilt.Level();
         UpdateMe();
         defaultRoll = rollReal;
     }

@@ -1,6 +1,6 @@
 namespace Skyvantor.Game.Core;
 
-/// <summary>Every scene has one. The first to wake loads the save and creates what lives as long as the process.</summary>
+/// <summary>Every scene has one. The first to wake loads the save and creates the resident objects.</summary>
 public sealed class StartUp : Component
 {
     public const string ClickTemplate = "ClicButton";

@@ -1,6 +1,6 @@
 namespace Skyvantor.Game.InGameUi;
 
-/// <summary>What the world's dialogs share. They sit beside their panels, so that they run while those are hidden.</summary>
+/// <summary>What the world's dialogs share. Each sits beside its panel, to run while that is hidden.</summary>
 public abstract class Dialog : Component
 {
     protected static ManageDialog Dialogs => Config.MyManageDialog;

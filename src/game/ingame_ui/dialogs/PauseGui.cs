@@ -55,7 +55,8 @@ public sealed class PauseGui : Dialog
     {
         imgCtrlGyro.Owner.SetActive(IsInAirplane);
         ShowLayout(tilts: IsInAirplane && Config.PadMode == Config.padTilt);
-        optLefthand.IsInteractive = Config.PlayerControl is Config.PlayerControlEnum.Car or Config.PlayerControlEnum.Boat;
+        optLefthand.IsInteractive =
+            Config.PlayerControl is Config.PlayerControlEnum.Car or Config.PlayerControlEnum.Boat;
         optLefthand.IsOn = Config.leftHand;
         sliderQuality.Value = QualityShare;
         ShowQuality();

@@ -23,7 +23,8 @@ public sealed class NextMission : Component
         if (currentMission.Exists())
         {
             Transform eye = Config.MyCamera.Transform;
-            imgFleche.Angle = Vectors.SignedAngle((currentMission.Position - eye.Position).Flat, eye.Forward.Flat, Vector3.Up);
+            Vector3 toMission = (currentMission.Position - eye.Position).Flat;
+            imgFleche.Angle = Vectors.SignedAngle(toMission, eye.Forward.Flat, Vector3.Up);
         }
     }
 }

@@ -45,7 +45,8 @@ public sealed partial class SelectionUI : UnlockScreen
     public ParameterEventInt? RowShown;
 
     protected override string BoughtMessage =>
-        $"{(VehcileType == Config.VehicleTypeEnum.Airplane ? "飞机" : "汽车")} <color=orange>{CurrentVehicle.Name}</color> unlocked !";
+        (VehcileType == Config.VehicleTypeEnum.Airplane ? "飞机" : "汽车")
+        + $" <color=orange>{CurrentVehicle.Name}</color> unlocked !";
 
     public void showSelection(bool yes)
     {

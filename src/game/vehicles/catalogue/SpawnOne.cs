@@ -59,7 +59,8 @@ public class SpawnOne : Component
         }
     }
 
-    public void CreateNewVehicle(VehicleOne vehicle) => CurrentVehicle = Config.MyControl.CreateNewVehicle(this, vehicle);
+    public void CreateNewVehicle(VehicleOne vehicle) =>
+        CurrentVehicle = Config.MyControl.CreateNewVehicle(this, vehicle);
 
     public void DetachVehicle()
     {

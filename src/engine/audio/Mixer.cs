@@ -1,0 +1,7 @@
+namespace Skyvantor.Engine.Audio;
+
+// PENDING
+public static class Mixer
+{
+    public static bool IsPaused { get; set; }
+}

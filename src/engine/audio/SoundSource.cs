@@ -1,0 +1,12 @@
+namespace Skyvantor.Engine.Audio;
+
+// PENDING
+public class SoundSource : Component
+{
+    public float Volume { get; set; } = 1f;
+    public bool IgnoresPause { get; set; }
+    public bool IsPlaying => false;
+    public void Play() { }
+    public void PlayDelayed(float seconds) { }
+    public void Stop() { }
+}

@@ -1,0 +1,6 @@
+namespace Skyvantor.Engine.Particles;
+
+// PENDING
+public class Emitter : Component
+{
+}

@@ -1,0 +1,7 @@
+namespace Skyvantor.Engine.Ui;
+
+// PENDING
+public class Button : Component
+{
+    public bool IsInteractive { get; set; }
+}

@@ -1,0 +1,7 @@
+namespace Skyvantor.Engine.Ui;
+
+// PENDING
+public class Slider : Component
+{
+    public float Value { get; set; }
+}

@@ -1,0 +1,6 @@
+namespace Skyvantor.Engine.Ui;
+
+// PENDING
+public class Sprite
+{
+}

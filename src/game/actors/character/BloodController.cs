@@ -1,0 +1,6 @@
+namespace Skyvantor.Game.Actors;
+
+// PENDING
+public class BloodController : Component
+{
+}

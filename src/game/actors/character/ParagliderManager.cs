@@ -1,0 +1,7 @@
+namespace Skyvantor.Game.Actors;
+
+// PENDING
+public class ParagliderManager : Component
+{
+    public void Reset() { }
+}

@@ -1,0 +1,7 @@
+namespace Skyvantor.Game.Actors;
+
+// PENDING
+public class InteractiveObject : Component
+{
+    public VehiclePhysics? MyVehicle;
+}

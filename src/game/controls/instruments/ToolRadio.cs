@@ -1,0 +1,6 @@
+namespace Skyvantor.Game.Controls;
+
+// PENDING
+public class ToolRadio : Component
+{
+}

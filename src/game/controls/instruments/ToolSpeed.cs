@@ -1,0 +1,7 @@
+namespace Skyvantor.Game.Controls;
+
+// PENDING
+public class ToolSpeed : Component
+{
+    public float avgSpeed;
+}

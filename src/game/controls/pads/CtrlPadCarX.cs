@@ -1,0 +1,7 @@
+namespace Skyvantor.Game.Controls;
+
+// PENDING
+public class CtrlPadCarX : Component
+{
+    public float position;
+}

@@ -1,0 +1,7 @@
+namespace Skyvantor.Game.Controls;
+
+// PENDING
+public class CtrlPadXY : Component
+{
+    public Vector2 position;
+}

@@ -1,0 +1,7 @@
+namespace Skyvantor.Game.Controls;
+
+// PENDING
+public class CtrlThrottleXY : Component
+{
+    public Vector2 position;
+}

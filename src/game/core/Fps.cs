@@ -1,0 +1,7 @@
+namespace Skyvantor.Game.Core;
+
+// PENDING
+public class Fps : Component
+{
+    public void onClick_FpsNo() { }
+}

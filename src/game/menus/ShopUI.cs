@@ -1,0 +1,7 @@
+namespace Skyvantor.Game.Menus;
+
+// PENDING
+public class ShopUI : Component
+{
+    public SceneEvent? OnCloseCallback;
+}

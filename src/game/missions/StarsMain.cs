@@ -1,0 +1,7 @@
+namespace Skyvantor.Game.Missions;
+
+// PENDING
+public class StarsMain : Component
+{
+    public void ActiveAllStars(bool yes) { }
+}

@@ -1,0 +1,7 @@
+namespace Skyvantor.Game.Vehicles;
+
+// PENDING
+public class Engine : Component
+{
+    public bool EngineOn;
+}

@@ -1,0 +1,11 @@
+namespace Skyvantor.Game.Vehicles;
+
+// PENDING
+public class BoatPhysics : VehiclePhysics
+{
+    public void InputChangeControl(bool yes) { }
+    public void InputReset() { }
+    public void StartAfterLoadingMission() { }
+    public void InputMotor(float v) { }
+    public void InputSteer(float v) { }
+}

@@ -1,0 +1,13 @@
+namespace Skyvantor.Game.Vehicles;
+
+// PENDING
+public class CarPhysics : VehiclePhysics
+{
+    public void InputChangeControl(bool yes) { }
+    public void InputReset() { }
+    public void StartAfterLoadingMission() { }
+    public void InputMotor(float v) { }
+    public void InputSteer(float v) { }
+    public void InputBreak(float v) { }
+    public void InputNos(bool on) { }
+}
