@@ -20,4 +20,36 @@ public abstract partial class Component
 
     /// <summary>Not raised when a collider is switched off or destroyed.</summary>
     protected internal virtual void OnTriggerEnd(Collider other) { }
+
+    internal void NotifyTouch(in Contact contact, TouchPhase phase, bool isTrigger)
+    {
+        try
+        {
+            switch (phase, isTrigger)
+            {
+                case (TouchPhase.Begin, false):
+                    OnContactBegin(contact);
+                    break;
+                case (TouchPhase.Stay, false):
+                    OnContactStay(contact);
+                    break;
+                case (TouchPhase.End, false):
+                    OnContactEnd(contact);
+                    break;
+                case (TouchPhase.Begin, true):
+                    OnTriggerBegin(contact.Other);
+                    break;
+                case (TouchPhase.Stay, true):
+                    OnTriggerStay(contact.Other);
+                    break;
+                case (TouchPhase.End, true):
+                    OnTriggerEnd(contact.Other);
+                    break;
+            }
+        }
+        catch (Exception exception)
+        {
+            ReportFault(exception);
+        }
+    }
 }

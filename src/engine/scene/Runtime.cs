@@ -9,6 +9,7 @@ public static class Runtime
         Clock.Reset(utcNow);
         Chance.Reset(seed);
         Stage.Reset();
+        Simulation.Reset();
         Scenes.Reset();
         SceneObject.Reset();
         Template.Reset();
@@ -47,6 +48,7 @@ public static class Runtime
         PhaseList.RunStarts();
         Clock.BeginStep();
         PhaseList.RunSteps();
+        Simulation.Space.Step();
         Routine.ResumeAll();
         Clock.EndStep();
     }

@@ -1,60 +1,187 @@
 namespace Skyvantor.Engine.Physics;
 
-// PENDING
-/// <summary>Joins the nearest Body on its object or above. Switch it with Enabled; tag and layer are its Owner's.</summary>
+/// <summary>
+/// A form that can be touched. It is part of the nearest <see cref="Physics.Body"/> on its object or above, or
+/// with none it is fixed. Its tag and layer are those of its own object, and <c>Enabled</c> is its switch.
+/// </summary>
 public abstract class Collider : Component
 {
-    public bool IsTrigger { get; set; }
+    private Piece[] pieces = [];
+    private Bounds bounds;
+    private Vector3? builtScale;
+    private bool isStale;
+
+    private protected Collider() { }
+
+    public override int Order => RunOrder.Engine;
+
+    /// <summary>A trigger stops nothing and reports overlaps.</summary>
+    public bool IsTrigger
+    {
+        get;
+        set
+        {
+            if (value != field)
+            {
+                Leave();
+                field = value;
+                MarkStale();
+            }
+        }
+    }
+
     public Surface Surface { get; set; } = Surface.Plain;
-    public Vector3 Centre { get; set; }
-    public Body? Body => null;
-    public Bounds Bounds => default;
-}
 
-public sealed class BoxSolid : Collider
-{
-    public Vector3 Size { get; set; } = Vector3.One;
-}
+    /// <summary>In the object's own space.</summary>
+    public Vector3 Centre { get; set => Reshape(ref field, value); }
 
-public sealed class SphereSolid : Collider
-{
-    public float Radius { get; set; } = 0.5f;
-}
+    public Body? Body => IsLive ? NearestBody() : Owner.FindInParents<Body>();
 
-public enum Axis { X, Y, Z }
+    /// <summary>In the world; of no size while the collider is off.</summary>
+    public Bounds Bounds
+    {
+        get
+        {
+            Simulation.Space.Refresh();
+            return Serial == 0 ? Bounds.Around(Transform.Position, Vector3.Zero) : bounds;
+        }
+    }
 
-public sealed class CapsuleSolid : Collider
-{
-    public float Radius { get; set; } = 0.5f;
-    /// <summary>From tip to tip.</summary>
-    public float Height { get; set; } = 2f;
-    public Axis Axis { get; set; } = Axis.Y;
-}
+    /// <summary>New each time that it joins the simulation, and 0 while it is out of it.</summary>
+    internal int Serial { get; private set; }
 
-public sealed class HullSolid : Collider
-{
-    public required IReadOnlyList<Vector3> Points { get; init; }
-}
+    internal Body? AttachedBody { get; private set; }
 
-/// <summary>Triangles, clockwise seen from outside. Never part of a dynamic body.</summary>
-public sealed class MeshSolid : Collider
-{
-    public required IReadOnlyList<Vector3> Points { get; init; }
-    public required IReadOnlyList<int> Indices { get; init; }
-    public IReadOnlyList<Vector2>? TexturePoints { get; init; }
-}
+    internal Piece[] Pieces => Serial == 0 ? [] : pieces;
 
-/// <summary>The ground; it lies where its field says, whatever the transform.</summary>
-public sealed class TerrainSolid : Collider
-{
-    public required HeightField Field { get; init; }
-}
+    /// <summary>Since overlaps were last looked for.</summary>
+    internal bool HasChanged { get; set; }
 
-/// <summary>Thousands of fixed shapes as one collider, in the object's space. Fill it before it wakes; any thread.</summary>
-public sealed class SolidBatch : Collider
-{
-    public void AddBox(Vector3 centre, Vector3 size, Quaternion? rotation = null) { }
-    public void AddSphere(Vector3 centre, float radius) { }
-    public void AddCapsule(Vector3 from, Vector3 to, float radius) { }
-    public void AddHull(IReadOnlyList<Vector3> points) { }
+    internal void MarkStale()
+    {
+        if (IsLive && !isStale)
+        {
+            isStale = true;
+            Simulation.Space.NoteStale(this);
+        }
+    }
+
+    internal void Refresh()
+    {
+        isStale = false;
+        Body? body = IsLive ? NearestBody() : null;
+        bool takesPart = IsLive && body is not { Collides: false };
+        if (!takesPart || body != AttachedBody)
+        {
+            Leave();
+        }
+
+        if (takesPart)
+        {
+            Join(body);
+            Place();
+        }
+    }
+
+    /// <summary>Takes it out of the simulation; its contacts and overlaps end with no event.</summary>
+    internal void Leave()
+    {
+        if (Serial == 0)
+        {
+            return;
+        }
+
+        foreach (Piece piece in pieces)
+        {
+            Simulation.Space.Grid.Remove(piece);
+        }
+
+        WakeNeighbours();
+        AttachedBody?.Detach(this);
+        (Serial, AttachedBody) = (0, null);
+    }
+
+    internal virtual Vector2 TexturePointAt(Piece piece, Vector3 point) => default;
+
+    protected override void OnEnabled()
+    {
+        Transform.Moved += MarkStale;
+        MarkStale();
+    }
+
+    protected override void OnDisabled()
+    {
+        Transform.Moved -= MarkStale;
+        Leave();
+    }
+
+    /// <summary>Its convex parts about <see cref="Centre"/>, before scaling.</summary>
+    private protected abstract IEnumerable<Convex> Forms();
+
+    private protected virtual Piece[] MakePieces(Vector3 scale) =>
+        [.. Forms().Select((form, index) => new Piece(this, index, form.Moved(Centre).Scaled(scale)))];
+
+    private protected void Reshape<T>(ref T setting, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(setting, value))
+        {
+            setting = value;
+            builtScale = null;
+            MarkStale();
+        }
+    }
+
+    private Body? NearestBody() => Physics.Body.Carrying(Owner);
+
+    private void Join(Body? body)
+    {
+        if (Serial == 0)
+        {
+            (Serial, AttachedBody) = (Simulation.Space.NextSerial(), body);
+            body?.Attach(this);
+        }
+    }
+
+    private void Place()
+    {
+        Space space = Simulation.Space;
+        if (builtScale != Transform.Scale)
+        {
+            Rebuild(space.Grid);
+        }
+
+        for (int i = 0; i < pieces.Length; i++)
+        {
+            pieces[i].Place(Transform.Position, Transform.Rotation);
+            space.Grid.Update(pieces[i]);
+            bounds = i == 0 ? pieces[i].Bounds : bounds.Including(pieces[i].Bounds);
+        }
+
+        if (AttachedBody is not { IsKinematic: false })
+        {
+            WakeNeighbours();
+        }
+
+        if (!HasChanged)
+        {
+            HasChanged = true;
+            space.NoteChanged(this);
+        }
+    }
+
+    private void Rebuild(PieceGrid grid)
+    {
+        Array.ForEach(pieces, grid.Remove);
+        builtScale = Transform.Scale;
+        pieces = MakePieces(Transform.Scale);
+        AttachedBody?.WakeUp();
+    }
+
+    private void WakeNeighbours()
+    {
+        if (!IsTrigger)
+        {
+            Simulation.Space.WakeAround(this, bounds);
+        }
+    }
 }

@@ -1,37 +1,131 @@
+using Jitter2.Dynamics.Constraints;
+
 namespace Skyvantor.Engine.Physics;
 
-// PENDING
-/// <summary>Sits beside a Body and ties it, as the two stand when it is made, to ConnectedBody (null: the world).</summary>
+/// <summary>
+/// Sits beside a <see cref="Body"/> and ties it to another, or to the world. The two no longer collide. Angles
+/// count from how the bodies stand when the joint first has to hold them.
+/// </summary>
 public abstract class Joint : Component
 {
-    public Body? ConnectedBody { get; set; }
+    private readonly List<Constraint> constraints = [];
+    private Vector3 otherAnchor;
+    private (Body? Own, Body? Other, int OwnRevision, int OtherRevision) tied;
+
+    private protected Joint() { }
+
+    public override int Order => RunOrder.Engine;
+
+    /// <summary>Null ties the body to the world. While the connected body is off or gone, nothing holds.</summary>
+    public Body? ConnectedBody
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsLive)
+            {
+                FixOtherAnchor();
+            }
+        }
+    }
+
     /// <summary>In the object's own space.</summary>
     public Vector3 Anchor { get; init; }
-    /// <summary>In the connected body's space; by default, where the anchor is when the joint is made.</summary>
+
+    /// <summary>In the connected body's space; by default, where the anchor is when the two are connected.</summary>
     public Vector3? ConnectedAnchor { get; init; }
-}
 
-public sealed class Weld : Joint;
+    private protected Vector3 OwnPoint => Transform.PointToWorld(Anchor);
 
-public sealed class BallJoint : Joint;
+    private protected Vector3 OtherPoint => ConnectedBody?.Transform.PointToWorld(otherAnchor) ?? otherAnchor;
 
-public sealed class Hinge : Joint
-{
-    public Vector3 Axis { get; init; } = Vector3.Right;
-    public (float Min, float Max)? LimitDegrees { get; init; }
-}
+    internal void FollowBodies()
+    {
+        Body? own = tied.Own is { IsLive: true } ? tied.Own : Owner.Find<Body>();
+        Body? other = ConnectedBody;
+        var wanted = (own, other, own?.Revision ?? 0, other?.Revision ?? 0);
+        if (wanted == tied)
+        {
+            return;
+        }
 
-/// <summary>A ragdoll's joint.</summary>
-public sealed class LimbJoint : Joint
-{
-    /// <summary>Along the limb.</summary>
-    public Vector3 Axis { get; init; } = Vector3.Up;
-    public float SwingDegrees { get; init; } = 45f;
-    public float TwistDegrees { get; init; } = 20f;
-}
+        Untie();
+        if (own is { IsLive: true } && other is null or { IsLive: true } && own != other)
+        {
+            tied = wanted;
+            Tie(own, other);
+        }
+    }
 
-/// <summary>Keeps the two anchors at most Length apart.</summary>
-public sealed class Rope : Joint
-{
-    public required float Length { get; set; }
+    protected override void OnEnabled()
+    {
+        FixOtherAnchor();
+        Simulation.Space.Joints.Add(this);
+    }
+
+    protected override void OnDisabled()
+    {
+        Simulation.Space.Joints.Remove(this);
+        Untie();
+    }
+
+    private protected abstract void Constrain();
+
+    private protected T Add<T>()
+        where T : Constraint, new()
+    {
+        Jitter2.World solver = Simulation.Space.Solver;
+        T constraint = solver.CreateConstraint<T>(tied.Own!.Rigid!, tied.Other?.Rigid ?? solver.NullBody);
+        constraints.Add(constraint);
+        return constraint;
+    }
+
+    /// <summary>Holds the two anchors together.</summary>
+    private protected void Pin()
+    {
+        BallSocket socket = Add<BallSocket>();
+        socket.Initialize(OwnPoint);
+        socket.Anchor2 = OtherPoint;
+        socket.Softness = 0f;
+    }
+
+    private protected void Untie()
+    {
+        foreach (Constraint constraint in constraints)
+        {
+            if (constraint.IsValid)
+            {
+                Simulation.Space.Solver.Remove(constraint);
+            }
+        }
+
+        if (tied is ({ } own, { } other, _, _))
+        {
+            own.Joined.Remove(other);
+            other.Joined.Remove(own);
+        }
+
+        tied.Own?.WakeUp();
+        tied.Other?.WakeUp();
+        constraints.Clear();
+        tied = default;
+    }
+
+    private void Tie(Body own, Body? other)
+    {
+        if (other is not null)
+        {
+            own.Joined.Add(other);
+            other.Joined.Add(own);
+        }
+
+        if (!own.IsKinematic || other is { IsKinematic: false })
+        {
+            Constrain();
+        }
+    }
+
+    private void FixOtherAnchor() =>
+        otherAnchor = ConnectedAnchor ?? ConnectedBody?.Transform.PointToLocal(OwnPoint) ?? OwnPoint;
 }

@@ -1,0 +1,66 @@
+namespace Skyvantor.Engine.Physics;
+
+/// <summary>
+/// Sweeps a fast body along the path of its last step, and takes it back to just inside the first thing in
+/// its way. It keeps its speed, so that the next step finds an ordinary contact at the true speed of impact.
+/// </summary>
+internal sealed class TunnelGuard(PieceGrid grid)
+{
+    /// <summary>The swept form is thinner by this, so as to slide freely over what it rests on.</summary>
+    private const float SkinMetres = 0.08f;
+
+    private const float CoreMetres = 0.02f;
+
+    private readonly List<Piece> nearby = [];
+
+    /// <summary>How much of a move is free. The body's pieces still lie where it began.</summary>
+    public Vector3 Allowed(Body body, Vector3 move)
+    {
+        float reach = move.Length();
+        if (reach < 2f * SkinMetres)
+        {
+            return move;
+        }
+
+        Vector3 direction = move / reach;
+        foreach (Collider collider in body.Colliders)
+        {
+            foreach (Piece piece in collider.IsTrigger ? [] : collider.Pieces)
+            {
+                reach = FreeDistance(piece, direction, reach);
+            }
+        }
+
+        return direction * reach;
+    }
+
+    private static Convex Thinned(in Convex form) => form.IsBox
+        ? form with { Half = Vector3.Max(form.Half - new Vector3(SkinMetres), form.Half / 2f) }
+        : form with { Radius = MathF.Max(form.Radius - SkinMetres, form.Radius / 2f) };
+
+    private float FreeDistance(Piece piece, Vector3 direction, float reach)
+    {
+        Convex thinned = Thinned(piece.Form);
+        Convex core = Convex.Sphere(thinned.Position, CoreMetres);
+        grid.Find(piece.Bounds.Swept(direction * reach), nearby);
+        foreach (Piece other in nearby)
+        {
+            Collider obstacle = other.Collider;
+            if (obstacle.IsTrigger || obstacle.AttachedBody is { IsMoving: true }
+                || !Simulation.MayMeet(piece.Collider, obstacle))
+            {
+                continue;
+            }
+
+            // The core catches a body that already touches, and tumbles on inward.
+            if (other.Sweep(thinned, direction, reach, out Hit hit) || other.Sweep(core, direction, reach, out hit))
+            {
+                // A hull cannot be thinned, so it is let in by the same depth instead.
+                float approach = MathF.Max(-Vector3.Dot(hit.Normal, direction), float.Epsilon);
+                reach = MathF.Min(reach, hit.Distance + (thinned.Points is null ? 0f : SkinMetres / approach));
+            }
+        }
+
+        return reach;
+    }
+}
