@@ -26,7 +26,7 @@ public static class Vectors
         /// <summary>The compass direction: 0 along +z, 90 along +x.</summary>
         public float Heading => MathF.Atan2(v.X, v.Z) * Scalar.RadiansToDegrees;
 
-        public bool IsFinite => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
+        public bool IsSound => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
 
         public Vector3 WithX(float x) => new(x, v.Y, v.Z);
 

@@ -2,11 +2,12 @@ namespace Skyvantor.Tests;
 
 public sealed class WheelTests : PhysicsTest
 {
-    private readonly Body car = Place(new BoxSolid { Size = new(2f, 0.6f, 4f) }, Vector3.Up, new() { Mass = 1200f }).Body!;
+    private readonly Body car = new() { Mass = 1200f };
     private readonly List<Wheel> wheels = [];
 
     public WheelTests()
     {
+        Place(new BoxSolid { Size = new Vector3(2f, 0.6f, 4f) }, Vector3.Up, car);
         foreach (Vector3 corner in new Vector3[] { new(-1, 0, 1.5f), new(1, 0, 1.5f), new(-1, 0, -1), new(1, 0, -1) })
         {
             wheels.Add(car.Owner.AddChild("wheel", corner).Add(new Wheel()));

@@ -55,12 +55,12 @@ public sealed partial class Body
         {
             foreach (Piece piece in collider.IsTrigger ? [] : collider.Pieces)
             {
-                Bounds box = piece.Form.Moved(-Position).Placed(Vector3.Zero, Rotation.Inverted).Bounds;
-                Vector3 size = Vector3.Max(box.Size, new Vector3(ThinnestMetres));
+                Convex form = piece.Form.Moved(-Position).Placed(Vector3.Zero, Rotation.Inverted);
+                Vector3 size = Vector3.Max(form.Bounds.Size, new Vector3(ThinnestMetres));
                 float weight = size.X * size.Y * size.Z;
                 volume += weight;
-                middle += box.Centre * weight;
-                squares += (box.Centre * box.Centre + size * size / 12f) * weight;
+                middle += form.Position * weight;
+                squares += (form.Position * form.Position + size * size / 12f) * weight;
             }
         }
 

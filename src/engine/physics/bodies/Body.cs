@@ -115,11 +115,11 @@ public sealed partial class Body : Component
     /// <summary>One value that is not a number would spread to all that the body touches.</summary>
     private bool Accepts(Vector3 value)
     {
-        if (!value.IsFinite)
+        if (!value.IsSound)
         {
             Log.Error($"{this} refused the vector {value}.");
         }
 
-        return value.IsFinite && !IsKinematic;
+        return value.IsSound && !IsKinematic;
     }
 }

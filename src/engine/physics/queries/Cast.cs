@@ -49,7 +49,7 @@ public static class Cast
     {
         first = default;
         direction = direction.Normalized;
-        if (direction == Vector3.Zero || !direction.IsFinite || !form.Position.IsFinite)
+        if (direction == Vector3.Zero || !direction.IsSound || !form.Position.IsSound)
         {
             return false;
         }

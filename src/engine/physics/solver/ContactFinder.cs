@@ -92,6 +92,7 @@ internal sealed class ContactFinder(World solver, PieceGrid grid, PairBook conta
         if ((b.IsBox || b.IsTriangle) && faceDepth < depth + SeamMetres)
         {
             inward = -face;
+            onOwn = a.CornerCount == 1 ? a.Farthest(-face) : onOwn;
             onOther = (Vector3)onOwn + face * Vector3.Dot(b.Farthest(face) - (Vector3)onOwn, face);
         }
 

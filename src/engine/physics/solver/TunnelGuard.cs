@@ -9,7 +9,8 @@ internal sealed class TunnelGuard(PieceGrid grid)
     /// <summary>The swept form is thinner by this, so as to slide freely over what it rests on.</summary>
     private const float SkinMetres = 0.08f;
 
-    private const float CoreMetres = 0.02f;
+    /// <summary>The middle of a piece goes only this share of the way to a surface, and so never gets in.</summary>
+    private const float MiddleShare = 0.8f;
 
     private readonly List<Piece> nearby = [];
 
@@ -41,7 +42,6 @@ internal sealed class TunnelGuard(PieceGrid grid)
     private float FreeDistance(Piece piece, Vector3 direction, float reach)
     {
         Convex thinned = Thinned(piece.Form);
-        Convex core = Convex.Sphere(thinned.Position, CoreMetres);
         grid.Find(piece.Bounds.Swept(direction * reach), nearby);
         foreach (Piece other in nearby)
         {
@@ -52,12 +52,17 @@ internal sealed class TunnelGuard(PieceGrid grid)
                 continue;
             }
 
-            // The core catches a body that already touches, and tumbles on inward.
-            if (other.Sweep(thinned, direction, reach, out Hit hit) || other.Sweep(core, direction, reach, out hit))
+            if (other.Sweep(thinned, direction, reach, out Hit hit))
             {
                 // A hull cannot be thinned, so it is let in by the same depth instead.
                 float approach = MathF.Max(-Vector3.Dot(hit.Normal, direction), float.Epsilon);
                 reach = MathF.Min(reach, hit.Distance + (thinned.Points is null ? 0f : SkinMetres / approach));
+            }
+
+            // This catches a body that already touches, and tumbles on inward.
+            if (other.Ray(thinned.Position, direction, reach / MiddleShare, out hit))
+            {
+                reach = hit.Distance * MiddleShare;
             }
         }
 
