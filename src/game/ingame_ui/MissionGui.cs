@@ -9,7 +9,7 @@ public sealed partial class MissionGui : Component
     private const float CheckSoundAfterSeconds = 0.25f;
 
     /// <summary>The checklist's tick.</summary>
-    public required Animator checkAnim;
+    public required MotionPlayer checkAnim;
 
     public required TextWidget checkListTexte;
     public required TextWidget scoreTexte;
@@ -91,7 +91,7 @@ public sealed partial class MissionGui : Component
         checkAnim.Owner.SetActive(true);
         if (checkAnim.IsLive && checkAnim.IsIn(Check))
         {
-            checkAnim.SetTrigger(Uncheck);
+            checkAnim.Fire(Uncheck);
         }
 
         checkListTexte.Text = msg;
@@ -99,13 +99,13 @@ public sealed partial class MissionGui : Component
 
     public void SetCheckOK()
     {
-        checkAnim.SetTrigger(Check);
+        checkAnim.Fire(Check);
         Config.MyKestrune.audioOK.PlayDelayed(CheckSoundAfterSeconds);
     }
 
     public void SetCheckAllOK()
     {
-        checkAnim.SetTrigger(Uncheck);
+        checkAnim.Fire(Uncheck);
         checkListTexte.Text = "任务清单<color=lime>好</color>";
         checkAnim.Owner.SetActive(false);
     }
