@@ -19,6 +19,7 @@ public static class Runtime
         MainThread.Reset();
         Drawing.Reset();
         Devices.Reset();
+        Canvases.Reset();
         Application.Reset();
         DataFolder.Reset();
         Preferences.Reset();
@@ -35,10 +36,12 @@ public static class Runtime
         }
 
         MainThread.RunPosted();
+        Canvases.BeginFrame();
         PhaseList.RunFrames();
         DelayedCalls.RunDue();
         Routine.ResumeAll();
         PhaseList.RunLateFrames();
+        DeveloperOverlay.EndFrame();
         Stage.DestroyDue();
         Scenes.FinishPendingLoad();
     }
