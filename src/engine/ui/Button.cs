@@ -1,7 +1,0 @@
-namespace Skyvantor.Engine.Ui;
-
-// PENDING
-public class Button : Component
-{
-    public bool IsInteractive { get; set; }
-}

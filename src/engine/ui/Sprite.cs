@@ -1,6 +1,0 @@
-namespace Skyvantor.Engine.Ui;
-
-// PENDING
-public class Sprite
-{
-}

@@ -1,7 +1,0 @@
-namespace Skyvantor.Engine.Ui;
-
-// PENDING
-public class TextWidget : Widget
-{
-    public string Text { get; set; } = "";
-}
