@@ -42,6 +42,13 @@ public class Widget : Component
         set => Place = Place with { Size = place.Size + value - Area.Size };
     }
 
+    /// <summary>Degrees anticlockwise about its pivot.</summary>
+    public float Angle
+    {
+        get => Transform.LocalEulerAngles.Z;
+        set => Transform.LocalRotation = Rotations.Euler(0f, 0f, value);
+    }
+
     /// <summary>In layout units from the pivot.</summary>
     public Rect Area { get; private set; }
 
