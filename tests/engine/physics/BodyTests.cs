@@ -118,6 +118,21 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void WhatHangsFromAKinematicBodyKeepsUpWithIt()
+    {
+        Body winch = Crate(default);
+        winch.IsKinematic = true;
+        Body rung = Crate(Vector3.Down * 2f);
+        rung.Owner.Add(new BallJoint { ConnectedBody = winch, Anchor = Vector3.Up * 2f });
+        for (int step = 0; step < 200; step++)
+        {
+            winch.Position += Vector3.Right * (step is > 80 and < 150 ? 0.4f : 0f);
+            RunFrames();
+            AssertNear(winch.Position, rung.Transform.PointToWorld(Vector3.Up * 2f), 0.6f);
+        }
+    }
+
+    [Fact]
     public void AHingeStopsAtItsLimit()
     {
         Body flap = Crate(default);

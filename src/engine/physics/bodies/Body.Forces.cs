@@ -54,7 +54,8 @@ public sealed partial class Body
         }
     }
 
-    private void ForgetPushes() => acceleration = angularAcceleration = velocityChange = angularVelocityChange = default;
+    private void ForgetPushes() =>
+        acceleration = angularAcceleration = velocityChange = angularVelocityChange = default;
 
     private Vector3 NearestPointTo(Vector3 point)
     {

@@ -8,6 +8,9 @@ public sealed partial class Body
     /// <summary>Metres and radians a second; low enough for a slow drift to go on.</summary>
     private const float RestingSpeed = 0.04f;
 
+    /// <summary>A longer move in one step is a jump to another place.</summary>
+    private const float LongestTowMetres = 4f;
+
     private bool mustWake;
     private bool isDisplaced;
     private Vector3 startOfStep;
@@ -184,6 +187,29 @@ public sealed partial class Body
 
             ListenForMoves();
             WakeUp();
+            if (IsKinematic)
+            {
+                Tow(Rigid);
+            }
+        }
+    }
+
+    /// <summary>What hangs from a kinematic body keeps up only if the solver expects its last move again.</summary>
+    private void Tow(RigidBody rigid)
+    {
+        Vector3 move = WorldCentreOfMass - startOfStep;
+        startOfStep = WorldCentreOfMass;
+        bool tows = Joined.Count > 0 && move != Vector3.Zero && move.Length() < LongestTowMetres;
+        MotionType type = tows ? MotionType.Kinematic : MotionType.Static;
+        if (rigid.MotionType != type)
+        {
+            rigid.MotionType = type;
+        }
+
+        if (tows)
+        {
+            rigid.Velocity = move / Clock.Step;
+            isDisplaced = true;
         }
     }
 

@@ -89,7 +89,8 @@ internal sealed class PairBook(bool holdsTriggers)
         bool lasts = pair.IsConfirmed || (!WasTested(a) && !WasTested(b) && Simulation.MayMeet(a, b));
         if (!lasts || pair.IsConfirmed || holdsTriggers)
         {
-            news.Add((pair.Contact, pair.Key, !lasts ? TouchPhase.End : pair.IsNew ? TouchPhase.Begin : TouchPhase.Stay));
+            TouchPhase phase = pair.IsNew ? TouchPhase.Begin : TouchPhase.Stay;
+            news.Add((pair.Contact, pair.Key, lasts ? phase : TouchPhase.End));
         }
 
         return lasts;

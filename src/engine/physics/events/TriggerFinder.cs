@@ -1,6 +1,6 @@
 namespace Skyvantor.Engine.Physics;
 
-/// <summary>Tests the colliders that moved or changed for overlaps with triggers; other overlaps cannot change.</summary>
+/// <summary>Tests the colliders that moved or changed for overlaps with triggers; no others can change.</summary>
 internal sealed class TriggerFinder(PieceGrid grid, PairBook overlaps)
 {
     /// <summary>A shorter move cannot carry a collider over a trigger.</summary>

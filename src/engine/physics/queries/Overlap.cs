@@ -17,7 +17,8 @@ public static class Overlap
         found.Clear();
         foreach (Piece piece in nearby)
         {
-            if (sieve.Passes(piece.Collider) && !found.Contains(piece.Collider) && piece.Overlaps(sphere, sphere.Bounds))
+            if (sieve.Passes(piece.Collider) && !found.Contains(piece.Collider)
+                && piece.Overlaps(sphere, sphere.Bounds))
             {
                 found.Add(piece.Collider);
             }

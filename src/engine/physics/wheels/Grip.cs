@@ -18,7 +18,8 @@ public record struct Grip(
         slip = MathF.Abs(slip);
         if (slip >= ExtremumSlip)
         {
-            return Stiffness * Scalar.Lerp(ExtremumValue, AsymptoteValue, Scalar.Ease(ExtremumSlip, AsymptoteSlip, slip));
+            float fall = Scalar.Ease(ExtremumSlip, AsymptoteSlip, slip);
+            return Stiffness * Scalar.Lerp(ExtremumValue, AsymptoteValue, fall);
         }
 
         float rise = slip / ExtremumSlip;

@@ -129,7 +129,7 @@ public sealed partial class Wheel
         load = (spring.Impulse + bumpStop.Impulse) / seconds;
     }
 
-    /// <summary>Tries the wheel as locked; if the brake cannot hold that, it gives all it has and the wheel turns.</summary>
+    /// <summary>Tries the wheel as locked; a brake too weak for that gives all it has, and it turns.</summary>
     private void SolveRolling(ref RigidBodyData state, float seconds)
     {
         (float give, float most) = Hold(ForwardGrip, forwardSlip, seconds);
