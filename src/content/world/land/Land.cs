@@ -1,0 +1,63 @@
+namespace Skyvantor.Content.World;
+
+/// <summary>The finished ground and the roads on it, worked out once in a process and never changed.</summary>
+public static class Land
+{
+    public const float HalfSize = 5376f;
+
+    private const int Samples = 1025;
+
+    private static readonly Lazy<(HeightField Ground, RoadNetwork Roads, Roadbed Roadbed)> made = new(Make);
+
+    public static HeightField Ground => made.Value.Ground;
+
+    public static RoadNetwork Roads => made.Value.Roads;
+
+    public static Vector3 On(Vector2 at) => at.AtHeight(Ground.HeightAt(at.X, at.Y));
+
+    public static Vector3 On(float x, float z) => On(new Vector2(x, z));
+
+    public static Spot On(Spot spot) => spot with { Position = On(spot.Position.XZ) };
+
+    /// <summary>The height of the water that lies, or would lie, at a place.</summary>
+    public static float WaterLevelAt(Vector2 at)
+    {
+        for (int i = 0; i < Waters.Lakes.Count; i++)
+        {
+            if (Waters.Lakes[i].Extent.Contains(at))
+            {
+                return Waters.Lakes[i].Level;
+            }
+        }
+
+        return Waters.SeaLevel;
+    }
+
+    /// <summary>Metres from the nearest road's edge, negative on it; farther than some 60 m it grows no more.</summary>
+    public static float FromRoads(Vector2 at) => made.Value.Roadbed.FromEdge.HeightAt(at.X, at.Y);
+
+    /// <summary>A grid over the whole map, filled on all cores.</summary>
+    internal static HeightField Sample(int samples, Func<Vector2, float> value)
+    {
+        float cell = 2f * HalfSize / (samples - 1);
+        float[] values = new float[samples * samples];
+        Parallel.For(0, samples, z =>
+        {
+            for (int x = 0; x < samples; x++)
+            {
+                values[z * samples + x] = value(new Vector2(x * cell - HalfSize, z * cell - HalfSize));
+            }
+        });
+        return new HeightField(samples, samples, cell, new Vector3(-HalfSize, 0f, -HalfSize), values);
+    }
+
+    private static (HeightField, RoadNetwork, Roadbed) Make()
+    {
+        HeightField ground = Sample(Samples, new Relief().HeightAt);
+        Earthworks.Apply(ground);
+        RoadNetwork roads = new RoadPlan(ground).Lay();
+        var roadbed = new Roadbed(ground);
+        roadbed.Cut(roads.All);
+        return (ground, roads, roadbed);
+    }
+}
