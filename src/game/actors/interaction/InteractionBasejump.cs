@@ -1,7 +1,7 @@
 namespace Skyvantor.Game.Actors;
 
-// PENDING
-public class InteractionBasejump : InteractiveObject
+/// <summary>Is never boarded: it only makes the prompt offer its mission.</summary>
+public sealed class InteractionBasejump : InteractiveObject
 {
     public required MissionOne thisMission;
 }
