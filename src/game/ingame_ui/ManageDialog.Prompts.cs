@@ -65,7 +65,7 @@ public sealed partial class ManageDialog
         {
             ShowChoice("Base Jump", GetInCarMission);
         }
-        else if (inReach?.MyVehicle is { } vehicle)
+        else if (inReach?.thisVehicle is { } vehicle)
         {
             string label = vehicle is AircraftPhysics or HelicopterPhysics ? "FREE\nFLIGHT" : "FREE\nROAM";
             Array.ForEach(FreeFlight, text => text.Text = label);
@@ -86,7 +86,7 @@ public sealed partial class ManageDialog
         {
             Registry.GetInVehicle(start.thisMission);
         }
-        else if (inReach?.MyVehicle is { IsDestroyed: false, isDetached: true })
+        else if (inReach?.thisVehicle is { IsDestroyed: false, isDetached: true })
         {
             Registry.FreeflightVehicleDistance = Config.MissionStep == Config.mstepNone ? 0f : NotCounted;
             GoGetInCar();

@@ -63,6 +63,6 @@ public sealed partial class Kestrune
     {
         Config.MyControl.MyVehicle = vehicle;
         Config.MyControl.SetVehicleType();
-        ManageDialog.Reach.SeatAtOnce(vehicle);
+        Config.MyCharacter.ForceCharacterPos(vehicle.Owner.FindInChildren<InteractiveObject>()!);
     }
 }

@@ -156,7 +156,7 @@ public sealed partial class SelectionUI : UnlockScreen
 
     private void Open()
     {
-        CurrentVehiclePhysics = ManageDialog.Reach.currentInteractiveObject!.MyVehicle!;
+        CurrentVehiclePhysics = ManageDialog.Reach.currentInteractiveObject!.thisVehicle!;
         CurrentSpawn = CurrentVehiclePhysics.CurrentSpawn!;
         VehcileType = CurrentVehiclePhysics switch
         {

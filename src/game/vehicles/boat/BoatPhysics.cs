@@ -3,6 +3,8 @@ namespace Skyvantor.Game.Vehicles;
 // PENDING
 public class BoatPhysics : VehiclePhysics
 {
+    public float steer;
+    public bool MoveHandWheel;
     public void InputChangeControl(bool yes) { }
     public void InputReset() { }
     public void StartAfterLoadingMission() { }

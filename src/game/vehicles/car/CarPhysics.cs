@@ -3,6 +3,8 @@ namespace Skyvantor.Game.Vehicles;
 // PENDING
 public class CarPhysics : VehiclePhysics
 {
+    public float currentSteer;
+    public bool isDoorLeftDestroyed() => false;
     public void InputChangeControl(bool yes) { }
     public void InputReset() { }
     public void StartAfterLoadingMission() { }

@@ -1,0 +1,4 @@
+namespace Skyvantor.Engine.Audio;
+
+// PENDING
+public sealed class Sound;
