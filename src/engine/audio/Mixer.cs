@@ -1,7 +1,61 @@
 namespace Skyvantor.Engine.Audio;
 
-// PENDING
+/// <summary>Mixes all that plays into left and right samples, as heard from the main camera. Main thread only.</summary>
 public static class Mixer
 {
+    public const int Channels = 2;
+
+    private const float Ceiling = 0.95f;
+    private const float LimiterRecovery = 0.00005f;
+
+    private static readonly List<Voice> voices = [];
+    private static float limiterGain = 1f;
+
+    /// <summary>Holds every sound where it is, but those of sources that ignore the pause.</summary>
     public static bool IsPaused { get; set; }
+
+    /// <summary>Fills the buffer with the next samples, left and right in turn.</summary>
+    /// <param name="stereo">The buffer.</param>
+    /// <param name="waitsForClips">For a recording: a clip that is not made yet is waited for, not left out.</param>
+    public static void Render(Span<float> stereo, bool waitsForClips = false)
+    {
+        stereo.Clear();
+        foreach (Voice voice in voices)
+        {
+            voice.MixInto(stereo, waitsForClips);
+        }
+
+        Limit(stereo);
+    }
+
+    internal static Voice Begin(Voice voice)
+    {
+        voices.Add(voice);
+        return voice;
+    }
+
+    internal static void Advance()
+    {
+        foreach (Voice voice in voices)
+        {
+            voice.Advance(Clock.RealFrameTime);
+        }
+
+        voices.RemoveAll(static voice => voice.IsGone);
+    }
+
+    internal static void Reset()
+    {
+        voices.Clear();
+        (IsPaused, limiterGain) = (false, 1f);
+    }
+
+    private static void Limit(Span<float> stereo)
+    {
+        foreach (ref float sample in stereo)
+        {
+            limiterGain = MathF.Min(Scalar.Lerp(limiterGain, 1f, LimiterRecovery), Ceiling / MathF.Abs(sample));
+            sample *= limiterGain;
+        }
+    }
 }

@@ -18,6 +18,7 @@ public static class Runtime
         DelayedCalls.Reset();
         MainThread.Reset();
         Drawing.Reset();
+        Mixer.Reset();
         Devices.Reset();
         Canvases.Reset();
         Application.Reset();
@@ -30,6 +31,7 @@ public static class Runtime
     {
         Clock.BeginFrame(realSeconds);
         Devices.BeginFrame();
+        Mixer.Advance();
         while (Clock.IsStepDue)
         {
             RunStep();

@@ -1,0 +1,93 @@
+namespace Skyvantor.Content.Effects;
+
+/// <summary>The game's particle effects. A size is the metres across of the thing that gives the effect off.</summary>
+public static class Emitters
+{
+    private static readonly Vector3 falling = Vector3.Down * 9.81f;
+
+    public static Emitter Smoke(float size = 1f) => new()
+    {
+        Rate = 12f,
+        Lifetime = (2.5f, 4f),
+        Speed = (1.5f * size, 2.5f * size),
+        Size = (0.8f * size, 1.3f * size),
+        Growth = 4f,
+        Acceleration = new Vector3(0.5f, 0.4f, 0f),
+        Colours = (Colour.Hex(0x2E2C2B, 0.7f), Colour.Hex(0x6B6866, 0.55f)),
+    };
+
+    public static Emitter Fire(float size = 1f) => new()
+    {
+        Rate = 30f,
+        Lifetime = (0.5f, 0.9f),
+        Speed = (1.5f * size, 2.8f * size),
+        Size = (0.8f * size, 1.3f * size),
+        Extent = new Vector3(0.4f, 0.1f, 0.4f) * size,
+        Growth = 0.3f,
+        Additive = 0.6f,
+        Colours = (Colour.Hex(0xFF4A10), Colour.Hex(0xFFB830)),
+    };
+
+    /// <summary>Blown outward along the ground, as under a rotor.</summary>
+    public static Emitter Dust(float size = 1f) => Wash(size, Colour.Hex(0xC9B48F, 0.3f));
+
+    public static Emitter Spray(float size = 1f) => Wash(size, Colour.Hex(0xF2FAFF, 0.45f));
+
+    public static Emitter Sparks() => new()
+    {
+        Rate = 70f,
+        Lifetime = (0.3f, 0.8f),
+        Speed = (4f, 10f),
+        Size = 0.08f,
+        ConeDegrees = 60f,
+        Acceleration = falling,
+        StreakSeconds = 0.04f,
+        Shape = BillboardShape.Disc,
+        Additive = 1f,
+        Colours = (Colour.Hex(0xFFA030), Colour.Hex(0xFFF0B0)),
+    };
+
+    /// <summary>One burst of white water.</summary>
+    public static Emitter Splash(float size = 1f) => new()
+    {
+        Burst = 40,
+        Loops = false,
+        Lifetime = (0.8f, 1.6f),
+        Speed = (3f, 7f + size),
+        Size = (0.4f * size, 0.9f * size),
+        Extent = new Vector3(0.5f, 0f, 0.5f) * size,
+        ConeDegrees = 30f,
+        Growth = 2f,
+        Acceleration = falling,
+        Colours = (Colour.Hex(0xD8EEF8, 0.7f), Colour.White),
+    };
+
+    /// <summary>One ball of fire.</summary>
+    public static Emitter Fireball(float size = 4f) => new()
+    {
+        Burst = 28,
+        Loops = false,
+        Lifetime = (0.5f, 1.2f),
+        Speed = (size, 4f * size),
+        Size = (0.7f * size, 1.2f * size),
+        ConeDegrees = 110f,
+        Growth = 1.8f,
+        Drag = 3f,
+        Additive = 0.5f,
+        Colours = (Colour.Hex(0xFF4A10), Colour.Hex(0xFFD050)),
+    };
+
+    private static Emitter Wash(float size, Colour colour) => new()
+    {
+        Rate = 25f,
+        Lifetime = (0.8f, 1.4f),
+        Speed = (3f * size, 6f * size),
+        Size = (0.7f * size, 1.2f * size),
+        Extent = new Vector3(1.5f, 0f, 1.5f) * size,
+        ConeDegrees = 90f,
+        Growth = 2.5f,
+        Drag = 1.5f,
+        Acceleration = Vector3.Down * (2f * size),
+        Colours = (colour, colour.Shaded(0.9f)),
+    };
+}

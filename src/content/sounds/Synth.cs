@@ -1,0 +1,100 @@
+namespace Skyvantor.Content.Sounds;
+
+/// <summary>The synthesiser: a sound is a sum of tones and bands of noise, each shaped by a function of time.</summary>
+public sealed class Synth
+{
+    private const float EdgeSeconds = 0.003f;
+    private const float OverlapSeconds = 0.1f;
+    private const float SampleSeconds = 1f / SoundClip.SampleRate;
+
+    private readonly float[] samples;
+    private readonly Dice dice = new(1);
+
+    private Synth(int length) => samples = new float[length];
+
+    /// <summary>A sound that plays once, scaled to a peak, with its ends eased so that they do not click.</summary>
+    public static SoundClip Shot(float seconds, float peak, Action<Synth> compose) => new(seconds, clip =>
+    {
+        float[] made = Compose(clip.Length, peak, compose);
+        for (int i = 0; i < clip.Length; i++)
+        {
+            clip[i] = made[i] * Scalar.Clamp01(Math.Min(i, clip.Length - 1 - i) * SampleSeconds / EdgeSeconds);
+        }
+    });
+
+    /// <summary>A sound whose end runs into its start. Its tones should fit a whole number of times.</summary>
+    public static SoundClip Loop(float seconds, float peak, Action<Synth> compose) => new(seconds, clip =>
+    {
+        int overlap = (int)(OverlapSeconds * SoundClip.SampleRate);
+        float[] made = Compose(clip.Length + overlap, peak, compose);
+        for (int i = 0; i < clip.Length; i++)
+        {
+            clip[i] = i < overlap ? Scalar.Lerp(made[clip.Length + i], made[i], i / (float)overlap) : made[i];
+        }
+    });
+
+    /// <summary>A level that jumps up at a moment and dies away.</summary>
+    public static Func<float, float> Strike(float level, float decaySeconds, float at = 0f) =>
+        t => t < at ? 0f : level * Scalar.Clamp01((t - at) / EdgeSeconds) * MathF.Exp((at - t) / decaySeconds);
+
+    /// <summary>A level that beats: blades, pistons, syllables. A higher sharpness gives shorter beats.</summary>
+    public static Func<float, float> Beat(float level, float hertz, float sharpness) =>
+        t => level * MathF.Pow(0.5f + 0.5f * MathF.Cos(MathF.Tau * hertz * t), sharpness);
+
+    public Synth Tone(float hertz, Func<float, float> level, int harmonics = 1) => Tone(_ => hertz, level, harmonics);
+
+    /// <summary>Adds a tone; more harmonics make it buzz.</summary>
+    public Synth Tone(Func<float, float> hertz, Func<float, float> level, int harmonics = 1)
+    {
+        double turns = 0d;
+        for (int i = 0; i < samples.Length; i++)
+        {
+            turns = (turns + hertz(i * SampleSeconds) * SampleSeconds) % 1d;
+            float loudness = level(i * SampleSeconds);
+            for (int harmonic = 1; harmonic <= harmonics; harmonic++)
+            {
+                samples[i] += loudness * MathF.Sin((float)turns * MathF.Tau * harmonic) / harmonic;
+            }
+        }
+
+        return this;
+    }
+
+    /// <summary>Adds noise between two frequencies, about as loud as a tone of the same level.</summary>
+    public Synth Hiss(float lowHertz, float highHertz, Func<float, float> level)
+    {
+        float upper = 1f - MathF.Exp(-MathF.Tau * highHertz * SampleSeconds);
+        float lower = 1f - MathF.Exp(-MathF.Tau * lowHertz * SampleSeconds);
+        float makeUp = 2f / MathF.Sqrt(upper);
+        (float once, float twice, float rumble) = (0f, 0f, 0f);
+        for (int i = 0; i < samples.Length; i++)
+        {
+            once += upper * (dice.Range(-1f, 1f) - once);
+            twice += upper * (once - twice);
+            rumble += lower * (twice - rumble);
+            samples[i] += (twice - rumble) * makeUp * level(i * SampleSeconds);
+        }
+
+        return this;
+    }
+
+    /// <summary>Adds bell-like notes one after another, given in semitones above concert A.</summary>
+    public Synth Notes(float secondsApart, float decaySeconds, params int[] semitones)
+    {
+        const float ConcertA = 440f;
+        for (int i = 0; i < semitones.Length; i++)
+        {
+            Tone(ConcertA * MathF.Pow(2f, semitones[i] / 12f), Strike(1f, decaySeconds, i * secondsApart), harmonics: 2);
+        }
+
+        return this;
+    }
+
+    private static float[] Compose(int length, float peak, Action<Synth> compose)
+    {
+        var synth = new Synth(length);
+        compose(synth);
+        float scale = peak / MathF.Max(synth.samples.Max(MathF.Abs), float.Epsilon);
+        return Array.ConvertAll(synth.samples, sample => sample * scale);
+    }
+}

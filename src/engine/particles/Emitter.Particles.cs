@@ -1,0 +1,124 @@
+namespace Skyvantor.Engine.Particles;
+
+// How each particle is born, moves and looks.
+public sealed partial class Emitter
+{
+    private const float FadeInShare = 0.1f;
+    private const float LongestTrailMetres = 20f;
+
+    private readonly List<Particle> particles = [];
+    private Dice? dice;
+    private Vector3? lastOrigin;
+
+    /// <summary>Seconds.</summary>
+    public Spread Lifetime { get; set; } = 1f;
+
+    /// <summary>Metres a second at birth.</summary>
+    public Spread Speed { get; set; } = 1f;
+
+    /// <summary>Metres across at birth.</summary>
+    public Spread Size { get; set; } = 1f;
+
+    /// <summary>Each particle's colour lies between the two.</summary>
+    public (Colour From, Colour To) Colours { get; set; } = (Colour.White, Colour.White);
+
+    /// <summary>Degrees by which a particle's way may differ from straight up; 180 is any way.</summary>
+    public float ConeDegrees { get; set; } = 15f;
+
+    /// <summary>Half the size of the ellipsoid in which particles are born.</summary>
+    public Vector3 Extent { get; set; }
+
+    /// <summary>If set, particles are born at its vertices instead.</summary>
+    public Mesh? BirthMesh { get; set; }
+
+    public float BirthMeshScale { get; set; } = 1f;
+
+    /// <summary>The factor on the size at the end of a life.</summary>
+    public float Growth { get; set; } = 1f;
+
+    /// <summary>In the world, in m/s²: gravity, or the lift of hot air.</summary>
+    public Vector3 Acceleration { get; set; }
+
+    /// <summary>The share of its speed that a particle loses in a second.</summary>
+    public float Drag { get; set; }
+
+    /// <summary>Draws a particle as the streak of so many seconds of its way.</summary>
+    public float StreakSeconds { get; set; }
+
+    public BillboardShape Shape { get; set; } = BillboardShape.Puff;
+
+    /// <summary>0 covers what is behind it, 1 only adds light.</summary>
+    public float Additive { get; set; }
+
+    /// <summary>Particles lie level, like foam on water.</summary>
+    public bool IsLevel { get; set; }
+
+    public override void Show(DrawList list)
+    {
+        foreach (Particle particle in particles)
+        {
+            float age = particle.Age / particle.Lifetime;
+            float opacity = MathF.Min(age / FadeInShare + FadeInShare, 1f - age * age);
+            Colour colour = particle.Colour.WithAlpha(particle.Colour.A * opacity);
+            list.Add(new Billboard(particle.Position, particle.Size * Scalar.Lerp(1f, Growth, age), colour, Shape)
+            {
+                Roll = particle.Roll,
+                Stretch = particle.Velocity * StreakSeconds,
+                Additive = Additive,
+                IsLevel = IsLevel,
+            });
+        }
+    }
+
+    // Births are spread along the way that the emitter came, or a fast one would leave a dotted line.
+    private void Spawn(int count)
+    {
+        dice ??= new Dice(Owner.Id);
+        Vector3 origin = Transform.DrawnMatrix.Translation;
+        Vector3 way = ((lastOrigin ?? origin) - origin).LimitedTo(LongestTrailMetres);
+        lastOrigin = origin;
+        for (int i = 0; i < count; i++)
+        {
+            Vector3 offset = BirthMesh is { } mesh
+                ? dice.Pick(mesh.Vertices).Position * BirthMeshScale
+                : dice.InsideSphere() * Extent;
+            Quaternion lean = Rotations.Euler(ConeDegrees * MathF.Sqrt(dice.Next()), dice.Range(0f, 360f), 0f);
+            particles.Add(new Particle
+            {
+                Position = origin + way * (i / (float)count) + Transform.DirectionToWorld(offset),
+                Velocity = Transform.DirectionToWorld(lean * Vector3.Up) * Speed.Draw(dice),
+                Lifetime = MathF.Max(Lifetime.Draw(dice), Clock.Step),
+                Size = Size.Draw(dice),
+                Roll = dice.Range(0f, 360f),
+                Colour = Colour.Lerp(Colours.From, Colours.To, dice.Next()),
+            });
+        }
+    }
+
+    private void MoveParticles(float dt)
+    {
+        for (int i = particles.Count - 1; i >= 0; i--)
+        {
+            Particle particle = particles[i];
+            particle.Age += dt;
+            particle.Velocity = (particle.Velocity + Acceleration * dt) * MathF.Max(0f, 1f - Drag * dt);
+            particle.Position += particle.Velocity * dt;
+            particles[i] = particle.Age < particle.Lifetime ? particle : particles[^1];
+            if (particle.Age >= particle.Lifetime)
+            {
+                particles.RemoveAt(particles.Count - 1);
+            }
+        }
+    }
+
+    private struct Particle
+    {
+        public Vector3 Position;
+        public Vector3 Velocity;
+        public Colour Colour;
+        public float Age;
+        public float Lifetime;
+        public float Size;
+        public float Roll;
+    }
+}
