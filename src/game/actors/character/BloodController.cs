@@ -8,9 +8,9 @@ public sealed class BloodController : Component
     private const float SecondsBetweenKnocks = 0.3f;
     private const float SplashHeight = 0.3f;
 
-    public required Sound[] audioHurtM;
-    public required Sound[] audioHurtF;
-    public required Sound[] audioHit;
+    public required SoundClip[] audioHurtM;
+    public required SoundClip[] audioHurtF;
+    public required SoundClip[] audioHit;
     public required Template effectBlood;
     public bool isMale = true;
     public bool isDead;

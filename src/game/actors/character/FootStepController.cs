@@ -5,7 +5,7 @@ public sealed class FootStepController : Component
 {
     private const float LeastAudibleStride = 0.1f;
 
-    public required Sound[] dirtSounds;
+    public required SoundClip[] dirtSounds;
     public required MotionPlayer animator;
     public required Character character;
     public SoundSource legs = null!;

@@ -2,8 +2,8 @@ namespace Skyvantor.Game.Actors;
 
 public sealed class JumpAudio : Component
 {
-    public required Sound[] audioJumpStart;
-    public required Sound[] audioJumpEnd;
+    public required SoundClip[] audioJumpStart;
+    public required SoundClip[] audioJumpEnd;
     public SoundSource myAudio = null!;
 
     public void PlayJumpStart() => myAudio.PlayAnyOf(audioJumpStart);

@@ -2,9 +2,9 @@ namespace Skyvantor.Game.Actors;
 
 internal static class SoundChoice
 {
-    public static void PlayAnyOf(this SoundSource source, Sound[] sounds)
+    public static void PlayAnyOf(this SoundSource source, SoundClip[] sounds)
     {
-        source.Sound = sounds[Utils.nbRandom(sounds.Length)];
+        source.Clip = sounds[Utils.nbRandom(sounds.Length)];
         source.Play();
     }
 }

@@ -1,4 +1,0 @@
-namespace Skyvantor.Engine.Audio;
-
-// PENDING
-public sealed class Sound;
