@@ -1,0 +1,61 @@
+namespace Skyvantor.Tests.Audio;
+
+public sealed class MixerTests : EngineTest
+{
+    private static readonly SoundClip steady = new(1f, samples => Array.Fill(samples, 0.5f));
+
+    [Fact]
+    public void A_source_keeps_true_time_with_no_device_and_never_makes_its_clip()
+    {
+        SoundSource source = Playing(new SoundClip(1f, _ => Faults.Add("the clip was made")));
+        RunSeconds(0.4f);
+        Mixer.IsPaused = true;
+        RunSeconds(2f);
+        Mixer.IsPaused = false;
+        source.Pitch = 0f;
+        RunSeconds(2f);
+        Assert.Equal(0.4f, source.Time, 0.01f);
+
+        source.Pitch = 2f;
+        RunSeconds(0.2f);
+        Assert.True(source.IsPlaying);
+        RunSeconds(0.2f);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void Many_voices_never_clip_and_stopping_fades_out()
+    {
+        SoundSource[] sources = [.. Enumerable.Range(0, 20).Select(_ => Playing(steady))];
+        Assert.InRange(Block().Max(), 0.9f, 1f);
+
+        Array.ForEach(sources, source => source.Stop());
+        float[] fade = Block();
+        Assert.True(fade[0] > 0.9f && fade[^1] < 0.01f);
+        Assert.Equal(0f, Block().Max());
+    }
+
+    [Fact]
+    public void A_placed_sound_comes_from_its_side_and_dies_with_distance()
+    {
+        Stage.Add(new SceneObject("ears")).Add(new Camera());
+        SoundSource source = Playing(steady);
+        source.Spatial = 1f;
+        source.Transform.Position = Vector3.Right * 5f;
+        float[] near = Block();
+        Assert.True(near[^1] > 2f * near[^2]);
+
+        source.Transform.Position = Vector3.Right * source.MaxDistance;
+        Assert.Equal(0f, Block()[^1], 1e-4f);
+    }
+
+    private static SoundSource Playing(SoundClip clip) =>
+        Stage.Add(new SceneObject("source")).Add(new SoundSource { Clip = clip, PlaysByItself = true });
+
+    private static float[] Block()
+    {
+        float[] block = new float[1024];
+        Mixer.Render(block, waitsForClips: true);
+        return block;
+    }
+}
