@@ -1,0 +1,58 @@
+namespace Skyvantor.Desktop.Rendering;
+
+/// <summary>Textures with one texel to each sample of a height field.</summary>
+internal static class GroundMaps
+{
+    /// <summary>The depths in metres that the least and the greatest value of a depth map stand for.</summary>
+    public static readonly Vector2 DepthRange = new(-2f, 18f);
+
+    /// <summary>A place is compared with the ground this many cells away, to tell a hollow from a ridge.</summary>
+    private const int HollowCells = 5;
+
+    /// <summary>The scale and the offset from world x and z to the texture's coordinates.</summary>
+    public static Vector4 Fit(HeightField ground)
+    {
+        Vector2 scale = Vector2.One / (new Vector2(ground.SamplesX, ground.SamplesZ) * ground.CellSize);
+        Vector2 offset = (new Vector2(ground.CellSize / 2f) - ground.Origin.XZ) * scale;
+        return new Vector4(scale, offset.X, offset.Y);
+    }
+
+    /// <summary>The normal's x and z, the share of farmland, and the openness to the sky.</summary>
+    public static DeviceTexture Relief(GL gl, HeightField ground, Texture? fields)
+    {
+        uint[]? farmland = fields?.Pixels;
+        return Paint(gl, ground, (x, z) =>
+        {
+            Vector3 normal = ground.SmoothNormal(x, z) / 2f + new Vector3(0.5f);
+            float farmed = farmland is null
+                ? 0f
+                : fields![x * fields.Width / ground.SamplesX, z * fields.Height / ground.SamplesZ].R;
+            return new Colour(normal.X, normal.Z, farmed, Openness(ground, x, z));
+        });
+    }
+
+    public static DeviceTexture Depths(GL gl, HeightField? bed, float level) => bed is null
+        ? new DeviceTexture(gl, 1, 1).Write([uint.MaxValue])
+        : Paint(gl, bed, (x, z) =>
+            new Colour(Scalar.InverseLerp(DepthRange.X, DepthRange.Y, level - bed.Origin.Y - bed[x, z]), 0f, 0f));
+
+    private static float Openness(HeightField ground, int x, int z)
+    {
+        float around = ground[x - HollowCells, z] + ground[x + HollowCells, z]
+            + ground[x, z - HollowCells] + ground[x, z + HollowCells];
+        return 0.5f + Scalar.Clamp((ground[x, z] - around / 4f) / (HollowCells * ground.CellSize), -0.25f, 0.12f);
+    }
+
+    private static DeviceTexture Paint(GL gl, HeightField ground, Func<int, int, Colour> colourAt)
+    {
+        uint[] pixels = new uint[ground.SamplesX * ground.SamplesZ];
+        Parallel.For(0, ground.SamplesZ, z =>
+        {
+            for (int x = 0; x < ground.SamplesX; x++)
+            {
+                pixels[z * ground.SamplesX + x] = colourAt(x, z).Packed;
+            }
+        });
+        return new DeviceTexture(gl, ground.SamplesX, ground.SamplesZ).Write(pixels);
+    }
+}

@@ -1,0 +1,92 @@
+namespace Skyvantor.Desktop.Rendering;
+
+/// <summary>Draws ground, water and sky, after the meshes that hide parts of them.</summary>
+internal sealed class LandscapePass
+{
+    private const float PixelsPerErrorUnit = 1f / 100f;
+    private const float LeastTolerancePixels = 1.3f;
+
+    /// <summary>The tolerance is in pixels of a picture this high, so that a larger window gets no more triangles.</summary>
+    private const float UsualHeightPixels = 720f;
+
+    /// <summary>The ground is pushed back by about its tolerance, so that the simplified one buries no road.</summary>
+    private const float PushPerTolerance = 0.8f;
+
+    private const float SeaFloorDepth = 3f;
+
+    private readonly Gpu gpu;
+    private readonly Buffers<Vector3> ground;
+    private readonly Buffers<Vector3> square;
+
+    public LandscapePass(Gpu gpu)
+    {
+        this.gpu = gpu;
+        ground = new Buffers<Vector3>(gpu, Field.Floats(3));
+        square = new Buffers<Vector3>(gpu, Field.Floats(3));
+        square.FillQuads([new(-0.5f, 0f, -0.5f), new(-0.5f, 0f, 0.5f), new(0.5f, 0f, 0.5f), new(0.5f, 0f, -0.5f)]);
+    }
+
+    public void Draw(DrawList list, Features lighting)
+    {
+        Features detail = list.Camera.HasSimpleShading ? Features.Simple : Features.None;
+        gpu.Gl.PolygonOffset(0f, 0f);
+        gpu.Gl.Enable(EnableCap.CullFace);
+        foreach (TerrainView terrain in list.Terrains)
+        {
+            DrawTerrain(terrain, list, lighting | detail);
+        }
+
+        gpu.Gl.Disable(EnableCap.CullFace);
+        foreach (WaterView water in list.Waters)
+        {
+            DrawWater(water, list, lighting | detail);
+        }
+
+        if (list.Camera.Backdrop == Backdrop.Sky)
+        {
+            gpu.Gl.PolygonOffset(0f, 0f);
+            gpu.Shaders.Use("sky", detail | (list.Atmosphere.Night > 0f ? Features.Starry : Features.None));
+            square.Draw(0, 3);
+        }
+    }
+
+    private void DrawTerrain(TerrainView view, DrawList list, Features features)
+    {
+        float seaLevel = list.Waters.Find(static water => water.Size is null)?.Transform.Position.Y ?? float.MinValue;
+        TerrainMesher mesher = view.Mesher ??= new TerrainMesher(view.Ground, seaLevel - SeaFloorDepth);
+        float tolerance = (LeastTolerancePixels + view.PixelError * PixelsPerErrorUnit)
+            * list.Camera.PictureSize.Y / UsualHeightPixels;
+        mesher.Cut(list, tolerance);
+        ground.Fill(CollectionsMarshal.AsSpan(mesher.Positions), CollectionsMarshal.AsSpan(mesher.Indices));
+
+        gpu.CopyOf(view, static (gpu, view) => GroundMaps.Relief(gpu.Gl, view.Ground, view.FieldMap)).Bind(Sampler.Relief);
+        DeviceTexture colours = gpu.CopyOf(view.ColourMap);
+        colours.Bind(Sampler.Picture);
+
+        // Its texels are metres wide and seldom smaller than a pixel, so reductions would only cost time.
+        colours.Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+        Vector2 offset = -view.Ground.Origin.XZ / view.Ground.Size;
+        gpu.Shaders.Use("terrain", features | (view.FieldMap is null ? Features.None : Features.Farmed));
+        gpu.Shaders.Set("pictureFit", new Vector4(Vector2.One / view.Ground.Size, offset.X, offset.Y));
+        gpu.Shaders.Set("reliefFit", GroundMaps.Fit(view.Ground));
+        gpu.Shaders.Set("rockAndSnowLine", new Vector4(view.Rock.Rgb, view.SnowLine));
+        gpu.Gl.PolygonOffset(tolerance * PushPerTolerance, 2f);
+        ground.Draw();
+    }
+
+    private void DrawWater(WaterView view, DrawList list, Features features)
+    {
+        Vector3 centre = view.Transform.Position - list.Eye;
+        Vector2 size = view.Size ?? new Vector2(list.Camera.FarClip * 4f);
+        gpu.CopyOf(view, static (gpu, view) => GroundMaps.Depths(gpu.Gl, view.Bed, view.Transform.Position.Y))
+            .Bind(Sampler.Relief);
+        gpu.Shaders.Use("water", features);
+        gpu.Shaders.Set("model", Matrix4x4.CreateScale(size.AtHeight(1f))
+            * Matrix4x4.CreateTranslation(view.Size is null ? Vector3.Up * centre.Y : centre));
+        gpu.Shaders.Set("reliefFit", view.Bed is null ? Vector4.Zero : GroundMaps.Fit(view.Bed));
+        gpu.Shaders.Set("deepAndSwell", new Vector4(view.Deep.Rgb, view.Swell));
+        gpu.Shaders.Set("shallow", view.Shallow.Rgba);
+        gpu.Shaders.Set("depthRange", new Vector4(GroundMaps.DepthRange, 0f, 0f));
+        square.Draw();
+    }
+}
