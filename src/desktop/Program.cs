@@ -1,1 +1,81 @@
-return 0;
+namespace Skyvantor.Desktop;
+
+internal static class Program
+{
+    private const int CannotStart = 1;
+    private const int BadUsage = 2;
+
+    private const string Usage = """
+        Usage: play.sh [OPTION]
+          --developer  offer every mission, and show the developer's tools
+          --version    print the version
+          --help       print this text
+        """;
+
+    private static int Main(string[] options)
+    {
+        switch (options)
+        {
+            case [] or ["--developer"]:
+                return Start(isDeveloper: options is ["--developer"]);
+            case ["--help" or "-h"]:
+                Console.WriteLine(Usage);
+                return 0;
+            case ["--version"]:
+                Console.WriteLine($"Skyvantor {Application.Version}");
+                return 0;
+            default:
+                Console.Error.WriteLine($"Not understood: {string.Join(' ', options)}\n{Usage}");
+                return BadUsage;
+        }
+    }
+
+    private static int Start(bool isDeveloper)
+    {
+        Log.Written += (level, message) => Print(level, message, isDeveloper);
+        Runtime.Reset(Random.Shared.NextInt64(), DateTime.UtcNow);
+        try
+        {
+            using GameWindow window = GameWindow.Open();
+            Install(isDeveloper);
+            Play(window);
+            return 0;
+        }
+        catch (StartException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return CannotStart;
+        }
+    }
+
+    private static void Install(bool isDeveloper)
+    {
+        Application.SettingSource = Environment.GetEnvironmentVariable;
+        Application.LinkOpener = static link => SDL.SDL3.SDL_OpenURL(link);
+        DataFolder.Open(DataFolder.UsualLocation);
+        GameContent.Install();
+        Config.DEBUG = isDeveloper;
+        Scenes.PreparesInBackground = true;
+        Scenes.Load(Scenes.Has(SceneNames.Menu) ? SceneNames.Menu : SceneNames.FreeFlight);
+    }
+
+    private static void Play(GameWindow window)
+    {
+        var pacer = new FramePacer();
+        while (!Application.IsQuitting && window.PumpEvents())
+        {
+            Runtime.RunFrame(pacer.EndFrame(Application.TargetFrameRate));
+            window.Draw();
+        }
+
+        Application.Shutdown();
+    }
+
+    private static void Print(LogLevel level, string message, bool isDeveloper)
+    {
+        if (level != LogLevel.Info || isDeveloper)
+        {
+            Console.Error.WriteLine(message);
+        }
+    }
+}

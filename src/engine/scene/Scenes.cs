@@ -41,6 +41,8 @@ public static class Scenes
     public static void Register(SceneRecipe recipe) => recipes[recipe.Name] = recipe;
 
     /// <summary>Replaces the scene at the end of this frame.</summary>
+    public static bool Has(string name) => recipes.ContainsKey(name);
+
     public static void Load(string name) => Begin(recipes[name], inBackground: false);
 
     public static SceneLoad LoadInBackground(string name) => Begin(recipes[name], PreparesInBackground);

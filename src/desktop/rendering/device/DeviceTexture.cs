@@ -14,7 +14,7 @@ internal sealed class DeviceTexture : IDisposable
     {
         (this.gl, this.width, this.height, handle) = (gl, width, height, gl.GenTexture());
         PixelFormat layout = format == InternalFormat.DepthComponent24 ? PixelFormat.DepthComponent : PixelFormat.Rgba;
-        Bind(Sampler.Picture);
+        Bind(Slot.Picture);
         gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, layout, PixelType.UnsignedByte, null);
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
         SetWrapping(GLEnum.ClampToEdge);
@@ -34,7 +34,7 @@ internal sealed class DeviceTexture : IDisposable
 
     public bool HasBeenDrawnInto => canvas is not null;
 
-    public void Bind(Sampler sampler)
+    public void Bind(Slot sampler)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + (int)sampler);
         gl.BindTexture(TextureTarget.Texture2D, handle);
@@ -46,7 +46,7 @@ internal sealed class DeviceTexture : IDisposable
     /// <summary>Writes whole rows just as they are.</summary>
     public DeviceTexture Write(ReadOnlySpan<uint> rows, int firstRow = 0)
     {
-        Bind(Sampler.Picture);
+        Bind(Slot.Picture);
         uint count = (uint)(rows.Length / width);
         gl.TexSubImage2D(
             TextureTarget.Texture2D, 0, 0, firstRow, (uint)width, count, PixelFormat.Rgba, PixelType.UnsignedByte, rows);

@@ -21,7 +21,7 @@ internal enum Features
 }
 
 /// <summary>The texture unit of each sampler, which bears its name.</summary>
-internal enum Sampler
+internal enum Slot
 {
     Picture,
     Relief,
@@ -82,7 +82,7 @@ internal sealed class Shaders(GL gl)
         }
 
         gl.UseProgram(current = program);
-        foreach (Sampler sampler in Enum.GetValues<Sampler>())
+        foreach (Slot sampler in Enum.GetValues<Slot>())
         {
             string word = sampler.ToString();
             gl.Uniform1(gl.GetUniformLocation(program, char.ToLowerInvariant(word[0]) + word[1..]), (int)sampler);

@@ -36,7 +36,7 @@ internal sealed class BillboardPass(Gpu gpu)
             gpu.BlendOver();
             gpu.Gl.Disable(EnableCap.CullFace);
             gpu.Gl.PolygonOffset(-1f, -16f);
-            gpu.CopyOf(shapes).Bind(Sampler.Picture);
+            gpu.CopyOf(shapes).Bind(Slot.Picture);
             gpu.Shaders.Use("billboard");
             buffers.FillQuads(corners);
             buffers.Draw();

@@ -59,9 +59,9 @@ internal sealed class LandscapePass
         mesher.Cut(list, tolerance);
         ground.Fill(CollectionsMarshal.AsSpan(mesher.Positions), CollectionsMarshal.AsSpan(mesher.Indices));
 
-        gpu.CopyOf(view, static (gpu, view) => GroundMaps.Relief(gpu.Gl, view.Ground, view.FieldMap)).Bind(Sampler.Relief);
+        gpu.CopyOf(view, static (gpu, view) => GroundMaps.Relief(gpu.Gl, view.Ground, view.FieldMap)).Bind(Slot.Relief);
         DeviceTexture colours = gpu.CopyOf(view.ColourMap);
-        colours.Bind(Sampler.Picture);
+        colours.Bind(Slot.Picture);
 
         // Its texels are metres wide and seldom smaller than a pixel, so reductions would only cost time.
         colours.Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
@@ -79,7 +79,7 @@ internal sealed class LandscapePass
         Vector3 centre = view.Transform.Position - list.Eye;
         Vector2 size = view.Size ?? new Vector2(list.Camera.FarClip * 4f);
         gpu.CopyOf(view, static (gpu, view) => GroundMaps.Depths(gpu.Gl, view.Bed, view.Transform.Position.Y))
-            .Bind(Sampler.Relief);
+            .Bind(Slot.Relief);
         gpu.Shaders.Use("water", features);
         gpu.Shaders.Set("model", Matrix4x4.CreateScale(size.AtHeight(1f))
             * Matrix4x4.CreateTranslation(view.Size is null ? Vector3.Up * centre.Y : centre));

@@ -45,7 +45,7 @@ internal sealed class MeshPass(Gpu gpu)
     {
         if (material.Texture is { } texture)
         {
-            gpu.CopyOf(texture).Bind(Sampler.Picture);
+            gpu.CopyOf(texture).Bind(Slot.Picture);
         }
 
         if (material.Blend != Blend.Opaque)

@@ -46,7 +46,7 @@ internal sealed class OverlayPass(Gpu gpu)
     {
         if (quad.Texture is not null)
         {
-            gpu.CopyOf(quad.Texture).Bind(Sampler.Picture);
+            gpu.CopyOf(quad.Texture).Bind(Slot.Picture);
         }
 
         gpu.Shaders.Use("overlay", quad.Texture is null ? Features.None : Features.Textured);

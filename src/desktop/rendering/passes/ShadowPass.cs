@@ -37,7 +37,7 @@ internal sealed class ShadowPass(Gpu gpu)
             gpu.CopyOf(draw.Mesh).Draw();
         }
 
-        depths.Bind(Sampler.ShadowMap);
+        depths.Bind(Slot.ShadowMap);
     }
 
     private DeviceTexture CreateDepths()

@@ -26,9 +26,6 @@ public sealed class Mesh
     /// <summary>Counts the changes, so that a renderer knows when its copy is stale.</summary>
     public int Revision { get; private set; }
 
-    /// <summary>The renderer's copy.</summary>
-    public object? DeviceCopy { get; set; }
-
     /// <summary>A mesh that is made when first needed. With its bounds given, that is when it first comes into view.</summary>
     public static Mesh Lazy(Func<Mesh> make, Bounds? bounds = null) => new([], []) { make = make, bounds = bounds };
 

@@ -31,9 +31,6 @@ public sealed partial class Texture(int width, int height, uint[]? pixels = null
     /// <summary>Keeps smaller copies, so that it does not shimmer when drawn much reduced.</summary>
     public bool HasReductions { get; init; }
 
-    /// <summary>The renderer's copy.</summary>
-    public object? DeviceCopy { get; set; }
-
     public Colour this[int x, int y]
     {
         get => Colour.Unpack(Pixels[y * Width + x]);

@@ -2,8 +2,9 @@ namespace Skyvantor.Engine.Graphics;
 
 public readonly record struct MeshDraw(Mesh Mesh, Material Material, Matrix4x4 Matrix, float Distance);
 
+/// <param name="Offset">From the eye.</param>
 /// <param name="Spread">Degrees across the cone.</param>
-public readonly record struct Beam(Vector3 Position, Vector3 Direction, Vector3 Colour, float Range, float Spread);
+public readonly record struct Beam(Vector3 Offset, Vector3 Direction, Vector3 Colour, float Range, float Spread);
 
 /// <summary>All that one camera sees in one frame. Views fill it, and the renderer draws it.</summary>
 public sealed class DrawList

@@ -22,5 +22,8 @@ public sealed class TerrainView : View
     /// <summary>The tolerance of the simplified ground: 50 is fine, 150 coarse.</summary>
     public float PixelError { get; set; } = 50f;
 
+    /// <summary>Made by the renderer when the ground is first drawn.</summary>
+    public TerrainMesher? Mesher { get; set; }
+
     public override void Show(DrawList list) => list.Terrains.Add(this);
 }

@@ -24,7 +24,7 @@ public sealed class Light : View
         if (Intensity > 0f && list.Sees(Bounds.Around(pose.Translation, new Vector3(Range))))
         {
             Vector3 forward = Vector3.TransformNormal(Vector3.Forward, pose).Normalized;
-            list.Beams.Add(new Beam(pose.Translation, forward, Colour.Rgb * Intensity, Range, Spread));
+            list.Beams.Add(new Beam(pose.Translation - list.Eye, forward, Colour.Rgb * Intensity, Range, Spread));
         }
     }
 }

@@ -9,13 +9,10 @@ public sealed class TextView : View
     private const float LinePixels = LetterPixels * 1.25f;
     private const float BaselinePixels = LetterPixels * 0.98f;
     private const float OutlinePixels = 6f;
-    private const int ChineseSample = '中';
 
     private static readonly Mesh Card = Mesh.Rectangle(1f, 1f);
     private static readonly SKColor OutlineColour = new(10, 14, 22, 200);
-    private static readonly Lazy<SKFont> Font = new(() => new SKFont(
-        SKFontManager.Default.MatchCharacter(null, ["zh-CN"], ChineseSample) ?? SKTypeface.Default,
-        LetterPixels));
+    private static readonly Lazy<SKFont> Font = new(() => Fonts.Open(Fonts.Main(isBold: true), LetterPixels, isBold: true));
 
     private readonly Material material = new() { Blend = Blend.Transparent, IsLit = false, IsFogged = false };
     private string painted = "";
