@@ -62,9 +62,11 @@ internal static class Program
     private static void Play(GameWindow window)
     {
         var pacer = new FramePacer();
+        using var sound = new SoundOutput();
         while (!Application.IsQuitting && window.PumpEvents())
         {
             Runtime.RunFrame(pacer.EndFrame(Application.TargetFrameRate));
+            sound.Feed();
             window.Draw();
         }
 

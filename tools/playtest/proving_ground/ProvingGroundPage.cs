@@ -19,6 +19,7 @@ internal sealed class ProvingGroundPage : GalleryPage
         Specimens.Cart(spot + Vector3.Left * 4f, Rotations.Yaw(50f));
         Specimens.HangingLoad(spot + new Vector3(5f, 11f, 2f)).Velocity = Vector3.Right * 2f;
         Specimens.Ragdoll(spot + new Vector3(0f, 2f, -3f))[0].Velocity = Vector3.Right * 3f;
+        AddEffects(spot);
         game.Pass(4f);
         game.Picture(Name);
 
@@ -27,5 +28,15 @@ internal sealed class ProvingGroundPage : GalleryPage
         eye.LookAt(spot + Vector3.Up * 1.5f);
         game.Frame();
         game.Picture($"{Name}-specimens");
+    }
+
+    private static void AddEffects(Vector3 spot)
+    {
+        SceneObject effects = Stage.Add(new SceneObject("Effects"));
+        SceneObject fire = effects.AddChild("Fire", spot + new Vector3(-9f, 0.3f, 6f));
+        fire.Add(Emitters.Fire(size: 1.5f));
+        fire.Add(Emitters.Smoke(size: 1.5f));
+        effects.AddChild("Sparks", spot + new Vector3(-1f, 0.2f, 1f)).Add(Emitters.Sparks());
+        effects.AddChild("Dust", spot + new Vector3(3f, 0.3f, 14f)).Add(Emitters.Dust());
     }
 }
