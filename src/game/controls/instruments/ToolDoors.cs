@@ -1,6 +1,11 @@
 namespace Skyvantor.Game.Controls;
 
-// PENDING
-public class ToolDoors : Component
+/// <summary>On while the cabin's doors are closed.</summary>
+public sealed class ToolDoors : CabinSwitch
 {
+    public Sound? clipDoorsOn;
+    public Sound? clipDoorsOff;
+    public required SoundSource audioDoors;
+
+    protected override void PlayCabinSound() => Play(audioDoors, onOff ? clipDoorsOn : clipDoorsOff);
 }

@@ -1,6 +1,11 @@
 namespace Skyvantor.Game.Controls;
 
-// PENDING
-public class ToolSeatbelt : Component
+/// <summary>On while the seatbelts are fastened.</summary>
+public sealed class ToolSeatbelt : CabinSwitch
 {
+    public Sound? clipSeatBeltOn;
+    public Sound? clipSeatBeltOff;
+    public required SoundSource audioSeatBelt;
+
+    protected override void PlayCabinSound() => Play(audioSeatBelt, onOff ? clipSeatBeltOn : clipSeatBeltOff);
 }
