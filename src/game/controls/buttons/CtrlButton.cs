@@ -4,8 +4,8 @@ namespace Skyvantor.Game.Controls;
 public sealed class CtrlButton : TwoStateButton
 {
     public Sprite? textureDesactivate;
-    public Sound? audioOn;
-    public Sound? audioOff;
+    public SoundClip? audioOn;
+    public SoundClip? audioOff;
 
     /// <summary>The player may only switch it off.</summary>
     public bool CannotSwitchOn;

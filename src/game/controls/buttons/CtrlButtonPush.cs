@@ -3,8 +3,8 @@ namespace Skyvantor.Game.Controls;
 /// <summary>A button that is on while it is held.</summary>
 public sealed class CtrlButtonPush : TwoStateButton, IReleaseHandler
 {
-    public Sound? audioOn;
-    public Sound? audioOff;
+    public SoundClip? audioOn;
+    public SoundClip? audioOff;
     public ParameterEvent? OnClick;
 
     public override void OnPointerDown(Vector2 pointer) => SetState(true, fromCPU: false);

@@ -13,9 +13,9 @@ public abstract class TwoStateButton : Component, IPressHandler
 
     public abstract void OnPointerDown(Vector2 pointer);
 
-    protected static void Play(SoundSource source, Sound? sound)
+    protected static void Play(SoundSource source, SoundClip? sound)
     {
-        source.Sound = sound;
+        source.Clip = sound;
         source.Play();
     }
 

@@ -20,11 +20,11 @@ public sealed class ToolRadio : TwoStateButton
     /// <summary>The spread of that wait.</summary>
     public int UselessSoundRD = 10;
 
-    public required Sound[] askTakeoff;
-    public required Sound[] askLand;
-    public required Sound[] answerTakeoff;
-    public required Sound[] answerLand;
-    public required Sound[] uselessRadio;
+    public required SoundClip[] askTakeoff;
+    public required SoundClip[] askLand;
+    public required SoundClip[] answerTakeoff;
+    public required SoundClip[] answerLand;
+    public required SoundClip[] uselessRadio;
     public required SoundSource audioRadio;
 
     private Routine? radioCoroutine;
@@ -120,7 +120,7 @@ public sealed class ToolRadio : TwoStateButton
     }
 
     /// <summary>Plays any clip but the last one played, and waits for its end.</summary>
-    private Wait Say(Sound[] clips, ref int last)
+    private Wait Say(SoundClip[] clips, ref int last)
     {
         int drawn = Utils.nbRandom(clips.Length);
         last = drawn == last ? (drawn + 1) % clips.Length : drawn;

@@ -1,0 +1,29 @@
+using static Skyvantor.Content.Screens.ControlParts;
+
+namespace Skyvantor.Content.Screens;
+
+/// <summary>The controls of the character on foot and under the paraglider.</summary>
+internal sealed class WalkingControls
+{
+    public WalkingControls(Widget shared, InputClavier input)
+    {
+        Root = shared.Add("Walking", Place.Fill()).Hidden();
+        Root.Owner.Add(new ModeKeys((Axes.Horizontal, KeyBindings.Steer), (Axes.Vertical, KeyBindings.Forward)));
+        Stick = Root.Stick("Walk", Place.BottomLeft(Margin, Margin, PadSize, PadSize), KeyBindings.Steer, KeyBindings.Forward);
+        Place jump = Place.BottomRight(56f, 56f, 92f, 92f);
+        Jump = Root.PushButton("Jump", jump, Icons.Jump, KeyBindings.Jump, input.OnClickJump);
+        Place glide = Place.BottomRight(56f, 172f, 92f, 92f);
+        Paraglider = Root.PushButton("Paraglider", glide, Icons.Paraglider, KeyBindings.Paraglider, input.OnClickParaglider).Hidden();
+        ParagliderHint = Root.Hint("Paraglider hint", Place.BottomRight(12f, 292f, 180f, 58f), "打开<color=orange>滑翔伞</color>", "Open the paraglider");
+    }
+
+    public Widget Root { get; }
+
+    public CtrlPadXY Stick { get; }
+
+    public CtrlButtonPush Jump { get; }
+
+    public CtrlButtonPush Paraglider { get; }
+
+    public SceneObject ParagliderHint { get; }
+}
