@@ -17,7 +17,6 @@ internal sealed class AirplaneControls
         Gear = Root.Switch("Gear", beside, Icons.Wheel, KeyBindings.Gear, input.OnClickGears);
         Tools = Root.Add("Tools", Place.Fill()).Hidden();
         Water = Tools.Switch("Water", beside, Icons.Water, KeyBindings.Action, input.OnClickActionAircraft);
-        Water.CannotSwitchOn = true;
 
         Speed = Root.Speedometer(GaugePlace(-1f));
         AddHorizon(GaugePlace(0f));

@@ -35,8 +35,8 @@ internal sealed class HelicopterControls
         Weapons = Root.Add("Weapons", Place.Fill()).Hidden();
         Fire = Weapons.Switch("Fire", EquipmentPlace, Icons.Rocket, KeyBindings.Action, input.OnClickActionHeli);
 
-        // The equipment arms these again itself, once it has refilled or reloaded.
-        Water.CannotSwitchOn = Fire.CannotSwitchOn = true;
+        // The equipment switches these on itself, when it catches a load or has reloaded.
+        Magnet.CannotSwitchOn = Fire.CannotSwitchOn = true;
     }
 
     public Widget Root { get; }

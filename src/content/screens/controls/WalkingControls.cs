@@ -13,8 +13,17 @@ internal sealed class WalkingControls
         Place jump = Place.BottomRight(56f, 56f, 92f, 92f);
         Jump = Root.PushButton("Jump", jump, Icons.Jump, KeyBindings.Jump, input.OnClickJump);
         Place glide = Place.BottomRight(56f, 172f, 92f, 92f);
-        Paraglider = Root.PushButton("Paraglider", glide, Icons.Paraglider, KeyBindings.Paraglider, input.OnClickParaglider).Hidden();
+        Paraglider = Root.PushButton("Paraglider", glide, Icons.Paraglider, KeyBindings.Paraglider, Glide).Hidden();
         ParagliderHint = Root.Hint("Paraglider hint", Place.BottomRight(12f, 292f, 180f, 58f), "打开<color=orange>滑翔伞</color>", "Open the paraglider");
+
+        // Each call opens or folds the paraglider, so a release must not make one.
+        void Glide(bool isPressed)
+        {
+            if (isPressed)
+            {
+                input.OnClickParaglider(true);
+            }
+        }
     }
 
     public Widget Root { get; }

@@ -13,4 +13,5 @@ public class AircraftPhysics : VehiclePhysics
     public void BreaksOnOff(bool on) { }
     public void InputAction(bool on) { }
     public void JumpOut() { }
+    public required LightsManager thisLights;
 }

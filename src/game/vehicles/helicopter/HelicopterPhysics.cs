@@ -10,4 +10,5 @@ public class HelicopterPhysics : VehiclePhysics
     public void InputStrafe(float v) { }
     public void InputAction(bool on) { }
     public void JumpOut() { }
+    public required LightsManager thisLights;
 }
