@@ -125,6 +125,6 @@ public sealed class ToolRadio : TwoStateButton
         int drawn = Utils.nbRandom(clips.Length);
         last = drawn == last ? (drawn + 1) % clips.Length : drawn;
         Play(audioRadio, clips[last]);
-        return Wait.Seconds(clips[last].Seconds);
+        return Wait.Seconds(clips[last].Length);
     }
 }
