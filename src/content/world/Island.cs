@@ -1,0 +1,106 @@
+namespace Skyvantor.Content.World;
+
+/// <summary>The island in a scene: ground, water, woods and everything built on them.</summary>
+public sealed class Island
+{
+    private const float SeaSize = 24_000f;
+    private const float WaterDepth = 40f;
+
+    private static readonly Texture colourMap = Painted(1024, GroundCover.ColourAt);
+    private static readonly Texture fieldMap = Painted(512, static at => Colour.Red.Shaded(GroundCover.Fields(at)));
+
+    private Island(SceneObject root)
+    {
+        Root = root;
+        SceneObject ground = root.AddChild(new SceneObject("Terrain") { Layer = Layers.Terrain, Tag = Tags.Terrain });
+        ground.Add(new TerrainSolid { Field = Land.Ground });
+        Terrain = ground.Add(new TerrainView
+        {
+            Ground = Land.Ground,
+            ColourMap = colourMap,
+            FieldMap = fieldMap,
+            SnowLine = GroundCover.SnowLine,
+        });
+        Grass = ground.Add(new GrassView { Ground = Land.Ground, Growth = GroundCover.GrassAt });
+        WaterContainer = root.AddChild(new SceneObject("Water") { Layer = Layers.Water });
+        AddWaters();
+        AddScenery();
+    }
+
+    public SceneObject Root { get; }
+
+    /// <summary>The parent of the solid boxes of the sea and the lakes, and of no other collider.</summary>
+    public SceneObject WaterContainer { get; }
+
+    public TerrainView Terrain { get; }
+
+    public GrassView Grass { get; }
+
+    /// <summary>The heavy work, which any thread may do beforehand.</summary>
+    public static void Prepare() => _ = Land.Ground;
+
+    /// <summary>Builds the island under an object that stands at the origin.</summary>
+    public static Island Build(SceneObject parent) => new(parent.AddChild("Island"));
+
+    private static Texture Painted(int size, Func<Vector2, Colour> colourAt) => Texture.Lazy(size, size, texture =>
+    {
+        uint[] pixels = texture.Pixels;
+        Parallel.For(0, size, row =>
+        {
+            for (int column = 0; column < size; column++)
+            {
+                Vector2 at = (new Vector2(column + 0.5f, row + 0.5f) * 2f / size - Vector2.One) * Land.HalfSize;
+                pixels[row * size + column] = colourAt(at).Packed;
+            }
+        });
+    });
+
+    private void AddWaters()
+    {
+        AddWater("Sea", new Plot(new Spot(0f, Waters.SeaLevel, 0f), SeaSize, SeaSize), WaterDepth)
+            .Add(new WaterView { Bed = Land.Ground });
+        foreach (Lake lake in Waters.Lakes)
+        {
+            // The view is a rectangle along the map's axes, so it hangs beside the turned box.
+            Plot extent = lake.Extent;
+            AddWater(lake.Name, extent, depth: 10f);
+            Vector3 size = Vector3.Abs(lake.Centre.Forward) * lake.Straight + new Vector3(extent.Width);
+            WaterContainer.AddChild($"{lake.Name} surface", lake.Centre.Position).Add(new WaterView
+            {
+                Size = size.XZ,
+                Bed = Land.Ground,
+                Deep = Colour.Hex(0x1E6C8C),
+                Shallow = Colour.Hex(0x58B5A6),
+                Swell = 0.4f,
+            });
+        }
+    }
+
+    private SceneObject AddWater(string name, Plot surface, float depth)
+    {
+        SceneObject water = WaterContainer.AddChild(name, surface.Centre.Position, surface.Centre.Rotation);
+        water.Add(new BoxSolid { Centre = Vector3.Down * depth / 2f, Size = new(surface.Width, depth, surface.Length) });
+        return water;
+    }
+
+    private void AddScenery()
+    {
+        var scenery = new Scenery(Root.AddChild("Scenery"));
+        foreach (Airport airport in Airports.All)
+        {
+            AirportScenery.Build(scenery, airport);
+        }
+
+        foreach (Jetty jetty in Waters.Jetties)
+        {
+            JettyScenery.Build(scenery, jetty);
+        }
+
+        foreach (Spot pad in Sites.Helipads)
+        {
+            scenery.Lot(pad).Helipad();
+        }
+
+        scenery.Finish();
+    }
+}

@@ -1,0 +1,34 @@
+namespace Skyvantor.Content.World;
+
+internal static class JettyScenery
+{
+    private const float DeckThickness = 0.8f;
+    private const float Width = 2f * Jetty.HalfWidth;
+
+    public static void Build(Scenery scenery, Jetty jetty)
+    {
+        // The ramp stays level over the bank's top, and comes down over the water.
+        const float LevelLength = 16f;
+        Lot root = scenery.Lot(jetty.Root);
+        float shore = 0.04f - DeckThickness / 2f;
+        float deck = jetty.WaterLevel + Jetty.DeckAboveWater - jetty.Root.Position.Y - DeckThickness / 2f;
+        root.Beam(Palette.Wood, new(0f, shore, 0f), new(0f, shore, LevelLength), Width, DeckThickness);
+        root.Beam(Palette.Wood, new(0f, shore, LevelLength), new(0f, deck, Jetty.RampLength), Width, DeckThickness);
+        root.Beam(Palette.Wood, new(0f, deck, Jetty.RampLength), new(0f, deck, jetty.Length), Width, DeckThickness);
+        for (float ahead = 8f; ahead < jetty.Length; ahead += 8f)
+        {
+            float top = float.Lerp(shore, deck, Scalar.InverseLerp(LevelLength, Jetty.RampLength, ahead)) + 1.3f;
+            var post = new Vector3(-Jetty.HalfWidth, top, ahead);
+            root.Details.Beam(Palette.Brown, post.WithY(deck - 5f), post, 0.35f);
+            root.Lamp(post + Vector3.Up * 0.2f, Buildings.LampLight, size: 1f);
+        }
+
+        for (int berth = 0; berth < jetty.Berths; berth++)
+        {
+            scenery.Lot(jetty.Finger(berth)).Block(
+                Palette.Wood.Shaded(1.1f),
+                new Vector3(0f, -DeckThickness, (Jetty.FingerLength + Jetty.HalfWidth) / 2f),
+                new Vector3(Width, DeckThickness, Jetty.FingerLength - Jetty.HalfWidth));
+        }
+    }
+}

@@ -1,0 +1,72 @@
+namespace Skyvantor.Content.World;
+
+/// <summary>A class of scenery: how far it is seen, how it is drawn, and in how large pieces it is merged.</summary>
+internal sealed record Grade(string Name, int Layer, float ChunkSize, int DecalRank = 0)
+{
+    /// <summary>Seen across the island.</summary>
+    public static readonly Grade Landmark = new("Landmarks", Layers.Terrain, ChunkSize: 1200f);
+
+    public static readonly Grade Building = new("Buildings", Layers.LargeScenery, ChunkSize: 600f);
+    public static readonly Grade Detail = new("Details", Layers.MediumScenery, ChunkSize: 300f);
+    public static readonly Grade Paving = new("Paving", Layers.LargeScenery, ChunkSize: 1500f, DecalRank: 1);
+    public static readonly Grade Road = new("Roads", Layers.LargeScenery, ChunkSize: 900f, DecalRank: 2);
+    public static readonly Grade Marking = new("Markings", Layers.LargeScenery, ChunkSize: 1500f, DecalRank: 3);
+    public static readonly Grade RoadPaint = new("RoadPaint", Layers.MediumScenery, ChunkSize: 400f, DecalRank: 3);
+}
+
+/// <summary>Gathers all that stands still into a few meshes, one batch of solids and groups of lamps.</summary>
+internal sealed class Scenery(SceneObject root)
+{
+    private const float LampGroupSize = 1000f;
+
+    private readonly Dictionary<(Grade Grade, int X, int Z), List<(Spot Frame, Action<MeshBuilder> Draw)>> chunks = [];
+    private readonly List<Lamp> lamps = [];
+
+    /// <summary>The parent of what moves or shines, and so cannot be merged.</summary>
+    public SceneObject Root => root;
+
+    public SolidBatch Solids { get; } = new();
+
+    public Lot Lot(Spot spot, Grade? grade = null) => new(this, spot, grade ?? Grade.Building);
+
+    /// <summary>Merges a drawing, made in the frame of a spot, with the others near an anchor.</summary>
+    public void Draw(Grade grade, Vector3 anchor, Spot frame, Action<MeshBuilder> draw)
+    {
+        (int x, int z) = CellOf(anchor, grade.ChunkSize);
+        chunks.TryAdd((grade, x, z), []);
+        chunks[(grade, x, z)].Add((frame, draw));
+    }
+
+    public void AddLamp(Lamp lamp) => lamps.Add(lamp);
+
+    public void Finish()
+    {
+        root.AddChild(new SceneObject("Solids") { Layer = Layers.LargeScenery }).Add(Solids);
+        foreach (((Grade grade, int x, int z), List<(Spot, Action<MeshBuilder>)> drawings) in chunks)
+        {
+            root.AddChild(new SceneObject($"{grade.Name} {x} {z}") { Layer = grade.Layer }).Add(new MeshView
+            {
+                Mesh = Models.Lazy(model => Merge(model, drawings)),
+                Material = grade.DecalRank > 0 ? Material.Decal(grade.DecalRank) : Material.Plain,
+                CastsShadow = grade.DecalRank == 0,
+            });
+        }
+
+        foreach (IGrouping<(int, int), Lamp> group in lamps.GroupBy(static lamp => CellOf(lamp.Position, LampGroupSize)))
+        {
+            root.AddChild("Lamps").Add(new LampsView { Lamps = [.. group] });
+        }
+    }
+
+    private static (int X, int Z) CellOf(Vector3 point, float size) =>
+        (Scalar.FloorToInt(point.X / size), Scalar.FloorToInt(point.Z / size));
+
+    private static void Merge(MeshBuilder model, List<(Spot Frame, Action<MeshBuilder> Draw)> drawings)
+    {
+        foreach ((Spot frame, Action<MeshBuilder> draw) in drawings)
+        {
+            using MeshBuilder.Scope placed = model.At(frame.Position, frame.Rotation);
+            draw(model);
+        }
+    }
+}
