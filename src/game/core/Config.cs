@@ -87,5 +87,6 @@ public static partial class Config
         StatDistance = StatTimeflight = ObjectDistance = RunwayDistance = refreshObjectQualityCount = AudioTime = 0f;
         (PadMode, Quality, WidthRatio) = (padButtons, qualityMedium, 1f);
         ForgetManagers();
+        ServiceHost.Reset();
     }
 }
