@@ -176,6 +176,7 @@ public sealed partial class Character : Component
         (animatorMovement.physicsRigidbody, animatorMovement.physicsTransform) = (body, Transform);
         myCharSteer.animator = animator;
         horizontalForward = Transform.Forward;
+        animatorMovement.SetPositionRotation();
     }
 
     protected override void OnStart() => SetStatus(StatusEnum.Ground);

@@ -1,0 +1,48 @@
+namespace Skyvantor.Playtest;
+
+/// <summary>Contact sheets of the eight characters and of their poses.</summary>
+internal sealed class CharactersPage : GalleryPage
+{
+    private const float Spacing = 1.1f;
+    private const float FieldOfView = 20f;
+    private const float CameraDistance = 15f;
+
+    private static readonly Pose[] poses =
+    [
+        Poses.Striding(0.25f, effort: 0f),
+        Poses.Striding(0.25f, effort: 1f),
+        Poses.Striding(0.5f, effort: 1f),
+        Poses.Leaping(0f),
+        Poses.Skydiving(0f),
+        Poses.Seated(Posture.Pilot),
+        Poses.Seated(Posture.Saddle),
+        Poses.ClimbingIn(0.5f),
+    ];
+
+    public override string Name => "characters";
+
+    public override void Shoot(Playthrough game)
+    {
+        Photograph(game, Name, root => LineUp(root, yaw: 160f, static _ => Poses.Standing(0f)));
+        Photograph(game, $"{Name}-poses", root => LineUp(root, yaw: 115f, static place => poses[place]));
+    }
+
+    private static void Photograph(Playthrough game, string name, Action<SceneObject> arrange)
+    {
+        game.Launch(ProvingGround.Scene(arrange));
+        game.Frame();
+        game.Picture(name);
+    }
+
+    private static void LineUp(SceneObject root, float yaw, Func<int, Pose> poseAt)
+    {
+        SceneObject row = root.AddChild("Row", ProvingGround.RunwayStart);
+        for (int place = 0; place < Troupe.All.Count; place++)
+        {
+            Vector3 spot = Vector3.Right * Spacing * (place - (Troupe.All.Count - 1) / 2f);
+            new Figure(row.AddChild("Person", spot, Rotations.Yaw(yaw)), Troupe.All[place]).Take(poseAt(place));
+        }
+
+        row.AddChild("Camera", new Vector3(0f, 1.5f, -CameraDistance)).Add(new Camera { FieldOfView = FieldOfView });
+    }
+}
