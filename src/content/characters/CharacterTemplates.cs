@@ -24,7 +24,8 @@ public static class CharacterTemplates
         .Recolour(static (point, colour) => colour.WithAlpha(point.Y > 0f ? 0.55f : 0f)));
 
     /// <summary>One for each of the <see cref="Troupe"/>.</summary>
-    public static IReadOnlyList<Template> All { get; } = [.. Troupe.All.Select(look => new Template(() => Build(look)))];
+    public static IReadOnlyList<Template> All { get; } = [.. Troupe.All.Select(look =>
+        new Template(() => Build(look)))];
 
     /// <summary>Makes them known under the names by which the rules respawn them.</summary>
     public static void Register()
@@ -72,7 +73,8 @@ public static class CharacterTemplates
     {
         body.Tag = Tags.Player;
         body.Add(new Body { Mass = MassKg, Frozen = Freeze.Rotation });
-        Collider solid = body.Add(new CapsuleSolid { Centre = Vector3.Up * Height / 2f, Height = Height, Radius = Radius });
+        Collider solid =
+            body.Add(new CapsuleSolid { Centre = Vector3.Up * Height / 2f, Height = Height, Radius = Radius });
         body.Add(new CharacterInteraction());
         body.Add(new Footing(character, solid));
     }
