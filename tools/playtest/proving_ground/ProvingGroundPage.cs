@@ -14,7 +14,7 @@ internal sealed class ProvingGroundPage : GalleryPage
 
     public override void Shoot(Playthrough game)
     {
-        game.Launch(ProvingGround.Scene(AddCamera));
+        game.Launch(ProvingGround.Scene((Action<SceneObject>)AddCamera + ThemePage.AddTextPanel));
         Vector3 spot = ProvingGround.RunwayStart + Vector3.Forward * 30f;
         Specimens.Cart(spot + Vector3.Left * 4f, Rotations.Yaw(50f));
         Specimens.HangingLoad(spot + new Vector3(5f, 11f, 2f)).Velocity = Vector3.Right * 2f;

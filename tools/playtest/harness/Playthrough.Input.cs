@@ -1,0 +1,69 @@
+namespace Skyvantor.Playtest;
+
+// What a player can do: keys, and the pointer on what is in sight. A control is known by its object's name.
+internal sealed partial class Playthrough
+{
+    public void Hold(Key key, bool isDown = true) => Keyboard.Report(key, isDown);
+
+    public void Release(Key key) => Hold(key, isDown: false);
+
+    public void Tap(Key key)
+    {
+        Hold(key);
+        Frame();
+        Release(key);
+        Frame();
+    }
+
+    /// <summary>Whether a control of that name is shown, and nothing covers it.</summary>
+    public bool Sees(string control) => FindControl(control) is not null;
+
+    /// <summary>Whether any shown text contains these words, tags aside.</summary>
+    public bool Reads(string words) =>
+        Canvases.Shown.OfType<TextWidget>().Any(text => RichText.Plain(text.Text).Contains(words));
+
+    public void Click(string control) => Click(Control(control));
+
+    public void Click(Widget control)
+    {
+        Press(control);
+        LetGo();
+    }
+
+    /// <summary>Presses a control and keeps the button down.</summary>
+    /// <param name="at">From its middle; 1 is its right or top edge.</param>
+    public void Press(string control, Vector2 at = default) => Press(Control(control), at);
+
+    public void Press(Widget control, Vector2 at = default)
+    {
+        Check(Pointing.WidgetAt(PointOn(control, at)) == control, $"{control.Owner.Path} is hidden or covered");
+        DragTo(control, at);
+        Pointer.ReportButton(isDown: true);
+        Frame();
+    }
+
+    /// <summary>Moves the pointer for the next frame, with its button as it is.</summary>
+    public void DragTo(Widget control, Vector2 at) => Pointer.ReportMove(PointOn(control, at));
+
+    public void LetGo()
+    {
+        Pointer.ReportButton(isDown: false);
+        Within(seconds: 1f, static () => !Pointer.IsDown);
+        Frame();
+    }
+
+    public Widget Control(string control) =>
+        FindControl(control) ?? throw new PlayFailure($"no control \"{control}\" is in reach");
+
+    /// <summary>Fails if a shown text is cut off or has a letter that no font has.</summary>
+    public void CheckTexts()
+    {
+        string flaws = string.Join("; ", Canvases.TextFlaws());
+        Check(flaws.Length == 0, flaws);
+    }
+
+    private static Widget? FindControl(string control) =>
+        Canvases.Shown.FirstOrDefault(widget => widget.Owner.Name == control && Pointing.CanReach(widget));
+
+    private static Vector2 PointOn(Widget control, Vector2 at) => control.ScreenArea.Centre + control.ScreenArea.Size * at / 2f;
+}
