@@ -7,5 +7,20 @@ public static class GameContent
     public static void Install()
     {
         Config.Reset();
+        Template.Register(StartUp.ClickTemplate, new Template(Click));
+        Template.Register(StartUp.ServicesTemplate, new Template(Services));
+        CharacterTemplates.Register();
+        Scenes.Register(FreeFlightScene.Recipe);
     }
+
+    private static SceneObject Click()
+    {
+        SceneObject click = Resident(StartUp.ClickTemplate);
+        click.Speaker(Clips.Click);
+        return click.Add(new AudioClic()).Owner;
+    }
+
+    private static SceneObject Services() => Resident(StartUp.ServicesTemplate);
+
+    private static SceneObject Resident(string name) => new SceneObject(name).Add(new DontDestroy()).Owner;
 }

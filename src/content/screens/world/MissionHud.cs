@@ -1,0 +1,59 @@
+namespace Skyvantor.Content.Screens;
+
+/// <summary>What a mission tells the player: instructions at the top, and its scores down the left side.</summary>
+internal static class MissionHud
+{
+    private const float PanelWidth = 270f;
+
+    public static MissionGui Build(Widget screen)
+    {
+        Widget hud = screen.Add("Mission", Place.Fill()).Hidden();
+        ImageWidget instruction = hud.Plate("Instruction", Place.Top(0f, 76f, 640f, 72f));
+        ImageWidget label = Panel(hud, "Label", y: 150f);
+        ImageWidget label2 = Panel(hud, "Second label", y: 204f);
+        ImageWidget checklist = Panel(hud, "Checklist", y: 258f);
+        ImageWidget gauge = Panel(hud, "Gauge", y: 312f);
+        ImageWidget label3 = Panel(hud, "Third label", y: 366f);
+        ImageWidget bar = gauge.Bar("Bar", Place.Fill(48f, 15f, 12f, 15f), Colour.White);
+        ImageWidget tick = checklist.Picture("Tick", Place.Left(10f, 0f, 28f, 28f), Icons.Tick, Theme.Muted);
+        return hud.Owner.Add(new MissionGui
+        {
+            CanvasInstruction = instruction.Owner,
+            InstructionText = instruction.Label("Text", Place.Fill(18f, 6f, 18f, 6f), "", 22f),
+            audioType = hud.Owner.Speaker(Clips.Typing, loops: true),
+            CanvasLabel = label.Owner,
+            scoreTexte = label.Label("Text", Place.Fill(12f, 2f, 8f, 2f), "", 20f, align: Align.Left),
+            CanvasLabel2 = label2.Owner,
+            scoreTexte2 = label2.Label("Text", Place.Fill(12f, 2f, 8f, 2f), "", 20f, align: Align.Left),
+            CanvasChecklist = checklist.Owner,
+            checkListTexte = checklist.Label("Text", Place.Fill(46f, 2f, 8f, 2f), "", 20f, align: Align.Left),
+            checkAnim = tick.Owner.Add(new MotionPlayer { PlaysByItself = false }),
+            CanvasProgress = gauge.Owner,
+            progressBar = bar,
+            progressBarJauge = bar,
+            progressBarLabel = gauge.Picture("Icon", Place.Left(10f, 0f, 28f, 28f), Icons.Gauge),
+            SeuilStarFollow = Threshold(bar, share: 0.5f),
+            SeuilStarSatisfied = Threshold(bar, share: 0.2f),
+            SeuilNearGround = Threshold(bar, share: 0.33f),
+            spriteContent = Icons.Heart.In(Theme.Lime),
+            spritePasContent = Icons.Heart.In(Theme.Red),
+            spriteDistance = Icons.Airplane.In(Theme.Lime),
+            spritePasDistance = Icons.Airplane.In(Theme.Red),
+            spriteNearGround = Icons.Height.In(Theme.Lime),
+            spritePasNearGround = Icons.Height.In(Theme.Red),
+            spriteWater = Icons.Water.In(Theme.Sky),
+            spriteJaugeRed = Strip(Theme.Red),
+            spriteJaugeBlue = Strip(Theme.Sky),
+            CanvasLabel3 = label3.Owner,
+            spriteLabel3 = label3.Picture("Icon", Place.Left(10f, 0f, 28f, 28f), Icons.Fire),
+            txtLabel3 = label3.Label("Text", Place.Fill(46f, 2f, 8f, 2f), "", 20f, align: Align.Left),
+        });
+    }
+
+    private static ImageWidget Panel(Widget hud, string name, float y) => hud.Plate(name, Place.TopLeft(16f, y, PanelWidth, 48f));
+
+    private static Sprite Strip(Colour colour) => new Icon(fill: "M0 0H24V24H0Z").In(colour);
+
+    private static SceneObject Threshold(Widget bar, float share) =>
+        bar.Picture("Threshold", Place.Left(share * (PanelWidth - 64f) - 9f, 0f, 18f, 18f), Icons.StarWon).Owner;
+}

@@ -1,0 +1,87 @@
+namespace Skyvantor.Content.Screens;
+
+/// <summary>The choice of vehicle: the list along the bottom, and the vehicle itself seen by a camera of its own.</summary>
+internal static class SelectionScreen
+{
+    private const float RowHeight = 140f;
+
+    private static SelectionUI Selection => Config.MyManageDialog.mySelection;
+
+    private static Place FirstRow => Place.Left(20f, 0f, SelectionUI.RowWidth - 12f, RowHeight);
+
+    public static SelectionUI Build(Widget screen, SceneObject rules)
+    {
+        screen.Owner.Add(new UIActive());
+        screen.Add("Turntable", Place.Fill()).Owner.Add(new Turntable());
+        screen.IconButton("Back", Place.TopLeft(16f, 16f, 52f, 52f), Icons.Left, () => Selection.OnClickGo(false));
+        (TextWidget stars, TextWidget coins) = WorldScreens.PurseReadout(screen);
+        ScrollList list = screen.List("Vehicles", Place.Bottom(0f, 12f, 1280f, RowHeight + 12f));
+        screen.IconButton("Previous", Place.Left(20f, 0f, 56f, 56f), Icons.Left, () => Selection.Browse(-1)).WithKey(Key.Left);
+        screen.IconButton("Next", Place.Right(20f, 0f, 56f, 56f), Icons.Right, () => Selection.Browse(1)).WithKey(Key.Right);
+        Button go = screen
+            .Button(Place.BottomRight(24f, 180f, 250f, 72f), "出发", "GO", () => Selection.OnClickGo(true), Theme.Lime, Icons.Play)
+            .WithKey(KeyBindings.Confirm);
+        ImageWidget rule = screen.Panel("Unlock", Place.TopRight(24f, 20f, 280f, 190f)).Hidden();
+        Place unlockButton = Place.Bottom(0f, 16f, 240f, 60f);
+        SceneObject eye = rules.AddChild("Selection camera");
+        eye.SetActive(false);
+        eye.Add(new Camera { FieldOfView = 50f });
+
+        return rules.Add(new SelectionUI
+        {
+            myCamera = eye.Transform,
+            ScrollContent = list.Content.Transform,
+            ScrollContentSize = list.Content,
+            SelectSprite = list.Content.Image("Chosen", FirstRow, Theme.Frame, Theme.Orange),
+            RowShown = row => list.Reveal(Selection.Rows[row].Owner.Get<Widget>()),
+            VehicleSelectionPrefab = new Template(Row),
+            txtStarMenu = stars,
+            txtCashMenu = coins,
+            txtGoMission = go.Owner.FindAllInChildren<TextWidget>()[1],
+            UnlockPannel = rule.Owner,
+            UnlockImg = rule.Picture("Icon", Place.TopLeft(20f, 26f, 56f, 56f), Icons.Lock),
+            UnlockLineKey = rule.Label("Rule", Place.TopLeft(88f, 18f, 176f, 30f), "", 20f, Theme.Muted),
+            UnlockLineValue = rule.Bold("Value", Place.TopLeft(88f, 50f, 176f, 40f), "", 28f),
+            UnlockCashBT = rule.Button(unlockButton, "购买", "Buy", () => Selection.OnClickUnlockCash(), Theme.Orange).Owner,
+            UnlockAdsBT = rule.Button(unlockButton, "观看", "Watch", () => Selection.OnClickAdsRewxard(), Theme.Orange).Owner,
+            imgStar = Icons.StarWon,
+            imgCash = Icons.Coin,
+            imgAds = Icons.Video,
+            imgTime = Icons.Clock,
+            audioLink = rules.Speaker(Clips.Star),
+        });
+    }
+
+    private static SceneObject Row()
+    {
+        ImageWidget card = new SceneObject("Vehicle").Add(new ImageWidget { Sprite = Theme.Rounded, Colour = Theme.Glass });
+        card.Place = FirstRow;
+        ImageWidget picture = card.Picture("Picture", Place.Fill(8f, 6f, 8f, 32f), null);
+        ImageWidget padlock = card.Plate("Locked", Place.TopRight(6f, 6f, 104f, 30f));
+        VehicleSelectionPrefabUI row = card.Owner.Add(new VehicleSelectionPrefabUI
+        {
+            ImageVehicle = picture,
+            Name = card.Bold("Name", Place.Bottom(0f, 6f, 200f, 26f), "", 18f),
+            RecommendedObj = card.Picture("Recommended", Place.TopLeft(8f, 8f, 22f, 22f), Icons.Tick, Theme.Lime).Owner,
+            UnlockCanvas = padlock.Owner,
+            UnlockImg = padlock.Picture("Icon", Place.Left(6f, 0f, 20f, 20f), Icons.Lock),
+            UnlockText = padlock.Bold("Price", Place.Fill(28f, 2f, 4f, 2f), "", 16f),
+        });
+        card.Clickable(row.OnClickSelect);
+        return card.Owner;
+    }
+
+    /// <summary>Dragging over the scene swings the camera round the vehicle.</summary>
+    private sealed class Turntable : Component, IPressHandler, IDragHandler
+    {
+        private Vector2 last;
+
+        public void OnPointerDown(Vector2 position) => last = position;
+
+        public void OnDrag(Vector2 position)
+        {
+            Selection.Drag(position - last);
+            last = position;
+        }
+    }
+}

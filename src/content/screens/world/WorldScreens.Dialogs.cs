@@ -1,0 +1,137 @@
+namespace Skyvantor.Content.Screens;
+
+// The dialogs. Each returns its rules and gives out the object that the manager shows and hides.
+public static partial class WorldScreens
+{
+    private static PauseGui PauseDialog(Widget menu, SceneObject rules, out SceneObject shown)
+    {
+        ImageWidget panel = Modal(menu, "Pause dialog", 560f, 450f, "暂停", "Paused", out shown);
+        ImageWidget control = panel.Card("Control", Place.Row(108f, 68f, 28f));
+        ImageWidget quality = panel.Card("Quality", Place.Row(264f, 68f, 28f));
+        ImageWidget pads = control.Picture("Pads", Place.Right(16f, 0f, 44f, 44f), Icons.Pad);
+        ImageWidget tilt = control.Picture("Tilt", Place.Right(76f, 0f, 44f, 44f), Icons.Tilt);
+        pads.Clickable(() => Dialogs.pauseMenu.onClick_ControlButton(true));
+        tilt.Clickable(() => Dialogs.pauseMenu.onClick_ControlGyro(true));
+        Button retry = panel.Button(LeftButton, "重启", "Restart", () => Dialogs.pauseMenu.onClick_Retry(), icon: Icons.Retry);
+        panel.Button(RightButton, "继续", "Resume", () => Dialogs.pauseMenu.onClick_Resume(), Theme.Lime, Icons.Play)
+            .WithKey(KeyBindings.Confirm);
+        return rules.Add(new PauseGui
+        {
+            textControl = control.Bold("Text", Place.Left(16f, 0f, 220f, 30f), "", 20f, align: Align.Left),
+            textQuality = quality.Bold("Text", Place.Left(16f, 0f, 220f, 30f), "", 20f, align: Align.Left),
+            txtRetry = retry.Owner.FindInChildren<TextWidget>()!,
+            imgCtrlButton = pads,
+            imgCtrlGyro = tilt,
+            ctrlButton1 = Icons.Pad.In(Theme.Lime),
+            ctrlButton2 = Icons.Pad.In(Theme.Muted),
+            ctrlGyro1 = Icons.Tilt.In(Theme.Lime),
+            ctrlGyro2 = Icons.Tilt.In(Theme.Muted),
+            optLefthand = panel.Toggle(
+                Place.Row(186f, 68f, 28f), "左手模式", "Left hand", _ => Dialogs.pauseMenu.onClickOptionLefthand()),
+            sliderQuality = quality.Slider("Slider", Place.Right(12f, 0f, 230f, 40f), _ => Dialogs.pauseMenu.onClick_Quality()),
+        });
+    }
+
+    private static LostGui LostDialog(Widget menu, SceneObject rules, out SceneObject shown)
+    {
+        ImageWidget panel = Modal(menu, "Lost dialog", 560f, 310f, "失败", "Failed", out shown);
+        Widget simple = panel.Add("Free ride", Place.Fill());
+        simple.Button(Place.Bottom(0f, 26f, 244f, 66f), "重生", "Respawn", Respawn, Theme.Orange, Icons.Person)
+            .WithKey(KeyBindings.Confirm);
+        Widget mission = panel.Add("Mission", Place.Fill());
+        mission.Button(LeftButton, "重生", "Respawn", Respawn, icon: Icons.Person);
+        mission.Button(RightButton, "重试", "Retry", () => Dialogs.myLostGui.OnClickRetryMission(), Theme.Orange, Icons.Retry)
+            .WithKey(KeyBindings.Confirm);
+        return rules.Add(new LostGui
+        {
+            goLostMission = mission.Owner,
+            goLostSimple = simple.Owner,
+            audioLost = rules.Speaker(Clips.Refusal),
+            txtExplication = panel.Label("Explanation", Place.Row(108f, 96f, 28f), ""),
+        });
+
+        static void Respawn() => Dialogs.myLostGui.OnClickRespawn();
+    }
+
+    private static LoadingMissionGui Briefing(Widget menu, SceneObject rules, out SceneObject shown)
+    {
+        ImageWidget panel = Modal(menu, "Briefing", 560f, 520f, "", "Mission", out shown);
+        var goals = new Goals(panel);
+        panel.Button(LeftButton, "返回", "Back", () => Dialogs.myLoadingGui.onClickAbort(), icon: Icons.Left);
+        Action go = () => Dialogs.myLoadingGui.onClickLaunchMission();
+        return rules.Add(new LoadingMissionGui
+        {
+            txtMissionName = panel.Transform.Child("Title")!.Owner.Get<TextWidget>(),
+            txtMissionDesc = panel.Label("Description", Place.Row(104f, 90f, 28f), "", 20f),
+            Loading = panel.Bold("Loading", RightButton, ""),
+            BtGo = panel.Button(RightButton, "出发", "GO", go, Theme.Lime, Icons.Play).WithKey(KeyBindings.Confirm).Owner,
+            audioLoading = rules.Speaker(Clips.Switch),
+            txtPalier3Stars = goals.Third,
+            txtPalier2Stars = goals.Second,
+            textCoinsPrice = goals.Coins,
+            Star1 = goals.Stars[0],
+            Star2 = goals.Stars[1],
+            Star3 = goals.Stars[2],
+            StarOn = Icons.StarWon,
+            StarOff = Icons.StarMissed,
+        });
+    }
+
+    private static WinGui WinDialog(Widget menu, SceneObject rules, out SceneObject shown)
+    {
+        ImageWidget panel = Modal(menu, "Win dialog", 560f, 520f, "任务完成", "Mission complete", out shown);
+        var goals = new Goals(panel);
+        (TextWidget stars, TextWidget coins) = PurseReadout(panel.Parent!);
+        panel.Button(LeftButton, "重试", "Retry", () => Dialogs.myWinGui.OnClickRetryMission(), icon: Icons.Retry);
+        panel.Button(RightButton, "继续", "Continue", () => Dialogs.myWinGui.OnClickContinue(), Theme.Lime, Icons.Play)
+            .WithKey(KeyBindings.Confirm);
+        return rules.Add(new WinGui
+        {
+            txtScore = panel.Label("Score", Place.Row(104f, 90f, 28f), "", 20f),
+            txtStarsMenu = stars,
+            txtCashMenu = coins,
+            audioWin = rules.Speaker(Clips.Success),
+            audioStar = rules.Speaker(Clips.Star),
+            audioCoins = rules.Speaker(Clips.Coin),
+            goAddCoins = new Template(CoinPopup),
+            DoubleRewardGO = panel.IconButton(
+                "Double", Place.TopRight(60f, 358f, 52f, 52f), Icons.Video, () => Dialogs.myWinGui.OnClick_WatchVideo()).Owner,
+            txtPalier3Stars = goals.Third,
+            txtPalier2Stars = goals.Second,
+            textCoinsPrice = goals.Coins,
+            Star1 = goals.Stars[0],
+            Star2 = goals.Stars[1],
+            Star3 = goals.Stars[2],
+            StarOn = Icons.StarWon,
+            StarOff = Icons.StarMissed,
+        });
+    }
+
+    private static Place LeftButton => Place.BottomLeft(28f, 26f, 244f, 66f);
+
+    private static Place RightButton => Place.BottomRight(28f, 26f, 244f, 66f);
+
+    /// <summary>A hidden dialog that saves the player's progress whenever it opens.</summary>
+    private static ImageWidget Modal(
+        Widget menu, string name, float width, float height, string title, string english, out SceneObject shown)
+    {
+        ImageWidget panel = menu.Dialog(name, width, height, title, english);
+        shown = panel.Parent!.Hidden().Owner;
+        shown.Add(new UIActive());
+        return panel;
+    }
+
+    /// <summary>The stars, the two goals and the pay, as the briefing and the win dialog both show them.</summary>
+    private sealed class Goals(Widget panel)
+    {
+        public ImageWidget[] Stars { get; } =
+            [.. new[] { -76f, 0f, 76f }.Select(x => panel.Picture("Star", Place.Top(x, 200f, 64f, 64f), Icons.StarMissed))];
+
+        public TextWidget Second { get; } = panel.Label("Second goal", Place.Row(276f, 34f, 28f), "", 19f);
+
+        public TextWidget Third { get; } = panel.Label("Third goal", Place.Row(312f, 34f, 28f), "", 19f);
+
+        public TextWidget Coins { get; } = panel.Picture("Coin", Place.Top(-50f, 364f, 40f, 40f), Icons.Coin)
+            .Bold("Coins", Place.Left(50f, 0f, 130f, 40f), "", 28f, Theme.Gold, Align.Left);
+    }
+}

@@ -1,0 +1,132 @@
+namespace Skyvantor.Content.Screens;
+
+/// <summary>All that the world scene shows but its controls: readouts, prompts and dialogs, under their manager.</summary>
+public static partial class WorldScreens
+{
+    private const int SortOrder = 10;
+
+    private static ManageDialog Dialogs => Config.MyManageDialog;
+
+    public static ManageDialog Build(SceneObject root)
+    {
+        // The dialogs' rules stay on an object that is always active, so that their routines outlive the panels.
+        SceneObject rules = root.AddChild("Dialogs");
+        Canvas canvas = Canvas.Create(root, "Screens", SortOrder);
+        Widget ingame = canvas.Add("In game", Place.Fill());
+        Widget menu = canvas.Add("Menu", Place.Fill());
+        Widget selection = canvas.Add("Selection", Place.Fill()).Hidden();
+        Widget getIn = ingame.Add("Get in", Place.Bottom(0f, 130f, 480f, 120f)).Hidden();
+        (Widget freeRide, TextWidget freeLabel) = FreeRideChoice(getIn, "Free ride only", x: 0f);
+        (Widget either, TextWidget eitherLabel) = FreeRideChoice(getIn, "Mission or free ride", x: -120f);
+        MissionButton(either, x: 120f);
+        Widget missionOnly = getIn.Add("Mission only", Place.Fill()).Hidden();
+        MissionButton(missionOnly, x: 0f).WithKey(KeyBindings.GetInOrOut);
+        ingame.IconButton("Pause", Place.TopLeft(16f, 16f, 52f, 52f), Icons.Pause, () => Dialogs.OnCickPauseBT());
+        (TextWidget stars, TextWidget coins) = PurseReadout(ingame);
+
+        return rules.Add(new ManageDialog
+        {
+            CanvasUI = canvas.Owner,
+            CanvasMenu = menu.Owner,
+            CanvasIngame = ingame.Owner,
+            CanvasShop = canvas.Add("Shop", Place.Fill()).Owner.Add(new ShopUI()).Hidden().Owner,
+            CanvasSelection = selection.Owner,
+            mySelection = SelectionScreen.Build(selection, rules),
+            pauseMenu = PauseDialog(menu, rules, out SceneObject pause),
+            PauseUI = pause,
+            myLostGui = LostDialog(menu, rules, out SceneObject lost),
+            LostUI = lost,
+            myWinGui = WinDialog(menu, rules, out SceneObject win),
+            WinUI = win,
+            myLoadingGui = Briefing(menu, rules, out SceneObject briefing),
+            LoadingMission = briefing,
+            PauseLowFpsUI = menu.Add("Low frame rate", Place.Fill()).Hidden().Owner,
+            Nextmission = NextMissionPointer(ingame),
+            txtStarsMenu = stars,
+            txtCashMenu = coins,
+            myMap = ingame.Add("Map", Place.Fill()).Owner.Add(new MapGui()),
+            myMissionGui = MissionHud.Build(ingame),
+            GetInCar = getIn.Owner,
+            GetInCarName = getIn.Caption("Name", Place.Row(0f, 36f), "", 26f),
+            GetInCarFreeflight = freeRide.Owner,
+            GetInCarMission = missionOnly.Owner,
+            GetInCarMissionFreeflight = either.Owner,
+            FreeFlight = [freeLabel, eitherLabel],
+            GetOutCar = LeaveButton(ingame, "离开", "Get out", () => Dialogs.OnClickGetOutCar(), KeyBindings.GetInOrOut),
+            GetJumpOutCar = LeaveButton(ingame, "跳伞", "Jump out", () => Dialogs.OnCLickJumpOutCar(), KeyBindings.JumpOut),
+            TimeClock = ingame.Add("Clock", Place.TopLeft(16f, 80f, 90f, 28f)).Owner,
+            SpeedText = SpeedReadout(ingame),
+            goAddCoins = new Template(CoinPopup),
+        });
+    }
+
+    public static SceneObject Toast()
+    {
+        Canvas canvas = Canvas.Create(null, "Toast", SortOrder * 10);
+        TextWidget text = canvas.Plate("Plate", Place.Top(0f, 110f, 620f, 56f)).Label("Text", Place.Fill(8f), "");
+        return canvas.Owner.Add(new Toast { toastText = text }).Owner;
+    }
+
+    private static (Widget Choice, TextWidget Label) FreeRideChoice(Widget prompt, string name, float x)
+    {
+        Widget choice = prompt.Add(name, Place.Fill()).Hidden();
+        Button button = choice
+            .Button(Place.Bottom(x, 0f, 220f, 68f), "自由驾驶", "Free ride", () => Dialogs.OnClickGoSelection(false), Theme.Lime)
+            .WithKey(KeyBindings.GetInOrOut);
+        Widget face = button.Owner.Get<Widget>();
+        face.Transform.Child("Words")!.Owner.SetActive(false);
+        Colour ink = Theme.InkOn(Theme.Lime);
+        face.Picture("Icon", Place.Left(22f, 2f, 36f, 36f), Icons.Enter, ink);
+        return (choice, face.Bold("Label", Place.Fill(64f, 2f, 10f, 6f), "", 21f, ink));
+    }
+
+    private static Button MissionButton(Widget choice, float x) => choice.Button(
+        Place.Bottom(x, 0f, 220f, 68f), "任务", "Mission", () => Dialogs.OnClickGoSelection(true), Theme.Orange, Icons.Flag);
+
+    private static SceneObject LeaveButton(Widget screen, string text, string english, Action leave, Key key) =>
+        screen.Button(Place.TopLeft(16f, 84f, 150f, 54f), text, english, leave, icon: Icons.Exit).WithKey(key).Hidden().Owner;
+
+    /// <summary>The player's stars and coins, beside the pause button.</summary>
+    internal static (TextWidget Stars, TextWidget Coins) PurseReadout(Widget screen)
+    {
+        ImageWidget plate = screen.Plate("Purse", Place.TopLeft(80f, 22f, 240f, 40f));
+        plate.Picture("Star", Place.Left(10f, 0f, 24f, 24f), Icons.StarWon);
+        plate.Picture("Coin", Place.Left(134f, 0f, 24f, 24f), Icons.Coin);
+        return (
+            plate.Bold("Stars", Place.Left(40f, 0f, 90f, 28f), "", 18f, align: Align.Left),
+            plate.Bold("Coins", Place.Left(164f, 0f, 72f, 28f), "", 18f, align: Align.Left));
+    }
+
+    private static TextWidget SpeedReadout(Widget screen)
+    {
+        ImageWidget plate = screen.Plate("Speed", Place.TopLeft(328f, 22f, 96f, 40f));
+        plate.Picture("Icon", Place.Left(10f, 0f, 24f, 24f), Icons.Gauge);
+        return plate.Bold("Value", Place.Left(40f, 0f, 52f, 28f), "0", 18f, align: Align.Left);
+    }
+
+    private static SceneObject NextMissionPointer(Widget screen)
+    {
+        ImageWidget plate = screen.Plate("Next mission", Place.Top(0f, 22f, 170f, 40f));
+        return plate.Owner.Add(new NextMission
+        {
+            imgFleche = plate.Picture("Arrow", Place.Centre(-60f, 0f, 26f, 26f), Icons.Arrow, Theme.Orange),
+            txtMission = plate.Bold("Text", Place.Fill(44f, 4f, 8f, 4f), "", 20f),
+        }).Owner;
+    }
+
+    private static SceneObject CoinPopup()
+    {
+        const float ShownSeconds = 4.5f;
+        Canvas canvas = Canvas.Create(null, "Free ride coins", SortOrder + 1);
+        ImageWidget plate = canvas.Plate("Plate", Place.Top(0f, 150f, 260f, 92f));
+        plate.Picture("Coin", Place.Left(18f, 0f, 56f, 56f), Icons.Coin);
+        canvas.Owner.Destroy(ShownSeconds);
+        return canvas.Owner.Add(new GiveFreeflightCoins
+        {
+            textCoinsPrice = plate.Bold("Coins", Place.Fill(84f, 8f, 10f, 36f), "x0", 34f, Theme.Gold),
+            textDistance = plate.Label("Distance", Place.Fill(84f, 56f, 10f, 8f), "", 18f, Theme.Muted),
+            audioCoins = canvas.Owner.Speaker(Clips.Coin),
+            audioPopup = canvas.Owner.Speaker(Clips.Success),
+        }).Owner;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Skyvantor.Content.Setup;
+
+/// <summary>The catalogue of vehicles.</summary>
+internal static class Fleet
+{
+    public static VehicleManager Build(SceneObject root)
+    {
+        SceneObject catalogue = root.AddChild("Catalogue");
+        SceneObject helicopters = catalogue.AddChild("Helicopters");
+
+        SceneObject airplanes = catalogue.AddChild("Airplanes");
+
+        return catalogue.Add(new VehicleManager
+        {
+            AircraftContainer = airplanes,
+            HeliContainer = helicopters,
+            CarContainer = catalogue.AddChild("Cars"),
+            BoatContainer = catalogue.AddChild("Boats"),
+        });
+    }
+}

@@ -1,0 +1,62 @@
+namespace Skyvantor.Content.Setup;
+
+/// <summary>The world: the island, its spawn points, and the managers that run the game on it.</summary>
+public static class FreeFlightScene
+{
+    public static readonly SceneRecipe Recipe = new(SceneNames.FreeFlight, Build, Island.Prepare);
+
+    private static void Build(SceneObject root)
+    {
+        root.AddChild("Start-up").Add(new StartUp());
+        Island island = Island.Build(root);
+        SceneObject managers = root.AddChild("Managers");
+        managers.Add(new ManageMission());
+        managers.Add(new ManageQuality());
+        managers.Add(new ManageObject());
+        managers.Add(new ToastManager { ToastPrefab = new Template(WorldScreens.Toast) });
+        managers.Add(ResponseCurves.Create());
+        AddCamera(root);
+        ControlCanvases.Build(root);
+        WorldScreens.Build(root);
+        AddRegistry(root, island, Fleet.Build(root));
+        root.AddChild(Paraglider.Build());
+    }
+
+    private static void AddCamera(SceneObject root)
+    {
+        SceneObject eye = root.AddChild("Camera");
+        eye.Add(new Camera());
+        eye.Speaker(Clips.Switch);
+        eye.Add(new CameraMove());
+    }
+
+    private static void AddRegistry(SceneObject root, Island island, VehicleManager catalogue)
+    {
+        SceneObject registry = root.AddChild("Registry");
+        SceneObject spawns = registry.AddChild("Spawn points");
+        SpawnPoints.Build(spawns, catalogue);
+        SceneObject weather = root.AddChild("Weather");
+        registry.Add(new Kestrune
+        {
+            WaterContainer = island.WaterContainer,
+            DetachedVehicleContainer = root.AddChild("Left vehicles").Transform,
+            MissionContainer = registry.AddChild("Missions"),
+            SpawnContainer = spawns,
+            myWeather = weather.Add(new WeatherChange { CloudsContainer = weather.AddChild("Clouds") }),
+            HiddenStars = root.AddChild("Hidden stars").Add(new StarsMain()),
+            StarOn = Material.Unlit with { Tint = Theme.Gold },
+            StarOff = Material.Unlit with { Tint = Theme.Slate },
+            sStarOn = Icons.StarWon,
+            sStarOff = Icons.StarMissed,
+            AllMissionMapUI = registry.AddChild("Map markers"),
+            audioOK = registry.Speaker(Clips.Success),
+            audioKO = registry.Speaker(Clips.Refusal),
+            audioLink = registry.Speaker(Clips.Star),
+            audioHit = registry.Speaker(Clips.Thud),
+            audioHitWood = registry.Speaker(Clips.Thud),
+            audioSea = registry.Speaker(Clips.Sea, loops: true),
+            audioOn = registry.Speaker(Clips.Switch),
+            audioOff = registry.Speaker(Clips.Click),
+        });
+    }
+}
