@@ -3,7 +3,7 @@ namespace Skyvantor.Content.Characters;
 /// <summary>How the character sits.</summary>
 public enum Posture
 {
-    /// <summary>Upright, with a stick between the knees. The eyes are 0.75 m above the cushion.</summary>
+    /// <summary>Upright, with a stick between the knees. The eyes are 0.8 m above the cushion.</summary>
     Pilot,
 
     /// <summary>Upright, at a boat's wheel.</summary>

@@ -14,8 +14,8 @@ internal sealed class CharactersPage : GalleryPage
         Poses.Striding(0.5f, effort: 1f),
         Poses.Leaping(0f),
         Poses.Skydiving(0f),
-        Poses.Seated(Posture.Pilot),
-        Poses.Seated(Posture.Saddle),
+        Poses.Seated(Posture.Pilot) with { Hips = Vector3.Up * 0.7f },
+        Poses.Seated(Posture.Saddle) with { Hips = Vector3.Up * 0.7f },
         Poses.ClimbingIn(0.5f),
     ];
 

@@ -53,7 +53,7 @@ public sealed class Figure
 
     private Side BuildSide(float sign)
     {
-        var shoulder = new Vector3(sign * (look.IsFemale ? 0.185f : 0.215f), 0.385f, 0f);
+        var shoulder = new Vector3(sign * (look.IsFemale ? 0.178f : 0.205f), 0.365f, 0f);
         Transform upperArm = Bone(Chest, "Upper arm", shoulder, BodyShapes.UpperArm);
         Transform forearm = Bone(upperArm, "Forearm", Vector3.Down * UpperArmLength, BodyShapes.Forearm);
         Transform thigh = Bone(Hips, "Thigh", new Vector3(sign * 0.09f, -0.04f, 0f), BodyShapes.Thigh);

@@ -3,7 +3,7 @@ namespace Skyvantor.Content.Characters;
 /// <summary>What a figure can do. A cycle runs from 0 to 1 and begins again.</summary>
 public static class Poses
 {
-    private const float HipsAboveCushion = 0.1f;
+    private const float HipsAboveCushion = 0.07f;
     private const float StandingHips = Figure.ThighLength + Figure.ShinLength + Figure.HeightBesidesLegs;
 
     public static Pose Standing(float cycle)
@@ -35,9 +35,9 @@ public static class Poses
     {
         var rising =
             new Pose(Vector3.Up * StandingHips, new(-35f, 40f, 20f), new(75f, 60f, 15f), new(70f, 95f), new(-15f, 35f))
-        {
-            ChestTurn = new Vector3(10f, 0f, 0f),
-        };
+            {
+                ChestTurn = new Vector3(10f, 0f, 0f),
+            };
         return rising.Toward(Dropping(0f), Scalar.Ease(0.35f, 1f, progress));
     }
 

@@ -1,0 +1,36 @@
+namespace Skyvantor.Playtest;
+
+/// <summary>Walks the character by the keys, as a player does.</summary>
+internal static class OnFoot
+{
+    private const float StraightEnoughDegrees = 8f;
+    private const float TurnFirstDegrees = 70f;
+    private const float SlowestMetresPerSecond = 2f;
+    private const float SpareSeconds = 10f;
+
+    public static Vector3 Position => Config.MyCharacter.Transform.Position;
+
+    public static float DistanceTo(Vector3 point) => (point - Position).Flat.Length();
+
+    /// <summary>Heads straight for the point until within two metres of it, or until something else holds.</summary>
+    public static void WalkTo(this Playthrough game, Vector3 point, Func<bool>? until =
+        null, string step = "walks there")
+    {
+        float seconds = DistanceTo(point) / SlowestMetresPerSecond + SpareSeconds;
+        game.Until(step, until ?? (() => DistanceTo(point) < 2f), seconds, () => SteerFor(game, point));
+        HoldKeys(game, forward: false, left: false, right: false);
+    }
+
+    private static void SteerFor(Playthrough game, Vector3 point)
+    {
+        float turn = Scalar.AngleDiff(Config.MyCharacter.Transform.Forward.Heading, (point - Position).Heading);
+        HoldKeys(game, MathF.Abs(turn) < TurnFirstDegrees, turn < -StraightEnoughDegrees, turn > StraightEnoughDegrees);
+    }
+
+    private static void HoldKeys(Playthrough game, bool forward, bool left, bool right)
+    {
+        game.Hold(Key.W, forward);
+        game.Hold(Key.A, left);
+        game.Hold(Key.D, right);
+    }
+}
