@@ -26,9 +26,11 @@ public static class KeyBindings
     public const Key Seatbelts = Key.Digit5;
 
     /// <summary>On foot and at a wheel, either hand will do.</summary>
-    public static readonly AxisKeys Forward = new([Key.S, Key.Down], [Key.W, Key.Up], RisePerSecond: 6f, FallPerSecond: 8f);
+    public static readonly AxisKeys Forward =
+        new([Key.S, Key.Down], [Key.W, Key.Up], RisePerSecond: 6f, FallPerSecond: 8f);
 
-    public static readonly AxisKeys Steer = new([Key.A, Key.Left], [Key.D, Key.Right], RisePerSecond: 3f, FallPerSecond: 8f);
+    public static readonly AxisKeys Steer =
+        new([Key.A, Key.Left], [Key.D, Key.Right], RisePerSecond: 3f, FallPerSecond: 8f);
 
     /// <summary>In the air the right hand has the stick, and the left hand the power.</summary>
     public static readonly AxisKeys StickForward = new([Key.Down], [Key.Up], RisePerSecond: 2f);

@@ -11,7 +11,9 @@ public static class Canvases
     public static IEnumerable<Widget> Shown =>
         Stage.FindAll<Widget>().Where(static widget => widget.IsLive && IsOpaqueUpToCanvas(widget));
 
-    /// <summary>One line for each shown text that is too long for its widget or has a letter that no font has.</summary>
+    /// <summary>
+    /// One line for each shown text that is too long for its widget or has a letter that no font has.
+    /// </summary>
     public static IEnumerable<string> TextFlaws()
     {
         foreach (TextWidget text in Shown.OfType<TextWidget>())

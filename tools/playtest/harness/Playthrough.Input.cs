@@ -65,5 +65,6 @@ internal sealed partial class Playthrough
     private static Widget? FindControl(string control) =>
         Canvases.Shown.FirstOrDefault(widget => widget.Owner.Name == control && Pointing.CanReach(widget));
 
-    private static Vector2 PointOn(Widget control, Vector2 at) => control.ScreenArea.Centre + control.ScreenArea.Size * at / 2f;
+    private static Vector2 PointOn(Widget control, Vector2 at) =>
+        control.ScreenArea.Centre + control.ScreenArea.Size * at / 2f;
 }

@@ -14,7 +14,8 @@ internal sealed class ThemePage : GalleryPage
     /// <summary>A panel of Chinese rich text in the top left corner.</summary>
     public static void AddTextPanel(SceneObject root)
     {
-        ImageWidget panel = Canvas.Create(root, "Text", sortOrder: 0).Panel("Panel", Place.TopLeft(24f, 24f, 420f, 130f));
+        ImageWidget panel =
+            Canvas.Create(root, "Text", sortOrder: 0).Panel("Panel", Place.TopLeft(24f, 24f, 420f, 130f));
         panel.Label("Sample", Place.Fill(18f), Sample, align: Align.Left);
     }
 
@@ -37,7 +38,8 @@ internal sealed class ThemePage : GalleryPage
     private static void AddDialog(Canvas canvas)
     {
         Widget panel = canvas.Dialog("Dialog", 980f, 660f, "设置", "Settings");
-        panel.Card("Card", Place.TopLeft(30f, 110f, 440f, 136f)).Label("Sample", Place.Fill(16f), Sample, align: Align.Left);
+        panel.Card(
+            "Card", Place.TopLeft(30f, 110f, 440f, 136f)).Label("Sample", Place.Fill(16f), Sample, align: Align.Left);
         panel.Toggle(Place.TopRight(30f, 110f, 460f, 62f), "左手模式", "Left hand", null).IsOn = true;
         Widget quality = panel.OptionRow("Quality", Place.TopRight(30f, 184f, 460f, 62f), "画质", "Quality");
         quality.Slider("Slider", Place.Right(10f, 0f, 260f, 44f), null, steps: 2).Value = 1f;
@@ -45,7 +47,8 @@ internal sealed class ThemePage : GalleryPage
         panel.Bar("Bar", Place.Row(520f, 16f, 30f), Theme.Lime).Fill = 0.6f;
         panel.Button(Place.Bottom(-260f, 30f, 220f, 68f), "主页", "Home", null, icon: Icons.Home);
         panel.Button(Place.Bottom(0f, 30f, 220f, 68f), "重试", "Retry", null, Theme.Orange, Icons.Retry);
-        panel.Button(Place.Bottom(260f, 30f, 220f, 68f), "继续", "Resume", null, Theme.Lime, Icons.Play).WithKey(KeyBindings.Confirm);
+        panel.Button(Place.Bottom(260f, 30f, 220f, 68f), "继续", "Resume", null, Theme.Lime, Icons.Play).WithKey(
+            KeyBindings.Confirm);
         panel.IconButton("Close", Place.TopRight(20f, 20f, 48f, 48f), Icons.Close, null).WithKey(KeyBindings.Pause);
     }
 

@@ -12,7 +12,8 @@ internal sealed class AirplaneControls
         Throttle = AddThrottle();
         Place stick = Place.BottomRight(Margin, Margin, PadSize, PadSize);
         Stick = Root.Stick("Stick", stick, KeyBindings.Bank, KeyBindings.StickForward);
-        Root.PushButton("Brake", Place.BottomLeft(150f, Margin, 72f, 72f), Icons.Brake, KeyBindings.Brake, input.OnClickBrake);
+        Root.PushButton(
+            "Brake", Place.BottomLeft(150f, Margin, 72f, 72f), Icons.Brake, KeyBindings.Brake, input.OnClickBrake);
         Place beside = Place.BottomRight(220f, Margin, 72f, 72f);
         Gear = Root.Switch("Gear", beside, Icons.Wheel, KeyBindings.Gear, input.OnClickGears);
         Tools = Root.Add("Tools", Place.Fill()).Hidden();
@@ -27,7 +28,8 @@ internal sealed class AirplaneControls
         Doors = AddDoors(SwitchPlace(3));
         CollisionLights = Root.Switch("Collision lights", SwitchPlace(4), Icons.Beacon, KeyBindings.CollisionLights);
         LandingLights = Root.Switch("Landing lights", SwitchPlace(5), Icons.LandingLight, KeyBindings.LandingLights);
-        PositionLights = Root.Switch("Position lights", SwitchPlace(6), Icons.PositionLight, KeyBindings.PositionLights);
+        PositionLights =
+            Root.Switch("Position lights", SwitchPlace(6), Icons.PositionLight, KeyBindings.PositionLights);
 
         StartHint = Root.Hint("Start hint", Place.BottomLeft(196f, 152f, 180f, 58f), "", "Hold to start the engine");
         Engine = AddEngine(Place.BottomLeft(238f, Margin - 12f, 96f, 96f));
@@ -95,7 +97,8 @@ internal sealed class AirplaneControls
         Widget needle = dial.Needle();
         Place middle = Place.Centre(54f, 54f);
         CtrlButtonPush start = dial.PushButton("Start", middle, Icons.Power, KeyBindings.Engine, null);
-        CtrlButtonPush stop = dial.PushButton("Stop", middle, Icons.Power, KeyBindings.Engine, null, ControlFaces.On(Icons.Power));
+        CtrlButtonPush stop =
+            dial.PushButton("Stop", middle, Icons.Power, KeyBindings.Engine, null, ControlFaces.On(Icons.Power));
         TextWidget countdown = StartHint.FindInChildren<TextWidget>(includeInactive: true)!;
         ToolEngine tool = dial.Owner.Add(new ToolEngine
         {

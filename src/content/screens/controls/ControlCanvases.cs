@@ -76,33 +76,44 @@ public static class ControlCanvases
             TutoStart = plane.StartHint,
             TutoParaglider = walking.ParagliderHint,
             TutoGPS = shared.Hint(
-                "Map hint", Place.TopLeft(16f, 230f, 180f, HintHeight), "查看<color=orange>地图</color>", "See the map", true),
+                "Map hint", Place.TopLeft(16f, 230f, 180f, HintHeight), "查看<color=orange>地图</color>", "See the map",
+                    true),
             TutoGaz = plane.Root.Hint(
-                "Throttle hint", Place.BottomLeft(8f, 334f, 150f, HintHeight), "推<color=orange>油门</color>", "Throttle up"),
+                "Throttle hint", Place.BottomLeft(8f, 334f, 150f, HintHeight), "推<color=orange>油门</color>",
+                    "Throttle up"),
             TutoGazLand = plane.Root.Hint(
-                "Landing hint", Place.BottomLeft(8f, 334f, 150f, HintHeight), "收<color=orange>油门</color>", "Throttle back"),
+                "Landing hint", Place.BottomLeft(8f, 334f, 150f, HintHeight), "收<color=orange>油门</color>",
+                    "Throttle back"),
             TutoPad = plane.Root.Hint(
-                "Stick hint", Place.BottomRight(14f, 220f, 200f, HintHeight), "向后拉<color=orange>操纵杆</color>", "Pull back to climb"),
+                "Stick hint", Place.BottomRight(14f, 220f, 200f, HintHeight), "向后拉<color=orange>操纵杆</color>",
+                    "Pull back to climb"),
             TutoBrake = plane.Root.Hint(
                 "Brake hint", Place.BottomLeft(132f, 136f, 108f, HintHeight), "<color=orange>刹车</color>", "Brake"),
             TutoGears = plane.Root.Hint(
-                "Gear hint", Place.BottomRight(191f, 136f, 130f, HintHeight), "<color=orange>起落架</color>", "Landing gear"),
+                "Gear hint", Place.BottomRight(191f, 136f, 130f, HintHeight), "<color=orange>起落架</color>",
+                    "Landing gear"),
             TutoDropWaterAircraft = plane.Root.Hint(
-                "Drop hint", Place.BottomRight(191f, 136f, 130f, HintHeight), "<color=orange>洒水</color>", "Drop the water"),
+                "Drop hint", Place.BottomRight(191f, 136f, 130f, HintHeight), "<color=orange>洒水</color>",
+                    "Drop the water"),
             TutoFillWater = plane.Root.Hint(
-                "Fill hint", Place.Bottom(0f, 230f, 260f, HintHeight), "贴着<color=orange>水面</color>取水", "Skim the water to fill up"),
+                "Fill hint", Place.Bottom(0f, 230f, 260f, HintHeight), "贴着<color=orange>水面</color>取水",
+                    "Skim the water to fill up"),
             TutoStartHeli = heli.Root.Hint(
-                "Start hint", Place.BottomLeft(196f, 136f, 120f, HintHeight), "启动<color=orange>引擎</color>", "Start the engine"),
+                "Start hint", Place.BottomLeft(196f, 136f, 120f, HintHeight), "启动<color=orange>引擎</color>",
+                    "Start the engine"),
             TutoGazHeli = heli.Root.Hint(
-                "Lift hint", Place.BottomLeft(24f, 260f, 180f, HintHeight), "<color=orange>上升</color>和下降", "Climb and descend"),
+                "Lift hint", Place.BottomLeft(24f, 260f, 180f, HintHeight), "<color=orange>上升</color>和下降",
+                    "Climb and descend"),
             TutoPadHeli = heli.Root.Hint(
-                "Stick hint", Place.BottomRight(24f, 220f, 180f, HintHeight), "<color=orange>前进</color>和转向", "Fly forward and turn"),
+                "Stick hint", Place.BottomRight(24f, 220f, 180f, HintHeight), "<color=orange>前进</color>和转向",
+                    "Fly forward and turn"),
             TutoActionHeli = heli.Root.Hint(
                 "Action hint", Place.BottomRight(196f, 144f, 128f, HintHeight), "<color=orange>释放</color>", "Release"),
             TutoActionHeliFire = heli.Root.Hint(
                 "Fire hint", Place.BottomRight(196f, 144f, 128f, HintHeight), "<color=orange>发射</color>", "Fire"),
             TutoAboveFire = heli.Root.Hint(
-                "Above fire hint", Place.Bottom(0f, 230f, 260f, HintHeight), "飞到<color=orange>火焰</color>上方", "Fly above the fire"),
+                "Above fire hint", Place.Bottom(0f, 230f, 260f, HintHeight), "飞到<color=orange>火焰</color>上方",
+                    "Fly above the fire"),
         });
     }
 

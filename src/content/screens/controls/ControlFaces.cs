@@ -69,7 +69,8 @@ internal static class ControlFaces
 
     public static Sprite On(Icon icon, Colour? colour = null) => Button(icon, colour ?? Theme.Lime, Theme.Night);
 
-    public static Sprite Unavailable(Icon icon) => Button(icon, Theme.Night.WithAlpha(0.25f), Theme.Light.WithAlpha(0.3f));
+    public static Sprite Unavailable(Icon icon) =>
+        Button(icon, Theme.Night.WithAlpha(0.25f), Theme.Light.WithAlpha(0.3f));
 
     private static Sprite Button(Icon icon, Colour ground, Colour ink)
     {

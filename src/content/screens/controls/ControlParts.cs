@@ -41,7 +41,8 @@ internal static class ControlParts
                 OnClick = changed,
             });
 
-        public CtrlButtonPush PushButton(string name, Place at, Icon icon, Key key, ParameterEvent? held, Sprite? atRest = null) =>
+        public CtrlButtonPush PushButton(
+            string name, Place at, Icon icon, Key key, ParameterEvent? held, Sprite? atRest = null) =>
             parent.Face(name, at, atRest ?? ControlFaces.Off(icon), key).Add(new CtrlButtonPush
             {
                 textureOn = ControlFaces.On(icon, Theme.Orange),
@@ -114,7 +115,8 @@ internal static class ControlParts
         public void Altimeter(Place at, bool isSeaLevel)
         {
             (Widget dial, TextWidget digits) = parent.Gauge("Height", at, ControlFaces.HeightDial, "高度", "m");
-            dial.Owner.Add(new ToolAltitude { rectAiguille = dial.Needle(), textAltitude = digits, isSeaLevel = isSeaLevel });
+            dial.Owner.Add(
+                new ToolAltitude { rectAiguille = dial.Needle(), textAltitude = digits, isSeaLevel = isSeaLevel });
         }
 
         public Widget Needle() => parent.Image("Needle", Place.Fill(), ControlFaces.Needle);

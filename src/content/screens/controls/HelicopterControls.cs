@@ -27,7 +27,8 @@ internal sealed class HelicopterControls
         View = Root.ViewButton(SwitchPlace(0));
         Radio = Root.Radio(SwitchPlace(1));
         LandingLights = Root.Switch("Landing lights", SwitchPlace(2), Icons.LandingLight, KeyBindings.LandingLights);
-        PositionLights = Root.Switch("Position lights", SwitchPlace(3), Icons.PositionLight, KeyBindings.PositionLights);
+        PositionLights =
+            Root.Switch("Position lights", SwitchPlace(3), Icons.PositionLight, KeyBindings.PositionLights);
 
         Tools = Root.Add("Tools", Place.Fill()).Hidden();
         Water = Tools.Switch("Water", EquipmentPlace, Icons.Water, KeyBindings.Action, input.OnClickActionHeli);

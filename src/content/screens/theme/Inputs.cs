@@ -8,19 +8,22 @@ public static class Inputs
     extension(Widget parent)
     {
         /// <summary>Named by its English line; best 56 to 72 high. Orange or lime marks the main choice.</summary>
-        public Button Button(Place at, string text, string english, Action? clicked, Colour? colour = null, Sprite? icon = null)
+        public Button Button(
+            Place at, string text, string english, Action? clicked, Colour? colour = null, Sprite? icon = null)
         {
             ImageWidget face = parent.Image(english, at, Theme.ButtonFace, colour ?? Theme.Slate);
             (Colour ink, float height) = (Theme.InkOn(face.Colour), face.Size.Y - LipHeight);
             float iconSize = height * 0.5f;
             if (icon is not null)
             {
-                face.Picture("Icon", Place.Left(16f, LipHeight / 2f, iconSize, iconSize), icon, icon == Icons.Coin.Sprite ? null : ink);
+                face.Picture("Icon", Place.Left(16f, LipHeight / 2f, iconSize, iconSize), icon,
+                    icon == Icons.Coin.Sprite ? null : ink);
             }
 
             Widget words = face.Add("Words", Place.Fill(icon is null ? 8f : 18f + iconSize, 0f, 10f, LipHeight));
             words.Bold("Text", Place.Row(height * 0.08f, height * 0.54f), text, height * 0.39f, ink);
-            words.Label("English", Place.Row(height * 0.6f, height * 0.3f), english, MathF.Max(12f, height * 0.21f), ink.WithAlpha(0.75f));
+            words.Label("English", Place.Row(height * 0.6f, height * 0.3f), english, MathF.Max(12f, height * 0.21f),
+                ink.WithAlpha(0.75f));
             return face.Clickable(clicked);
         }
 

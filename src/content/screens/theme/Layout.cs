@@ -14,7 +14,8 @@ public static class Layout
 
         /// <summary>An image that keeps its proportions.</summary>
         public ImageWidget Picture(string name, Place at, Sprite? sprite, Colour? colour = null) =>
-            parent.Add(name, at, new ImageWidget { Sprite = sprite, Colour = colour ?? Colour.White, KeepsShape = true });
+            parent.Add(
+                name, at, new ImageWidget { Sprite = sprite, Colour = colour ?? Colour.White, KeepsShape = true });
 
         /// <summary>A dark rounded panel, which stops the pointer.</summary>
         public ImageWidget Panel(string name, Place at) =>
@@ -48,12 +49,15 @@ public static class Layout
         }
 
         public TextWidget Label(
-            string name, Place at, string text, float size = Theme.BodySize, Colour? colour = null, Align align = Align.Centre) =>
-            parent.Add(name, at, new TextWidget { Text = text, FontSize = size, Colour = colour ?? Theme.Light, Align = align });
+            string name, Place at, string text, float size =
+                Theme.BodySize, Colour? colour = null, Align align = Align.Centre) =>
+            parent.Add(name, at,
+                new TextWidget { Text = text, FontSize = size, Colour = colour ?? Theme.Light, Align = align });
 
         /// <summary>One line in bold.</summary>
         public TextWidget Bold(
-            string name, Place at, string text, float size = Theme.BodySize, Colour? colour = null, Align align = Align.Centre) =>
+            string name, Place at, string text, float size =
+                Theme.BodySize, Colour? colour = null, Align align = Align.Centre) =>
             parent.Add(name, at, new TextWidget
             {
                 Text = text,
@@ -65,7 +69,8 @@ public static class Layout
             });
 
         /// <summary>Outlined text, to be read straight over the scenery.</summary>
-        public TextWidget Caption(string name, Place at, string text, float size = Theme.BodySize, Align align = Align.Centre) =>
+        public TextWidget Caption(
+            string name, Place at, string text, float size = Theme.BodySize, Align align = Align.Centre) =>
             parent.Add(name, at, new TextWidget
             {
                 Text = text,
@@ -77,7 +82,8 @@ public static class Layout
 
         /// <summary>A gauge in a groove. Returns the part whose fill is to be set.</summary>
         public ImageWidget Bar(string name, Place at, Colour colour) =>
-            parent.Image(name, at, Theme.Pill, Theme.Night.WithAlpha(0.7f)).Image("Fill", Place.Fill(2f), Theme.Pill, colour);
+            parent.Image(
+                name, at, Theme.Pill, Theme.Night.WithAlpha(0.7f)).Image("Fill", Place.Fill(2f), Theme.Pill, colour);
 
         /// <summary>The picture of a key, as wide as its name needs; the place's size is ignored.</summary>
         public ImageWidget KeyCap(Key key, Place at)

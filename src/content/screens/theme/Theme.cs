@@ -34,9 +34,11 @@ public static class Theme
 
     public static readonly Sprite Disc = new(64f, 64f, static pen => pen.Circle(32f, 32f, 31.5f, Colour.White));
 
-    public static readonly Sprite Ring = new(64f, 64f, static pen => pen.Circle(32f, 32f, 29f, new Ink(Colour.White, 5f)));
+    public static readonly Sprite Ring =
+        new(64f, 64f, static pen => pen.Circle(32f, 32f, 29f, new Ink(Colour.White, 5f)));
 
-    public static readonly Sprite Rim = new(64f, 64f, static pen => pen.Circle(32f, 32f, 30.7f, new Ink(Colour.White, 1.6f)));
+    public static readonly Sprite Rim =
+        new(64f, 64f, static pen => pen.Circle(32f, 32f, 30.7f, new Ink(Colour.White, 1.6f)));
 
     public static readonly Sprite Glow =
         new(64f, 64f, static pen => pen.Circle(32f, 32f, 16f, new Ink(Colour.White) { Blur = 6f }));

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Skyvantor.Engine.Ui;
 
-/// <summary>One texture for all glyphs and sprites, so that a screen is a few draws. When full, it starts over.</summary>
+/// <summary>
+/// One texture for all glyphs and sprites, so that a screen is a few draws. When full, it starts over.
+/// </summary>
 internal static class Atlas
 {
     private const int Side = 2048;
@@ -26,7 +28,8 @@ internal static class Atlas
         sheet.Paste(bitmap, left, bottom);
         SpreadColour(left, bottom, width, height);
         sheet.MarkChanged(bottom - Gutter, height + 2 * Gutter);
-        return new Patch(sheet, new Rect(left / (float)Side, bottom / (float)Side, width / (float)Side, height / (float)Side));
+        return new Patch(
+            sheet, new Rect(left / (float)Side, bottom / (float)Side, width / (float)Side, height / (float)Side));
     }
 
     private static (int Left, int Bottom) Reserve(int width, int height)
@@ -72,6 +75,7 @@ internal static class Atlas
             }
         }
 
-        uint At(int x, int y) => pixels[(bottom + Math.Clamp(y, 0, height - 1)) * Side + left + Math.Clamp(x, 0, width - 1)];
+        uint At(int x, int y) =>
+            pixels[(bottom + Math.Clamp(y, 0, height - 1)) * Side + left + Math.Clamp(x, 0, width - 1)];
     }
 }

@@ -16,7 +16,9 @@ public readonly record struct Ink(Colour Colour, float LineWidth = 0f)
     public static implicit operator Ink(Colour colour) => new(colour);
 }
 
-/// <summary>Draws a sprite, in its units from the top left corner with y down. Angles run clockwise from the top.</summary>
+/// <summary>
+/// Draws a sprite, in its units from the top left corner with y down. Angles run clockwise from the top.
+/// </summary>
 public sealed class Pen(SKCanvas canvas)
 {
     public void Clear(Colour colour) => canvas.Clear(Convert(colour));
@@ -70,7 +72,9 @@ public sealed class Pen(SKCanvas canvas)
         canvas.Restore();
     }
 
-    /// <summary>Draws something on a sheet of its own, so that it erases only itself, and lays that on in a tint.</summary>
+    /// <summary>
+    /// Draws something on a sheet of its own, so that it erases only itself, and lays that on in a tint.
+    /// </summary>
     public void Layer(Colour tint, Action<Pen> draw)
     {
         using SKColorFilter filter = SKColorFilter.CreateBlendMode(Convert(tint), SKBlendMode.Modulate);
@@ -94,7 +98,8 @@ public sealed class Pen(SKCanvas canvas)
         MaskFilter = ink.Blur > 0f ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ink.Blur) : null,
         Shader = ink.Lower is { } lower
             ? SKShader.CreateLinearGradient(
-                new SKPoint(0f, top), new SKPoint(0f, bottom), [Convert(ink.Colour), Convert(lower)], SKShaderTileMode.Clamp)
+                new SKPoint(0f, top), new SKPoint(0f, bottom), [Convert(ink.Colour), Convert(lower)],
+                    SKShaderTileMode.Clamp)
             : null,
     };
 }

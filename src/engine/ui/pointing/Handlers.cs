@@ -1,6 +1,8 @@
 namespace Skyvantor.Engine.Ui;
 
-/// <summary>A component that hears of the pointer on its widget or on those under it. Positions are in pixels.</summary>
+/// <summary>
+/// A component that hears of the pointer on its widget or on those under it. Positions are in pixels.
+/// </summary>
 public interface IPointerHandler;
 
 public interface IPressHandler : IPointerHandler

@@ -1,6 +1,8 @@
 namespace Skyvantor.Engine.Ui;
 
-/// <summary>A window on a larger child, which is moved by dragging or with the wheel and glides on when let go.</summary>
+/// <summary>
+/// A window on a larger child, which is moved by dragging or with the wheel and glides on when let go.
+/// </summary>
 public sealed class ScrollList : Component, IPointerHandler
 {
     private const float UnitsPerNotch = 120f;
@@ -18,7 +20,8 @@ public sealed class ScrollList : Component, IPointerHandler
     public void Reveal(Widget widget)
     {
         (Rect window, Rect area) = (Owner.Get<Widget>().ScreenArea, widget.ScreenArea);
-        Move((Vector2.Max(window.Min - area.Min, default) + Vector2.Min(window.Max - area.Max, default)) / Canvas.Scale);
+        Move(
+            (Vector2.Max(window.Min - area.Min, default) + Vector2.Min(window.Max - area.Max, default)) / Canvas.Scale);
     }
 
     internal void Pull(Vector2 pixels)

@@ -99,7 +99,8 @@ public static class RichText
 
     private static Colour? ReadColour(ReadOnlySpan<char> value)
     {
-        if (value is ['#', .. { Length: 6 or 8 } digits] && uint.TryParse(digits, NumberStyles.HexNumber, null, out uint bits))
+        if (value is ['#', .. { Length: 6 or 8 } digits] && uint.TryParse(
+            digits, NumberStyles.HexNumber, null, out uint bits))
         {
             return digits.Length == 6 ? Colour.Hex(bits) : Colour.Hex(bits >> 8, (bits & 0xFF) / 255f);
         }

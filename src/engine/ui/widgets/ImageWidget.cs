@@ -80,7 +80,8 @@ public sealed class ImageWidget : Widget
         float border = MathF.Min(sprite.Border, MathF.Min(area.Width, area.Height) / 2f);
         Patch patch = sprite.PatchAt(quads.Scale * border / sprite.Border);
         Vector2 cut = new Vector2(sprite.Border) / sprite.Size;
-        ReadOnlySpan<Vector2> edges = [area.Min, area.Min + new Vector2(border), area.Max - new Vector2(border), area.Max];
+        ReadOnlySpan<Vector2> edges =
+            [area.Min, area.Min + new Vector2(border), area.Max - new Vector2(border), area.Max];
         ReadOnlySpan<Vector2> cuts = [Vector2.Zero, cut, Vector2.One - cut, Vector2.One];
         for (int row = 0; row < 3; row++)
         {

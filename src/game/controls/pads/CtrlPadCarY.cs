@@ -8,5 +8,6 @@ public sealed class CtrlPadCarY : TouchControl
 
     public override void Reset() => (status, position) = (Released, 0f);
 
-    protected override void Follow(Vector2 pointer) => position = Scalar.Sign(pointer.Y - ZeroArea.Transform.Position.Y);
+    protected override void Follow(Vector2 pointer) =>
+        position = Scalar.Sign(pointer.Y - ZeroArea.Transform.Position.Y);
 }

@@ -23,7 +23,9 @@ public abstract class TouchControl : Component, IPressHandler, IReleaseHandler, 
 
     public virtual void Reset() => status = Released;
 
-    /// <summary>Takes the pointer's position in pixels. Areas are measured anew, as the window may have changed.</summary>
+    /// <summary>
+    /// Takes the pointer's position in pixels. Areas are measured anew, as the window may have changed.
+    /// </summary>
     protected abstract void Follow(Vector2 pointer);
 
     protected override void OnStart() => Reset();

@@ -55,5 +55,6 @@ public sealed class EngineTuto : Component
         }
     }
 
-    private void ShowSeconds(float seconds) => TutoHoldText.Text = $"按住<color=orange>{Scalar.CeilToInt(seconds)}秒</color>";
+    private void ShowSeconds(float seconds) =>
+        TutoHoldText.Text = $"按住<color=orange>{Scalar.CeilToInt(seconds)}秒</color>";
 }
