@@ -16,10 +16,13 @@ public static class Paraglider
     private static readonly Colour[] stripes = [Palette.White, Palette.Orange, Palette.Orange, Palette.Yellow];
     private static readonly Mesh mesh = Models.Lazy(model => model.Mirrored(() => BuildHalf(model)));
 
+    /// <summary>The sun shines through it.</summary>
+    private static readonly Material cloth = Material.Plain with { Emission = new Colour(0.3f, 0.2f, 0.06f) };
+
     public static SceneObject Build()
     {
         var wing = new SceneObject("Paraglider");
-        Transform canopy = wing.AddModel("Canopy", mesh).Transform;
+        Transform canopy = wing.AddChild("Canopy").Show(mesh, cloth).Transform;
         Motion opening = new Motion(ParagliderManager.OpeningMotion, OpeningSeconds)
         {
             SpeedNumber = ParagliderManager.SpeedNumber,

@@ -27,7 +27,7 @@ public static class FreeFlightScene
         SceneObject eye = root.AddChild("Camera");
         eye.Add(new Camera());
         eye.Speaker(Clips.Switch);
-        eye.Add(new CameraMove());
+        eye.Add(new CameraMove { InitDistance = 9f });
     }
 
     private static void AddRegistry(SceneObject root, Island island, VehicleManager catalogue)

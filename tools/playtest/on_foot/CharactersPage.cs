@@ -1,11 +1,12 @@
 namespace Skyvantor.Playtest;
 
-/// <summary>Contact sheets of the eight characters and of their poses.</summary>
+/// <summary>Contact sheets of the eight characters and of their poses, and a jump from the sky.</summary>
 internal sealed class CharactersPage : GalleryPage
 {
     private const float Spacing = 1.1f;
     private const float FieldOfView = 20f;
     private const float CameraDistance = 15f;
+    private const float DropMetres = 120f;
 
     private static readonly Pose[] poses =
     [
@@ -25,6 +26,29 @@ internal sealed class CharactersPage : GalleryPage
     {
         Photograph(game, Name, root => LineUp(root, yaw: 160f, static _ => Poses.Standing(0f)));
         Photograph(game, $"{Name}-poses", root => LineUp(root, yaw: 115f, static place => poses[place]));
+        Skydive(game);
+    }
+
+    private static void Skydive(Playthrough game)
+    {
+        game.Launch(SceneNames.FreeFlight);
+        game.Pass(2f);
+        Character player = Config.MyCharacter;
+        player.Transform.Position += Vector3.Up * DropMetres;
+        player.InputJumpOutFromAir();
+        game.Pass(4f);
+        game.Picture("characters-free-fall");
+
+        game.Tap(KeyBindings.Paraglider);
+        game.Hold(Key.A);
+        game.Pass(3f);
+        game.Picture("characters-paraglider");
+
+        game.Release(Key.A);
+        game.Tap(KeyBindings.Paraglider);
+        game.Until("hits the ground", () => player.IsDestroyed, seconds: 30f);
+        game.Pass(1.3f);
+        game.Picture("characters-ragdoll");
     }
 
     private static void Photograph(Playthrough game, string name, Action<SceneObject> arrange)

@@ -1,0 +1,49 @@
+namespace Skyvantor.Playtest;
+
+/// <summary>The steps with which every free ride begins and ends.</summary>
+internal static class Rides
+{
+    /// <summary>Waits for vehicles of a kind to appear at their spawn points, and picks the nearest.</summary>
+    public static T Nearest<T>(Playthrough game, Func<T, bool>? suits = null)
+        where T : VehiclePhysics
+    {
+        game.Until("sees a vehicle", () => Config.MyCharacter.Exists() && Standing().Any());
+        return Standing().MinBy(static vehicle => OnFoot.DistanceTo(vehicle.Transform.Position))!;
+
+        IEnumerable<T> Standing() => Config.MyKestrune.AllSpawn
+            .Select(static spawn => spawn.CurrentVehicle?.FindInChildren<T>())
+            .OfType<T>()
+            .Where(vehicle => vehicle.Exists() && (suits?.Invoke(vehicle) ?? true));
+    }
+
+    /// <summary>Walks up to the vehicle's door and gets in, by way of the prompt and the selection.</summary>
+    /// <returns>What the player now drives: the selection may have put another copy in its place.</returns>
+    public static T Board<T>(Playthrough game, T vehicle)
+        where T : VehiclePhysics
+    {
+        InteractiveObject entry = vehicle.Owner.FindInChildren<InteractiveObject>()!;
+        game.WalkTo(entry.interactionStartCollider.Transform.Position, IsOffered, "is offered the vehicle");
+        game.Pass(0.5f);
+        game.Tap(KeyBindings.GetInOrOut);
+        if (!vehicle.isDetached)
+        {
+            game.Until("sees the selection", () => Config.Step == Config.stepSelection && game.Sees("GO"));
+            game.Pass(1f);
+            game.Tap(KeyBindings.Confirm);
+        }
+
+        game.Until("sits at the controls", () =>
+            Config.MyControl.MyVehicle is T && Config.Step == Config.stepInGame, 20f);
+        return (T)Config.MyControl.MyVehicle!;
+
+        bool IsOffered() => ManageDialog.Reach.currentInteractiveObject == entry && game.Sees("Free ride");
+    }
+
+    public static void GetOut(Playthrough game)
+    {
+        game.Until("may get out", () => game.Sees("Get out"));
+        game.Tap(KeyBindings.GetInOrOut);
+        game.Until("is on foot", static () =>
+            Config.PlayerControl == Config.PlayerControlEnum.Character && Config.MyCharacter.canControl);
+    }
+}
