@@ -24,7 +24,8 @@ public sealed class Island
         Grass = ground.Add(new GrassView { Ground = Land.Ground, Growth = GroundCover.GrassAt });
         WaterContainer = root.AddChild(new SceneObject("Water") { Layer = Layers.Water });
         AddWaters();
-        AddScenery();
+        List<Plant> plants = AddScenery().Plants;
+        Forest = ground.Add(new ForestView { Plants = () => plants });
     }
 
     public SceneObject Root { get; }
@@ -36,8 +37,10 @@ public sealed class Island
 
     public GrassView Grass { get; }
 
+    public ForestView Forest { get; }
+
     /// <summary>The heavy work, which any thread may do beforehand.</summary>
-    public static void Prepare() => _ = Land.Ground;
+    public static void Prepare() => _ = WildTrees.All;
 
     /// <summary>Builds the island under an object that stands at the origin.</summary>
     public static Island Build(SceneObject parent) => new(parent.AddChild("Island"));
@@ -83,7 +86,7 @@ public sealed class Island
         return water;
     }
 
-    private void AddScenery()
+    private Scenery AddScenery()
     {
         var scenery = new Scenery(Root.AddChild("Scenery"));
         foreach (Airport airport in Airports.All)
@@ -101,6 +104,19 @@ public sealed class Island
             scenery.Lot(pad).Helipad();
         }
 
+        foreach (Plant tree in WildTrees.All)
+        {
+            scenery.AddTree(tree);
+        }
+
+        RoadScenery.Build(scenery, Land.Roads);
+        CityZone.Build(scenery);
+        PortZone.Build(scenery);
+        NuclearZone.Build(scenery);
+        JapanZone.Build(scenery);
+        Countryside.Build(scenery);
+        Towns.Build(scenery);
         scenery.Finish();
+        return scenery;
     }
 }

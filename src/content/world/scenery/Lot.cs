@@ -109,6 +109,9 @@ internal readonly record struct Lot(Scenery Scenery, Spot Spot, Grade Grade)
         Draw(model => model.Face(coat, points));
     }
 
+    public void Tree(Species species, float scale = 1f) =>
+        Scenery.AddTree(new Plant(species, Spot.Position, scale, Spot.Heading + Spot.Position.X * 37f));
+
     public void Lamp(Vector3 point, Colour colour, float size = 2f) =>
         Scenery.AddLamp(new Lamp(World(point), colour, size));
 

@@ -27,6 +27,8 @@ internal sealed class Scenery(SceneObject root)
 
     public SolidBatch Solids { get; } = new();
 
+    public List<Plant> Plants { get; } = [];
+
     public Lot Lot(Spot spot, Grade? grade = null) => new(this, spot, grade ?? Grade.Building);
 
     /// <summary>Merges a drawing, made in the frame of a spot, with the others near an anchor.</summary>
@@ -38,6 +40,14 @@ internal sealed class Scenery(SceneObject root)
     }
 
     public void AddLamp(Lamp lamp) => lamps.Add(lamp);
+
+    /// <summary>Only its trunk is solid.</summary>
+    public void AddTree(Plant tree)
+    {
+        const float SolidHeight = 6f;
+        Plants.Add(tree);
+        Solids.AddCapsule(tree.Position, tree.Position + Vector3.Up * SolidHeight * tree.Scale, 0.5f * tree.Scale);
+    }
 
     public void Finish()
     {

@@ -1,0 +1,61 @@
+namespace Skyvantor.Content.World;
+
+/// <summary>The shrine under the peak, and the board on the crag.</summary>
+internal static class JapanZone
+{
+    public const int Storeys = 5;
+    public const float StoreyHeight = 7f;
+
+    private static readonly Colour vermilion = Colour.Hex(0xDD4527);
+
+    public static void Build(Scenery scenery)
+    {
+        Lot pagoda = scenery.Lot(Sites.Pagoda);
+        Pagoda(pagoda);
+        pagoda.As(Grade.Paving).Patch(Palette.Sand.In(Finish.Grain), 0f, 100f, 9f, 190f);
+        pagoda.As(Grade.Paving).Patch(Palette.Sand.In(Finish.Grain), 0f, 0f, 56f, 56f);
+        for (float ahead = 45f; ahead < 180f; ahead += 30f)
+        {
+            Gate(pagoda.At(0f, ahead));
+            foreach (float side in (float[])[-1f, 1f])
+            {
+                pagoda.At(side * 15f, ahead - 12f).Tree(Trees.Cherry, 1.1f);
+                pagoda.At(side * 34f, ahead).Tree(Trees.Cherry, 1.3f);
+                Hall(pagoda.At(side * 68f, ahead * 1.3f - 50f), 14f, 5f, Palette.White);
+            }
+        }
+
+        Lot board = scenery.Lot(Sites.JumpBoard);
+        board.Block(Palette.Wood, new(0f, -0.6f, -17.5f), new(6f, 0.6f, 35f));
+        board.Beam(vermilion, new(0f, -0.8f, -6f), new(0f, -30f, -36f), 1.2f);
+        Gate(board.At(0f, -38f).Raised(-0.4f));
+    }
+
+    private static void Pagoda(Lot lot)
+    {
+        lot.Block(Palette.Rock, Vector3.Zero, new(26f, 1.2f, 26f), top: new(22f, 22f));
+        for (int storey = 0; storey < Storeys; storey++)
+        {
+            Hall(lot.Raised(1.2f + storey * StoreyHeight), 15f - 1.8f * storey, StoreyHeight - 2.4f, vermilion);
+        }
+
+        lot.Column(Palette.Yellow.Metallic, Vector3.Up * (Storeys * StoreyHeight + 1f), 10f, 0.7f, 0.05f, sides: 6);
+    }
+
+    /// <summary>A square room under a wide, hollow-sided roof.</summary>
+    private static void Hall(Lot lot, float side, float height, Colour walls)
+    {
+        lot.Walls(walls.In(Finish.Windows), Vector3.Zero, new Vector3(side, height, side), storey: height);
+        lot.Block(Palette.Slate, Vector3.Up * height, new(side + 9f, 1f, side + 9f), top: new(side + 1f));
+        lot.Block(Palette.Slate, Vector3.Up * (height + 1f), new(side + 1f, 3.4f, side + 1f), top: new(side * 0.25f));
+    }
+
+    private static void Gate(Lot lot)
+    {
+        lot.Column(vermilion, Vector3.Left * 4.5f, 9f, 0.55f, 0.45f, sides: 6);
+        lot.Column(vermilion, Vector3.Right * 4.5f, 9f, 0.55f, 0.45f, sides: 6);
+        lot.Block(vermilion, Vector3.Up * 7f, new(11.6f, 0.6f, 0.5f));
+        lot.Block(Palette.Charcoal, Vector3.Up * 9f, new(12.4f, 0.9f, 1.1f), top: new(14.4f, 1.3f));
+        lot.Lamp(Vector3.Up * 6.4f, Palette.Orange);
+    }
+}
