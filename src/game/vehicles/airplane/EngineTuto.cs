@@ -1,24 +1,19 @@
 namespace Skyvantor.Game.Vehicles;
 
-/// <summary>The hint that counts down how much longer the start button must be held.</summary>
+/// <summary>The hint that counts down how long the start button must be held.</summary>
 public sealed class EngineTuto : Component
 {
     private const float SafetyFactor = 1.3f;
-    private const float SecondsWithNoAirplane = 3f;
+    private const float SecondsWithoutAirplane = 3f;
 
     public required TextWidget TutoHoldText;
-    public float TutoHoldSec;
+
+    private float TutoHoldSec;
 
     /// <summary>The count-down has finished.</summary>
-    public bool EngineOn;
+    private bool EngineOn;
 
-    public float timeToStart;
-
-    public void ShowDefault()
-    {
-        (TutoHoldSec, EngineOn) = (0f, false);
-        ShowSeconds(timeToStart);
-    }
+    private float timeToStart;
 
     public void Hold(bool on)
     {
@@ -32,11 +27,19 @@ public sealed class EngineTuto : Component
         }
     }
 
+    public void ShowDefault()
+    {
+        TutoHoldSec = 0f;
+        EngineOn = false;
+        ShowSeconds(timeToStart);
+    }
+
     protected override void OnEnabled()
     {
-        timeToStart = Config.MyControl.MyAircraft is { IsDestroyed: false, MyEngine: var engine }
+        Engine? engine = Config.MyControl?.MyAircraft?.MyEngine;
+        timeToStart = engine.Exists()
             ? engine.maxTimeToStart * engine.seuilRatioToStart * SafetyFactor
-            : SecondsWithNoAirplane;
+            : SecondsWithoutAirplane;
         ShowDefault();
     }
 
@@ -47,14 +50,17 @@ public sealed class EngineTuto : Component
             return;
         }
 
-        TutoHoldSec = MathF.Max(0f, TutoHoldSec - Clock.FrameTime);
-        ShowSeconds(TutoHoldSec);
-        if (TutoHoldSec == 0f)
+        TutoHoldSec = Utils.ZeroSup(TutoHoldSec - Clock.FrameTime);
+        if (TutoHoldSec > 0f)
         {
-            (TutoHoldText.Text, EngineOn) = ("<color=lime>引擎启动</color>", true);
+            ShowSeconds(TutoHoldSec);
+        }
+        else
+        {
+            TutoHoldText.Text = "<color=lime>引擎启动</color>";
+            EngineOn = true;
         }
     }
 
-    private void ShowSeconds(float seconds) =>
-        TutoHoldText.Text = $"按住<color=orange>{Scalar.CeilToInt(seconds)}秒</color>";
+    private void ShowSeconds(float seconds) => TutoHoldText.Text = $"按住<color=orange>{Scalar.CeilToInt(seconds)}秒</color>";
 }

@@ -1,7 +1,7 @@
 namespace Skyvantor.Game.Vehicles;
 
-// PENDING
-public class HeliEngine : Component
+/// <summary>Passes the on-screen engine switch to the helicopter being flown.</summary>
+public sealed class HeliEngine : Component
 {
-    public void OnClickStartEngine(bool on) { }
+    public void OnClickStartEngine(bool on) => Config.MyControl.MyHeli?.StartEngine(on);
 }
