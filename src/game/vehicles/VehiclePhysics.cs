@@ -3,7 +3,7 @@ namespace Skyvantor.Game.Vehicles;
 /// <summary>
 /// What the game knows of a vehicle whatever its kind. It sits on the first child of the vehicle's template.
 /// </summary>
-public abstract class VehiclePhysics : Component
+public abstract partial class VehiclePhysics : Component
 {
     public string Name = "";
     public int Id;
