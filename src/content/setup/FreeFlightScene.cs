@@ -17,8 +17,8 @@ public static class FreeFlightScene
         managers.Add(ResponseCurves.Create());
         AddCamera(root);
         ControlCanvases.Build(root);
-        WorldScreens.Build(root);
-        AddRegistry(root, island, Fleet.Build(root));
+        ManageDialog dialogs = WorldScreens.Build(root);
+        AddRegistry(root, island, Fleet.Build(root), dialogs.myMap);
         root.AddChild(Paraglider.Build());
     }
 
@@ -30,7 +30,7 @@ public static class FreeFlightScene
         eye.Add(new CameraMove { InitDistance = 9f });
     }
 
-    private static void AddRegistry(SceneObject root, Island island, VehicleManager catalogue)
+    private static void AddRegistry(SceneObject root, Island island, VehicleManager catalogue, MapGui map)
     {
         SceneObject registry = root.AddChild("Registry");
         SceneObject spawns = registry.AddChild("Spawn points");
@@ -48,7 +48,7 @@ public static class FreeFlightScene
             StarOff = Material.Unlit with { Tint = Theme.Slate },
             sStarOn = Icons.StarWon,
             sStarOff = Icons.StarMissed,
-            AllMissionMapUI = registry.AddChild("Map markers"),
+            AllMissionMapUI = MapWindow.MarkersOf(map),
             audioOK = registry.Speaker(Clips.Success),
             audioKO = registry.Speaker(Clips.Refusal),
             audioLink = registry.Speaker(Clips.Star),

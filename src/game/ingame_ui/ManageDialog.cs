@@ -120,7 +120,7 @@ public sealed partial class ManageDialog : Component
     {
         myMap.OnClick();
         bool hasGoal = Nextmission.Get<NextMission>().currentMission is not null;
-        Nextmission.SetActive(hasGoal && Config.MissionStep == Config.mstepNone && !myMap.isBig);
+        Nextmission.SetActive(hasGoal && Config.MissionStep == Config.mstepNone && !myMap.isMaxMap);
     }
 
     public void showAchievement() => Delay(ShowAchievmentNow, AchievementAfterSeconds);

@@ -44,7 +44,6 @@ public static partial class WorldScreens
             Nextmission = NextMissionPointer(ingame),
             txtStarsMenu = stars,
             txtCashMenu = coins,
-            myMap = ingame.Add("Map", Place.Fill()).Owner.Add(new MapGui()),
             myMissionGui = MissionHud.Build(ingame),
             GetInCar = getIn.Owner,
             GetInCarName = getIn.Caption("Name", Place.Row(0f, 36f), "", 26f),
@@ -57,6 +56,9 @@ public static partial class WorldScreens
             TimeClock = ingame.Add("Clock", Place.TopLeft(16f, 80f, 90f, 28f)).Owner,
             SpeedText = SpeedReadout(ingame),
             goAddCoins = new Template(CoinPopup),
+
+            // Last, so that the enlarged map covers the rest.
+            myMap = MapWindow.Build(ingame),
         });
     }
 

@@ -1,0 +1,46 @@
+namespace Skyvantor.Content.Screens;
+
+/// <summary>The GPS at the left edge of the screen, which a click or its key enlarges.</summary>
+internal static class MapWindow
+{
+    private const float Side = 180f;
+
+    public static MapGui Build(Widget screen)
+    {
+        ImageWidget window = screen.Image("Map", Place.Left(16f, 0f, Side, Side), null, Chart.OpenSea);
+        window.Clickable(static () => Config.MyManageDialog.OnClickMapBT());
+        window.Owner.Add(new Hotkey(KeyBindings.Map));
+        Widget view = window.Add("View", Place.Fill(), new Widget { Clips = true });
+        ImageWidget picture = view.Image("Picture", Place.Centre(Side, Side), Chart.Picture);
+        view.Add("Mission markers", Place.Centre(0f, 0f));
+        ImageWidget line = view.Image(
+            "Way", Place.Centre(0f, 0f) with { Pivot = new Vector2(0f, 0.5f) }, null, Theme.Orange.WithAlpha(0.7f));
+        window.Image("Frame", Place.Fill(-3f), Theme.Frame, Theme.Light);
+        window.KeyCap(KeyBindings.Map, Place.TopRight(6f, 6f, 0f, 0f));
+
+        ImageWidget label = window.Plate("Distance", Place.BottomLeft(6f, 6f, 112f, 30f));
+        return window.Owner.Add(new MapGui
+        {
+            minMapSize = Side,
+            myRoot = window,
+            myMap = picture,
+            myLineDestUI = line,
+            myDestUI = view.Picture("Destination", Place.Centre(22f, 22f), Icons.Target, Theme.Red),
+            Star1UI = view.Picture("First star", Place.Centre(20f, 20f), Icons.StarWon),
+            Star2UI = view.Picture("Second star", Place.Centre(20f, 20f), Icons.StarWon),
+            car = PlayerIcon(view),
+            myFlecheUI = label.Picture("Arrow", Place.Centre(-39f, 0f, 20f, 20f), Icons.Arrow, Theme.Orange),
+            textDistance = label.Bold("Metres", Place.Fill(30f, 0f, 6f, 0f), "", 18f),
+        });
+    }
+
+    /// <summary>The parent for the missions' markers.</summary>
+    public static SceneObject MarkersOf(MapGui map) => map.myMap.Parent!.Transform.Child("Mission markers")!.Owner;
+
+    private static ImageWidget PlayerIcon(Widget view)
+    {
+        ImageWidget disc = view.Image("Player", Place.Centre(24f, 24f), Theme.Disc, Theme.Night.WithAlpha(0.8f));
+        disc.Picture("Heading", Place.Fill(3f), Icons.Arrow, Theme.Gold);
+        return disc;
+    }
+}
