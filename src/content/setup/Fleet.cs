@@ -7,6 +7,7 @@ internal static class Fleet
     {
         SceneObject catalogue = root.AddChild("Catalogue");
         SceneObject helicopters = catalogue.AddChild("Helicopters");
+        HelicopterBuilder.AddRows(helicopters);
 
         SceneObject airplanes = catalogue.AddChild("Airplanes");
 

@@ -33,7 +33,7 @@ internal static class Rides
         }
 
         game.Until("sits at the controls", () =>
-            Config.MyControl.MyVehicle is T && Config.Step == Config.stepInGame, 20f);
+            Config.MyControl.MyVehicle is T && Config.IsInWorld, 20f);
         return (T)Config.MyControl.MyVehicle!;
 
         bool IsOffered() => ManageDialog.Reach.currentInteractiveObject == entry && game.Sees("Free ride");

@@ -1,0 +1,63 @@
+namespace Skyvantor.Content.Vehicles;
+
+/// <summary>The shadow, the splash and the explosion that every aircraft carries.</summary>
+internal static class AircraftEffects
+{
+    private const int BlobRings = 4;
+
+    /// <summary>Returns the blob on the ground, which is so many metres wide and long.</summary>
+    public static SceneObject AddShadow(SceneObject craft, Vector2 size)
+    {
+        SceneObject shadow = craft.AddChild("Shadow");
+        shadow.Show(Models.Shared((nameof(AircraftEffects), size), mesh => Blob(mesh, size)), Material.Transparent);
+        shadow.AddChild("Dust").Add(Emitters.Dust()).PlaysByItself = false;
+        SceneObject spray = craft.AddChild("Spray below");
+        spray.Add(Emitters.Spray()).PlaysByItself = false;
+        craft.Add(new Ombre
+        {
+            OmbreOrigin = craft.Transform,
+            OmbrePosition = shadow.Transform,
+            WaterPosition = spray.Transform,
+            CrashPosition = craft.AddChild("Crash mark").Transform,
+        });
+        return shadow;
+    }
+
+    public static WaterSplash AddSplash(SceneObject craft)
+    {
+        SceneObject splash = craft.AddChild("Splash");
+        splash.Add(Emitters.Splash(size: 4f));
+        splash.Speaker(Clips.Splash).PlaysByItself = true;
+        return splash.Add(new WaterSplash());
+    }
+
+    public static ExplodeAll AddExplosion(SceneObject craft, List<SceneObject> looseParts, SceneObject hull) =>
+        craft.AddChild("Explosion").Add(new ExplodeAll
+        {
+            DetachDetailObject = looseParts,
+            MainObject = [hull],
+            BigExplosionEffect = AddBlast(craft, "Big blast", size: 6f),
+            LittleExplosionEffect = AddBlast(craft, "Little blast", size: 2f),
+        });
+
+    private static SceneObject AddBlast(SceneObject craft, string name, float size)
+    {
+        SceneObject blast = craft.AddChild(new SceneObject(name) { IsActiveSelf = false });
+        blast.Add(Emitters.Fireball(size));
+        blast.Add(Emitters.Smoke(size / 3f));
+        blast.Speaker(Clips.Explosion).PlaysByItself = true;
+        return blast;
+    }
+
+    // Faint ellipses one inside the other make a soft edge.
+    private static void Blob(MeshBuilder mesh, Vector2 size)
+    {
+        for (int ring = 0; ring < BlobRings; ring++)
+        {
+            Vector2 across = size * (1f - 0.12f * ring);
+            mesh.Sheet(
+                Colour.Black.WithAlpha(0.1f),
+                [.. Outline.Ellipse(across.X, across.Y, sides: 20).Select(point => point.AtHeight(0.06f + 0.005f * ring))]);
+        }
+    }
+}
