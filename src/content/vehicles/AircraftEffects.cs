@@ -25,7 +25,7 @@ internal static class AircraftEffects
 
     public static WaterSplash AddSplash(SceneObject craft)
     {
-        SceneObject splash = craft.AddChild("Splash");
+        SceneObject splash = craft.AddChild(new SceneObject("Splash") { IsActiveSelf = false });
         splash.Add(Emitters.Splash(size: 4f));
         splash.Speaker(Clips.Splash).PlaysByItself = true;
         return splash.Add(new WaterSplash());

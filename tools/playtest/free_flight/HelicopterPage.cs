@@ -12,12 +12,7 @@ internal sealed class HelicopterPage : GalleryPage
         game.Picture("helicopter-on-the-ground");
 
         HelicopterPhysics helicopter = Rides.Board(game, parked);
-        game.Pass(3f);
-        game.Tap(KeyBindings.Engine);
-        game.Until("the engine runs", helicopter.GetEngineOn, 20f);
-        game.Hold(Key.W);
-        game.Until("is in the air", () => helicopter.GroundHit.Distance > 30f, 20f);
-        game.Release(Key.W);
+        new HelicopterPilot(game, helicopter).TakeOff(metres: 30f);
         game.Hold(Key.Up);
         game.Pass(4f);
         game.Picture("helicopter-in-flight");

@@ -62,7 +62,7 @@ public sealed class HelicopterBuilder
         MainRotorController = model.Rotor.Add(new HeliRotorController { RotateAxis = HeliRotorController.Axis.Y }),
         SubRotorController = model.TailRotor.Add(new HeliRotorController()),
         MainRotorOmbre = shadow.AddChild("Rotor").Add(new HeliRotorController { RotateAxis = HeliRotorController.Axis.Y }),
-        CenterMass = Anchor("Centre of mass", Vector3.Up * OriginHeight * 0.7f),
+        CenterMass = craft.AddChild("Centre of mass", Vector3.Down * OriginHeight / 3f).Transform,
         SparksEffects = AddSparks(),
         Pale1ColForSparks = Anchor("Rotor height", design.Hub),
         PropSlow = model.Blades,

@@ -76,7 +76,8 @@ public sealed partial class HelicopterPhysics
             return;
         }
 
-        if (other.Owner.Layer == Layers.Water)
+        // Solid water can only have met the get-in trigger, which reaches well below the skids.
+        if (other.Owner.Layer == Layers.Water && other.IsTrigger)
         {
             FailedWater(other);
         }
