@@ -1,0 +1,63 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Skyvantor.Playtest;
+
+/// <summary>Proves the way from the system's mouse and keyboard, through the real window, to the picture.</summary>
+internal static class WindowCommand
+{
+    private const int Clicks = 10;
+    private const string Typed = "Fly 42";
+    private const float PatienceSeconds = 20f;
+
+    private static readonly Colour Lit = Colour.Hex(0xFF8000);
+
+    public static Command Create()
+    {
+        var command = new Command("window", "Clicks and types into the real window with xdotool.");
+        command.SetAction(static _ => Playthrough.Judge("window-input", new PlayOptions(Watch: true), Play) ? 0 : 1);
+        return command;
+    }
+
+    private static void Play(Playthrough game)
+    {
+        var listener = new Listener();
+        game.Launch(new SceneRecipe("Listening", root => root.Add(listener)));
+        game.Window.ReportsInput = true;
+        Overlay.Source = overlay => overlay.Front.Add(
+            Quad.Upright(null, new Rect(0f, 0f, listener.Presses * 10f, 50f), default, Lit));
+
+        Drive(game, "mousemove", "--window", "%1", "100", "20", "click", "--repeat", $"{Clicks}", "--delay", "1", "1");
+        game.Until("every instant click is seen", () => listener.Presses == Clicks, PatienceSeconds);
+        game.Check(Pointer.Position == new Vector2(100f, 700f), $"the pointer is at {Pointer.Position}");
+
+        Drive(game, "windowfocus", "--sync", "%1", "type", "--window", "0", Typed);
+        game.Until("the text arrives", () => listener.Text == Typed, PatienceSeconds);
+        game.Check(listener.SawSpace, "the space bar was not reported as a key");
+
+        Texture picture = Drawing.Device!.CaptureScreen();
+        game.Check(picture[95, 25] == Lit && picture[105, 25] == Colour.Black, "the picture does not show the clicks");
+    }
+
+    private static void Drive(Playthrough game, params string[] actions)
+    {
+        using Process tool = Process.Start("xdotool", ["search", "--sync", "--name", "^Skyvantor$", .. actions]);
+        game.Until("xdotool ends", () => tool.HasExited, PatienceSeconds);
+    }
+
+    private sealed class Listener : Component
+    {
+        public int Presses { get; private set; }
+
+        public string Text { get; private set; } = "";
+
+        public bool SawSpace { get; private set; }
+
+        protected override void OnFrame()
+        {
+            Presses += Pointer.WentDown ? 1 : 0;
+            Text += Keyboard.Typed;
+            SawSpace |= Keyboard.WentDown(Key.Space);
+        }
+    }
+}
