@@ -49,6 +49,7 @@ set +e
 check_formatting
 run_tests
 run_verdicts dotnet "$(built Skyvantor.Playtest)" run all
+run_verdicts on_virtual_display scripts/check-window.sh
 
 echo "$passed passed, $failed failed"
 [ "$failed" = 0 ]

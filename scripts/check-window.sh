@@ -33,7 +33,7 @@ prints_usage() { ! "${game[@]}" --no-such-option 2>"$scratch/usage" && grep -q U
 opens_and_closes() {
     timeout --preserve-status 120 "${game[@]}" 2>"$scratch/errors" &
     local process=$!
-    timeout 60 xdotool search --sync --name '^Skyvantor$' windowsize %1 1000 600 sleep 6 key w
+    timeout 60 xdotool search --sync --onlyvisible --name '^Skyvantor$' windowsize %1 1000 600 sleep 6 key w
     local driven=$?
     kill -TERM $process
     wait $process && [ $driven = 0 ] && ! grep Exception "$scratch/errors" || { cat "$scratch/errors"; false; }

@@ -61,6 +61,8 @@ internal static class Program
 
     private static void Play(GameWindow window)
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         var pacer = new FramePacer();
         using var sound = new SoundOutput();
         while (!Application.IsQuitting && window.PumpEvents())
@@ -71,6 +73,12 @@ internal static class Program
         }
 
         Application.Shutdown();
+    }
+
+    private static void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !Application.IsQuitting || signal.Signal == PosixSignal.SIGTERM;
+        Application.Quit();
     }
 
     private static void Print(LogLevel level, string message, bool isDeveloper)

@@ -5,6 +5,7 @@ var tool = new RootCommand("Plays, pictures and measures Skyvantor.")
     RunCommand.CreateList(),
     RunCommand.Create(),
     GalleryCommand.Create(),
+    WindowCommand.Create(),
 };
 
 return tool.Parse(args).Invoke();

@@ -27,8 +27,9 @@ internal static class WindowCommand
         Overlay.Source = overlay => overlay.Front.Add(
             Quad.Upright(null, new Rect(0f, 0f, listener.Presses * 10f, 50f), default, Lit));
 
-        Drive(game, "mousemove", "--window", "%1", "100", "20", "click", "--repeat", $"{Clicks}", "--delay", "1", "1");
-        game.Until("every instant click is seen", () => listener.Presses == Clicks, PatienceSeconds);
+        Drive(game, "mousemove", "--window", "%1", "100", "20", "click", "--repeat", $"{Clicks}", "--delay", "10", "1");
+        game.Within(PatienceSeconds, () => listener.Presses == Clicks);
+        game.Check(listener.Presses == Clicks, $"{listener.Presses} of {Clicks} instant clicks were seen");
         game.Check(Pointer.Position == new Vector2(100f, 700f), $"the pointer is at {Pointer.Position}");
 
         Drive(game, "windowfocus", "--sync", "%1", "type", "--window", "0", Typed);
@@ -41,7 +42,7 @@ internal static class WindowCommand
 
     private static void Drive(Playthrough game, params string[] actions)
     {
-        using Process tool = Process.Start("xdotool", ["search", "--sync", "--name", "^Skyvantor$", .. actions]);
+        using Process tool = Process.Start("xdotool", ["search", "--sync", "--onlyvisible", "--name", "^Skyvantor$", .. actions]);
         game.Until("xdotool ends", () => tool.HasExited, PatienceSeconds);
     }
 

@@ -61,7 +61,7 @@ void addPatterns(inout vec3 colour, inout float gloss, inout vec3 shine) {
 void main() {
     float range = length(place);
     vec3 ray = place / range;
-    vec3 normal = gl_FrontFacing ? facing : -facing;
+    vec3 normal = facing;
     vec4 colour = surface;
     vec3 shine = emissionAndGloss.rgb;
     float gloss = glowAndGloss.y;
