@@ -138,7 +138,10 @@ internal sealed class ContactFinder(World solver, PieceGrid grid, PairBook conta
             {
                 Vector3 peak = field.Point(x, z);
                 Vector3 below = peak.WithY(bounds.Min.Y - 1f);
-                if (peak.Y > bounds.Min.Y && own.Ray(below, Vector3.Up, peak.Y - below.Y, out Hit hit))
+
+                // Level ground is the corners' business.
+                bool pokesIn = peak.Y > bounds.Min.Y + SeamMetres;
+                if (pokesIn && own.Ray(below, Vector3.Up, peak.Y - below.Y, out Hit hit))
                 {
                     Add(own, terrain, hit.Point, peak, field.SmoothNormal(x, z));
                 }
