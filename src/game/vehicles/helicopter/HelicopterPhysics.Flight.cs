@@ -62,6 +62,11 @@ public sealed partial class HelicopterPhysics
         return Scalar.Clamp(value + rate * Clock.Step, -1f, 1f);
     }
 
+    /// <summary>The flicker is lopsided, and would push a hovering helicopter sideways for ever.</summary>
+    private static float FilterToRest(float value, float input, float riseRate, float decayRate) => input == 0f
+        ? Scalar.StepToward(value, 0f, decayRate * Clock.Step)
+        : Filter(value, input, riseRate, decayRate);
+
     private void ManageInput()
     {
         if (forceAltitude > LiftOffCollective)
@@ -74,8 +79,8 @@ public sealed partial class HelicopterPhysics
             goalHeight = Transform.Position.Y + hAltitude;
         }
 
-        hMove = Filter(hMove, IsOnGround ? 0f : forceForward, FORWARD_INERTIE_ACC, FORWARD_INERTIE_ATT);
-        hStrafe = Filter(hStrafe, IsOnGround ? 0f : forceStrafe, STRAFE_INERTIE_ACC, STRAFE_INERTIE_ATT);
+        hMove = FilterToRest(hMove, IsOnGround ? 0f : forceForward, FORWARD_INERTIE_ACC, FORWARD_INERTIE_ATT);
+        hStrafe = FilterToRest(hStrafe, IsOnGround ? 0f : forceStrafe, STRAFE_INERTIE_ACC, STRAFE_INERTIE_ATT);
         float reversalGain = Scalar.Sign(hAltitude) == Scalar.Sign(forceAltitude) ? 1f : 2f;
         hAltitude = Filter(hAltitude, forceAltitude, ALTITUDE_INERTIE_ACC * reversalGain, ALTITUDE_INERTIE_ATT);
     }
