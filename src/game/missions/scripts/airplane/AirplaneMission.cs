@@ -1,0 +1,68 @@
+namespace Skyvantor.Game.Missions;
+
+/// <summary>A mission flown in an airplane, which as a rule is won by stopping in the end zone.</summary>
+public abstract class AirplaneMission : MissionScript
+{
+    private const float StoppedMetresPerSecond = 4f;
+
+    protected static bool IsFlying => Airplane.Status == AircraftPhysics.StatusEnum.Fly;
+
+    protected static bool IsOnGround => Airplane.Status == AircraftPhysics.StatusEnum.Ground;
+
+    protected static bool IsOnWater => Airplane.Status == AircraftPhysics.StatusEnum.Water;
+
+    protected static bool HasStoppedOnGround => IsOnGround && Airplane.Speed < StoppedMetresPerSecond;
+
+    protected static bool HasStoppedOnWater => IsOnWater && Airplane.Speed < StoppedMetresPerSecond;
+
+    protected static bool IsSlowEnoughToLand => Airplane.Speed <= Airplane.GROUND_LAND_SPEEDFWD_BEFORECRASH;
+
+    protected bool HasStoppedInEndZone => IsInEndTrigger && HasStoppedOnGround;
+
+    protected override bool IsWon => HasStoppedInEndZone;
+
+    protected override float WinDelay => 4f;
+
+    /// <summary>Points at the stick and the throttle until the airplane has flown a while.</summary>
+    protected static IEnumerable<Cue> TakeOffHints()
+    {
+        Controls.TutoPad.SetActive(true);
+        Controls.TutoGaz.SetActive(true);
+        yield return Cue.When(() => IsFlying);
+        yield return Cue.After(5f);
+        Controls.TutoPad.SetActive(false);
+        Controls.TutoGaz.SetActive(false);
+    }
+
+    /// <summary>Points at the gear, the throttle and the brake in turn, down to the runway.</summary>
+    protected static IEnumerable<Cue> LandingHints()
+    {
+        Controls.TutoGazLand.SetActive(true);
+        if (!Airplane.GearON)
+        {
+            yield return Hint(Controls.TutoGears, until: () => Airplane.GearON);
+        }
+
+        yield return Hint(Controls.TutoGazLand, until: () => IsSlowEnoughToLand);
+        yield return Cue.Through(LandingTail());
+        Controls.TutoBrake.SetActive(true);
+    }
+
+    /// <summary>Asks for the brakes a moment after the touchdown.</summary>
+    protected static IEnumerable<Cue> LandingTail(bool onWater = false)
+    {
+        yield return Cue.When(() => onWater ? IsOnWater : IsOnGround);
+        yield return Cue.After(1f);
+        Say(MissionTexts.Brake);
+    }
+
+    protected static void WalkIn(ManBrain passenger, CheckPoint start) => passenger.SetGoalAndGo(start, true);
+
+    /// <summary>The whole leaving chain moves to the airplane first, wherever that has stopped.</summary>
+    protected static void WalkOut(ManBrain passenger, CheckPoint start)
+    {
+        Vector3 ground = Airplane.Transform.Position - Vector3.Up * Airplane.SpawnYOffset;
+        start.Transform.Parent!.SetPose(ground, Airplane.Transform.Rotation);
+        passenger.SetGoalAndGo(start, false);
+    }
+}

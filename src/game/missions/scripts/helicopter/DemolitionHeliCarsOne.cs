@@ -1,0 +1,14 @@
+namespace Skyvantor.Game.Missions;
+
+/// <summary>A gangster's car, which one hit throws into the air.</summary>
+public sealed class DemolitionHeliCarsOne : FleeingTarget
+{
+    private const float UpImpulse = 20000f;
+
+    protected override void OnHit()
+    {
+        Die();
+        Body.AddForce(Vector3.Up * UpImpulse, ForceKind.Impulse);
+        Owner.Get<KDV_CarController>().canControl = false;
+    }
+}
