@@ -5,7 +5,7 @@ public sealed class CheckTouched : Component
 {
     public SceneEvent? TouchedConeEvent;
 
-    protected override void OnContactBegin(in Contact contact)
+    protected override void OnContactBegin(Contact contact)
     {
         if (contact.Other.IsVehicle() && Config.Step == Config.stepInGame)
         {

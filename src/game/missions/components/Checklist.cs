@@ -24,9 +24,9 @@ public abstract class Checklist : Component
 
     protected abstract bool IsDone(int item);
 
-    protected static bool AreBothOn(LIGHTSTYPE? lights) => lights is { blightCollision: true, blightPosition: true };
+    protected static bool AreBothOn(LightsManager? lights) => lights is { blightCollision: true, blightPosition: true };
 
-    protected static bool HasCalled(RADIOTYPE radio) => radio.isAskedLand || radio.isAskedTakeOff;
+    protected static bool HasCalled(ToolRadio radio) => radio.isAskedLand || radio.isAskedTakeOff;
 
     private IEnumerator<Wait> GoThroughItems()
     {

@@ -20,7 +20,7 @@ public sealed class RepousseLimite : Component
     {
         if (activeRepousse && car.Exists())
         {
-            car.AddForce(new Vector3(X, 0f, Z) * force, ForceKind.Acceleration);
+            car.AddForce(new Vector3(X, 0f, Z) * force, Push.Acceleration);
         }
 
         activeRepousse = false;

@@ -28,7 +28,7 @@ public sealed class Clignote : Component, IBlinker
         }
     }
 
-    public void changeColor(Colour c) => allRenderer.Tint = c;
+    public void changeColor(Colour c) => allRenderer.OwnMaterial.Tint = c;
 
     void IBlinker.SetBlinking(bool on) => setWarning(on);
 

@@ -106,7 +106,7 @@ public abstract partial class MissionScript : Component
     /// <summary>What the script sets up beyond its stars, rings, instructions and checklist.</summary>
     protected abstract void StartMission();
 
-    protected abstract IEnumerable<Cue> MessageInstruction();
+    protected abstract IEnumerable<Moment> MessageInstruction();
 
     /// <summary>Runs in every frame from the briefing on, whatever the screen.</summary>
     protected virtual void BeforeEachFrame() { }
@@ -128,14 +128,14 @@ public abstract partial class MissionScript : Component
     }
 
     /// <summary>Shows a hint over a control until the player has done what it asks.</summary>
-    protected static Cue Hint(SceneObject hint, Func<bool> until)
+    protected static Moment Hint(SceneObject hint, Func<bool> until)
     {
-        return Cue.Through(ShowAndHide());
+        return Moment.Through(ShowAndHide());
 
-        IEnumerable<Cue> ShowAndHide()
+        IEnumerable<Moment> ShowAndHide()
         {
             hint.SetActive(true);
-            yield return Cue.When(until);
+            yield return Moment.When(until);
             hint.SetActive(false);
         }
     }
@@ -183,7 +183,7 @@ public abstract partial class MissionScript : Component
         BeginRings();
         StartMission();
         ShowStars();
-        Run(Cue.Through(MessageInstruction()).AsRoutine());
+        Run(Moment.Through(MessageInstruction()).AsRoutine());
         myCheckList?.StartChecklist();
     }
 

@@ -24,18 +24,18 @@ public abstract class AirplaneMission : MissionScript
     protected override float WinDelay => 4f;
 
     /// <summary>Points at the stick and the throttle until the airplane has flown a while.</summary>
-    protected static IEnumerable<Cue> TakeOffHints()
+    protected static IEnumerable<Moment> TakeOffHints()
     {
         Controls.TutoPad.SetActive(true);
         Controls.TutoGaz.SetActive(true);
-        yield return Cue.When(() => IsFlying);
-        yield return Cue.After(5f);
+        yield return Moment.When(() => IsFlying);
+        yield return Moment.After(5f);
         Controls.TutoPad.SetActive(false);
         Controls.TutoGaz.SetActive(false);
     }
 
     /// <summary>Points at the gear, the throttle and the brake in turn, down to the runway.</summary>
-    protected static IEnumerable<Cue> LandingHints()
+    protected static IEnumerable<Moment> LandingHints()
     {
         Controls.TutoGazLand.SetActive(true);
         if (!Airplane.GearON)
@@ -44,15 +44,15 @@ public abstract class AirplaneMission : MissionScript
         }
 
         yield return Hint(Controls.TutoGazLand, until: () => IsSlowEnoughToLand);
-        yield return Cue.Through(LandingTail());
+        yield return Moment.Through(LandingTail());
         Controls.TutoBrake.SetActive(true);
     }
 
     /// <summary>Asks for the brakes a moment after the touchdown.</summary>
-    protected static IEnumerable<Cue> LandingTail(bool onWater = false)
+    protected static IEnumerable<Moment> LandingTail(bool onWater = false)
     {
-        yield return Cue.When(() => onWater ? IsOnWater : IsOnGround);
-        yield return Cue.After(1f);
+        yield return Moment.When(() => onWater ? IsOnWater : IsOnGround);
+        yield return Moment.After(1f);
         Say(MissionTexts.Brake);
     }
 

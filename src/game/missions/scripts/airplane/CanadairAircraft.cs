@@ -95,27 +95,27 @@ public sealed class CanadairAircraft : AirplaneMission
         $"灭火:<color=lime>{ExtinguishPercent.ToText("0")}%</color>\n"
         + $"<size=18>收集的星星: <color=orange>{NbStars} / 2</color></size>");
 
-    protected override IEnumerable<Cue> MessageInstruction()
+    protected override IEnumerable<Moment> MessageInstruction()
     {
         GuideTo(DestinationPos1);
         Say(msg1);
-        yield return Cue.After(6f);
+        yield return Moment.After(6f);
         Say(msg2);
         yield return Hint(Controls.TutoFillWater, until: () => IsFlying);
         Say(msg3, 10f);
-        yield return Cue.When(() => Map.DestinationDist <= NearFireMetres);
+        yield return Moment.When(() => Map.DestinationDist <= NearFireMetres);
         Say(msg4, 10f);
         yield return Hint(Controls.TutoAboveFire, until: () => myBucket.isInFire);
 
         Say(msg5, 5f);
         Controls.TutoDropWaterAircraft.SetActive(!myBucket.isEjectWater);
-        yield return Cue.When(() => isMissionOK);
+        yield return Moment.When(() => isMissionOK);
 
         GuideTo(DestinationPos2, from: DestinationPos1);
         Say(msg6);
-        yield return Cue.When(() => Map.DestinationDist <= ApproachMetres);
+        yield return Moment.When(() => Map.DestinationDist <= ApproachMetres);
         yield return Hint(Controls.TutoGazLand, until: () => IsSlowEnoughToLand);
-        yield return Cue.When(() => IsOnWater);
+        yield return Moment.When(() => IsOnWater);
         Controls.TutoBrake.SetActive(true);
     }
 

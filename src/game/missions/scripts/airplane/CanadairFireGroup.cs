@@ -8,15 +8,15 @@ public sealed class CanadairFireGroup : Component
 
     private const float SmallestShare = 0.4f;
 
-    public required ParticleEmitter effectSmoke;
-    public required ParticleEmitter effectFlame;
+    public required Emitter effectSmoke;
+    public required Emitter effectFlame;
 
     /// <param name="p">How much of the fire is left, 0..1.</param>
     public void SetExtinguish(float p)
     {
         p = Scalar.Clamp(p, SmallestShare, 1f);
         effectSmoke.Rate = p * smokeEmissionInit;
-        effectFlame.StartSize = p * flameSizeInit;
+        effectFlame.Size = p * flameSizeInit;
     }
 
     public void StopExtinguish()

@@ -17,14 +17,14 @@ public sealed class CheckMain : PassengerFlight
 
     protected override int RecordResult() => StarsFor(HasStar, IsChecklistDone);
 
-    protected override IEnumerable<Cue> MessageInstruction()
+    protected override IEnumerable<Moment> MessageInstruction()
     {
         Say(msgGoal);
-        yield return Cue.After(8f);
+        yield return Moment.After(8f);
         Say(msgWarning, 12f);
-        yield return Cue.When(() => isMissionOK);
+        yield return Moment.When(() => isMissionOK);
         Say(msg7);
-        yield return Cue.Through(LandingTail());
+        yield return Moment.Through(LandingTail());
     }
 
     protected override void OnWon()

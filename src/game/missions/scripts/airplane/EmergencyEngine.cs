@@ -31,13 +31,13 @@ public sealed class EmergencyEngine : EmergencyFlight
         }
     }
 
-    protected override IEnumerable<Cue> MessageInstruction()
+    protected override IEnumerable<Moment> MessageInstruction()
     {
-        yield return Cue.Through(UneventfulStart(msgGoal));
+        yield return Moment.Through(UneventfulStart(msgGoal));
         Say(msgWarning);
-        yield return Cue.After(8f);
+        yield return Moment.After(8f);
         Say(msgWarning1);
-        yield return Cue.After(14f);
+        yield return Moment.After(14f);
 
         Hide(DestinationPos1);
         if (LandSpecificRunway)
@@ -46,7 +46,7 @@ public sealed class EmergencyEngine : EmergencyFlight
         }
 
         Say(msgWarning2);
-        yield return Cue.Through(LandingTail());
+        yield return Moment.Through(LandingTail());
     }
 
     protected override void Play()

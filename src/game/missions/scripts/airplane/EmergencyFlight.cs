@@ -61,12 +61,12 @@ public abstract class EmergencyFlight : AirplaneMission
     protected abstract void BreakDown();
 
     /// <summary>The instructions up to the failure.</summary>
-    protected IEnumerable<Cue> UneventfulStart(string goal)
+    protected IEnumerable<Moment> UneventfulStart(string goal)
     {
         Say(goal);
-        yield return Cue.When(() => IsFlying);
+        yield return Moment.When(() => IsFlying);
         Say(msgGoodFlight, 8f);
-        yield return Cue.When(() => stepWarning == Failed);
+        yield return Moment.When(() => stepWarning == Failed);
     }
 
     private void ActiveWarning()

@@ -23,13 +23,13 @@ public sealed class EmergencyLanding : EmergencyFlight
         Airplane.SetHasWaterLanding();
     }
 
-    protected override IEnumerable<Cue> MessageInstruction()
+    protected override IEnumerable<Moment> MessageInstruction()
     {
-        yield return Cue.Through(UneventfulStart(msgGoal));
+        yield return Moment.Through(UneventfulStart(msgGoal));
         Say(msgWarning);
-        yield return Cue.After(8f);
+        yield return Moment.After(8f);
         Say(msgWarning2);
-        yield return Cue.Through(LandingTail(onWater: true));
+        yield return Moment.Through(LandingTail(onWater: true));
     }
 
     protected override void BreakDown()
@@ -54,8 +54,8 @@ public sealed class EmergencyLanding : EmergencyFlight
         Vector3 push = airplane.Forward * (ForwardImpulse * Airplane.Speed01)
             + airplane.Right * (Utils.nbRandomSens() * SideImpulse)
             + Vector3.Up * UpImpulse;
-        body.AddForce(push, ForceKind.Impulse);
-        body.AddTorque(RandomSigns.Vector(), ForceKind.Impulse);
+        body.AddForce(push, Push.Impulse);
+        body.AddTorque(RandomSigns.Vector(), Push.Impulse);
     }
 
     private IEnumerator<Wait> DetachGears()

@@ -44,14 +44,14 @@ public sealed class FollowMe : AirplaneMission
         Hud.SetProgressBarLabel("distance");
     }
 
-    protected override IEnumerable<Cue> MessageInstruction()
+    protected override IEnumerable<Moment> MessageInstruction()
     {
         Say(msgGoal);
-        yield return Cue.After(8f);
+        yield return Moment.After(8f);
         Say(msgWarning, 12f);
-        yield return Cue.When(() => stepFollowing == Released);
+        yield return Moment.When(() => stepFollowing == Released);
         Say(msg7);
-        yield return Cue.Through(LandingHints());
+        yield return Moment.Through(LandingHints());
     }
 
     protected override void Play()

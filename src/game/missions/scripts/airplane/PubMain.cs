@@ -47,7 +47,7 @@ public sealed class PubMain : AirplaneMission
     {
         if (Controls.MyAircraft.Exists())
         {
-            Pub.Follow(Airplane.Transform);
+            Pub.SetPose(Airplane.Transform.Position, Airplane.Transform.Rotation);
         }
     }
 
@@ -64,14 +64,14 @@ public sealed class PubMain : AirplaneMission
 
     protected override void ShowStars() => Hud.SetScore(MissionTexts.TwoStars(NbStars));
 
-    protected override IEnumerable<Cue> MessageInstruction()
+    protected override IEnumerable<Moment> MessageInstruction()
     {
         Say(msgGoal);
-        yield return Cue.After(8f);
+        yield return Moment.After(8f);
         Say(msgGoodFlight);
-        yield return Cue.When(() => TimeLeft <= 0f);
+        yield return Moment.When(() => TimeLeft <= 0f);
         Say(msgOK2);
-        yield return Cue.Through(LandingTail(onWater: true));
+        yield return Moment.Through(LandingTail(onWater: true));
     }
 
     protected override void Play()

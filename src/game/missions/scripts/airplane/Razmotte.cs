@@ -48,16 +48,16 @@ public sealed class Razmotte : AirplaneMission
 
     protected override void ShowStars() => Hud.SetScore2(MissionTexts.OneStar(NbStars));
 
-    protected override IEnumerable<Cue> MessageInstruction()
+    protected override IEnumerable<Moment> MessageInstruction()
     {
         Say(msgGoal);
-        yield return Cue.After(8f);
+        yield return Moment.After(8f);
         Say(msgWarning);
-        yield return Cue.After(8f);
+        yield return Moment.After(8f);
         Say(msgWarning2, 12f);
-        yield return Cue.When(() => stepMission == PastRadar);
+        yield return Moment.When(() => stepMission == PastRadar);
         Say(msgOK2);
-        yield return Cue.Through(LandingTail());
+        yield return Moment.Through(LandingTail());
     }
 
     protected override void Play()

@@ -15,13 +15,13 @@ public sealed class StarMission : PassengerFlight
 
     protected override int RecordResult() => StarsForBothPickups;
 
-    protected override IEnumerable<Cue> MessageInstruction()
+    protected override IEnumerable<Moment> MessageInstruction()
     {
         Say(msgGoal);
-        yield return Cue.After(8f);
+        yield return Moment.After(8f);
         Say(msgWarning, 12f);
-        yield return Cue.When(() => Map.DestinationDist <= ApproachMetres);
+        yield return Moment.When(() => Map.DestinationDist <= ApproachMetres);
         Say(msg7);
-        yield return Cue.Through(LandingTail());
+        yield return Moment.Through(LandingTail());
     }
 }

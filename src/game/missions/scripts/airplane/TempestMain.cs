@@ -48,10 +48,10 @@ public sealed class TempestMain : MissionScript
         ? $"Star Collected : <color=orange>0 / {TotalStars}</color>"
         : $"星星收集 : <color=lime>{NbStars} / {TotalStars}</color>");
 
-    protected override IEnumerable<Cue> MessageInstruction()
+    protected override IEnumerable<Moment> MessageInstruction()
     {
         Say(msgGoal);
-        yield return Cue.After(8f);
+        yield return Moment.After(8f);
         myTurbulenceHeli?.turbulenceForce = FullGusts;
         Say(msgWarning, 12f);
     }

@@ -35,14 +35,14 @@ public sealed class TimeleftMain : AirplaneMission
 
     protected override void ShowClock(int seconds) => Hud.SetScore(MissionTexts.TimeLimit(seconds));
 
-    protected override IEnumerable<Cue> MessageInstruction()
+    protected override IEnumerable<Moment> MessageInstruction()
     {
         Say(msgGoal);
-        yield return Cue.After(8f);
+        yield return Moment.After(8f);
         Say(msgWarning, 12f);
-        yield return Cue.When(() => Map.DestinationDist <= ApproachMetres);
+        yield return Moment.When(() => Map.DestinationDist <= ApproachMetres);
         Say(msg7);
-        yield return Cue.Through(LandingTail());
+        yield return Moment.Through(LandingTail());
     }
 
     protected override void Play()

@@ -49,18 +49,18 @@ public sealed class Traffic : PassengerFlight
 
     protected override void ShowClock(int seconds) => Hud.SetScore2($"等候中: <color=orange>{seconds}秒</color>");
 
-    protected override IEnumerable<Cue> MessageInstruction()
+    protected override IEnumerable<Moment> MessageInstruction()
     {
         Say(msgGoal);
-        yield return Cue.After(8f);
+        yield return Moment.After(8f);
         Say(msgWarning, 10f);
-        yield return Cue.When(() => StepMission >= Holding);
+        yield return Moment.When(() => StepMission >= Holding);
         Say(msgWait);
-        yield return Cue.After(8f);
+        yield return Moment.After(8f);
         Say(msgWait2);
-        yield return Cue.When(() => StepMission == Cleared);
+        yield return Moment.When(() => StepMission == Cleared);
         Say(msgOkLand, 12f);
-        yield return Cue.Through(LandingTail());
+        yield return Moment.Through(LandingTail());
     }
 
     protected override void Play()

@@ -37,25 +37,25 @@ public sealed class TransportTraffic : PassengerFlight
         Hud.SetProgressBarLabel("content");
     }
 
-    protected override IEnumerable<Cue> MessageInstruction()
+    protected override IEnumerable<Moment> MessageInstruction()
     {
         Say(msgGoal);
-        yield return Cue.After(5f);
+        yield return Moment.After(5f);
         Say(tutomsg1);
         yield return Hint(Controls.TutoStart, until: () => Airplane.MyEngine.EngineOn);
         Say(tutomsg2);
-        yield return Cue.Through(TakeOffHints());
+        yield return Moment.Through(TakeOffHints());
         Say(msgWarning, 8f);
-        yield return Cue.After(9f);
+        yield return Moment.After(9f);
 
         Controls.TutoGPS.SetActive(true);
-        yield return Cue.After(18f);
+        yield return Moment.After(18f);
         Controls.TutoGPS.SetActive(false);
-        yield return Cue.When(() => Map.DestinationDist <= ApproachMetres);
+        yield return Moment.When(() => Map.DestinationDist <= ApproachMetres);
 
         Airplane.SetMaxSpeed(ApproachMetresPerSecond);
         Say(msg7);
-        yield return Cue.Through(LandingHints());
+        yield return Moment.Through(LandingHints());
     }
 
     protected override void Play()

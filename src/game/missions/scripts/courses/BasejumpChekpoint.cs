@@ -32,22 +32,22 @@ public sealed class BasejumpChekpoint : MissionScript
     protected override void ShowStars() => Hud.SetScore(
         HasStar ? $"星星收集 : <color=lime>{NbStars} / 2</color>" : "星星收集: <color=orange>0 / 2</color>");
 
-    protected override IEnumerable<Cue> MessageInstruction()
+    protected override IEnumerable<Moment> MessageInstruction()
     {
         Say(msg1, 6f);
-        yield return Cue.AsSoonAs(() => Jumper.Status == Character.StatusEnum.Fall);
+        yield return Moment.AsSoonAs(() => Jumper.Status == Character.StatusEnum.Fall);
 
         // The jumper hangs in the air until the player has found the paraglider's button.
         Say(msg2);
         Body body = Jumper.Owner.Get<Body>();
         body.IsKinematic = true;
         Controls.TutoParaglider.SetActive(true);
-        yield return Cue.AsSoonAs(() => Jumper.Status == Character.StatusEnum.Paraglider);
+        yield return Moment.AsSoonAs(() => Jumper.Status == Character.StatusEnum.Paraglider);
 
         body.IsKinematic = false;
         Controls.TutoParaglider.SetActive(false);
         Say(msg3, 6f);
-        yield return Cue.When(() => isMissionOK);
+        yield return Moment.When(() => isMissionOK);
         Say(msg4);
     }
 

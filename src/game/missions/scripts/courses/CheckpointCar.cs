@@ -30,10 +30,10 @@ public sealed class CheckpointCar : MissionScript
         RefreshClock(TimeLeft);
     }
 
-    protected override IEnumerable<Cue> MessageInstruction()
+    protected override IEnumerable<Moment> MessageInstruction()
     {
         Say(msgGoal);
-        yield return Cue.After(7f);
+        yield return Moment.After(7f);
         Say(msgGoal2, 7f);
     }
 

@@ -37,12 +37,12 @@ public abstract class Race : MissionScript
         LetRacersGo(false);
     }
 
-    protected override IEnumerable<Cue> MessageInstruction()
+    protected override IEnumerable<Moment> MessageInstruction()
     {
         Say(msgGoal, 4f);
-        yield return Cue.After(3f);
+        yield return Moment.After(3f);
         CountdownUI.Instantiate();
-        yield return Cue.After(CountDown.SecondsToGo);
+        yield return Moment.After(CountDown.SecondsToGo);
         LetRacersGo(true);
     }
 

@@ -6,8 +6,8 @@ public sealed class CanadairFire : Component
     private const float ActionHintSeconds = 4f;
     private const float AboveFireHintSeconds = 2f;
 
-    public required ParticleEmitter effect1;
-    public required ParticleEmitter effect2;
+    public required Emitter effect1;
+    public required Emitter effect2;
 
     /// <summary>1 when burning, 0 when out.</summary>
     public float isLife = 1f;

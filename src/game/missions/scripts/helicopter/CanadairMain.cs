@@ -51,7 +51,7 @@ public sealed class CanadairMain : SlingMission
     protected override void StartMission()
     {
         base.StartMission();
-        TakeActionButton(ControlManager.actionWater, Controls.goActionHeliWaterBT, initialState: false);
+        TakeActionButton(ControlManager.HeliBucket, Controls.goActionHeliWaterBT, initialState: false);
         Hud.SetProgressBarLabel("water");
         foreach (Collider water in Registry.AllWater)
         {
@@ -63,17 +63,17 @@ public sealed class CanadairMain : SlingMission
         $"灭火:<color=lime>{nbFireExtinguish}/{TotalFireExtinguish}</color>\n"
         + $"<size=18>星星收集 : <color=orange>{NbStars} / 2</color></size>");
 
-    protected override IEnumerable<Cue> MessageInstruction()
+    protected override IEnumerable<Moment> MessageInstruction()
     {
         GuideTo(DestinationPos1);
         Say(msg1);
-        yield return Cue.After(7.5f);
+        yield return Moment.After(7.5f);
         Say(msg2);
-        yield return Cue.When(() => myBucket.FillwaterCL >= EnoughWater || nbFireExtinguish > 0);
+        yield return Moment.When(() => myBucket.FillwaterCL >= EnoughWater || nbFireExtinguish > 0);
 
         GuideTo(DestinationPos2, from: DestinationPos1);
         Say(msg3, 10f);
-        yield return Cue.When(() => Map.DestinationDist <= NearFireMetres);
+        yield return Moment.When(() => Map.DestinationDist <= NearFireMetres);
 
         audioHelp?.Play();
         SayFireCount();

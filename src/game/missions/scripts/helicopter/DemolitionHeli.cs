@@ -39,17 +39,17 @@ public sealed class DemolitionHeli : RocketChase
 
     protected override void ShowClock(int seconds) => Hud.SetScore($"时间限制 : <color=orange>{seconds}</color>");
 
-    protected override IEnumerable<Cue> MessageInstruction()
+    protected override IEnumerable<Moment> MessageInstruction()
     {
         Say(msg1);
-        yield return Cue.After(9f);
+        yield return Moment.After(9f);
         Say(msg11);
-        yield return Cue.After(9f);
+        yield return Moment.After(9f);
 
         Say(msg2);
         Controls.goActionHeliFire.SetActive(true);
         Controls.TutoActionHeliFire.SetActive(true);
-        yield return Cue.After(8f);
+        yield return Moment.After(8f);
 
         audioAlert.Stop();
         Say(msg3);

@@ -23,12 +23,12 @@ public sealed class DemolitionHeliCars : RocketChase
 
     protected override void ShowScore() => Hud.SetScore($"拦住歹徒: <color=lime>{DestroyObjects}/{TargetCount}</color>");
 
-    protected override IEnumerable<Cue> MessageInstruction()
+    protected override IEnumerable<Moment> MessageInstruction()
     {
         Say(msg1);
-        yield return Cue.After(7f);
+        yield return Moment.After(7f);
         Say(msg2);
-        yield return Cue.After(7f);
+        yield return Moment.After(7f);
         audioAlert.Stop();
         Say(msg3, 7f);
     }

@@ -8,7 +8,7 @@ public sealed class DemolitionHeliCarsOne : FleeingTarget
     protected override void OnHit()
     {
         Die();
-        Body.AddForce(Vector3.Up * UpImpulse, ForceKind.Impulse);
+        Body.AddForce(Vector3.Up * UpImpulse, Push.Impulse);
         Owner.Get<KDV_CarController>().canControl = false;
     }
 }

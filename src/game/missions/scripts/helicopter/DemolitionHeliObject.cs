@@ -16,12 +16,12 @@ public sealed class DemolitionHeliObject : RocketMission
 
     protected override RocketTarget? NextTarget() => NearestTarget(Heli.Transform.Position);
 
-    protected override IEnumerable<Cue> MessageInstruction()
+    protected override IEnumerable<Moment> MessageInstruction()
     {
         Say(msg1);
-        yield return Cue.After(7f);
+        yield return Moment.After(7f);
         Say(msg2);
-        yield return Cue.After(7f);
+        yield return Moment.After(7f);
         Say(msg3, 7f);
     }
 }

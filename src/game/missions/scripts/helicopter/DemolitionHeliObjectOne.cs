@@ -38,7 +38,7 @@ public sealed class DemolitionHeliObjectOne : RocketTarget
         Vector3 push = blastMetresPerSecond * new Vector3(Utils.nbRandomSens3(), 1f, along);
         Vector3 spin = new Vector3(along, Utils.nbRandomSens(), 0f) * SpinRadiansPerSecond;
         part.IsKinematic = false;
-        part.AddForce(part.Transform.DirectionToWorld(push), ForceKind.VelocityChange);
-        part.AddTorque(part.Transform.DirectionToWorld(spin), ForceKind.VelocityChange);
+        part.AddForce(part.Transform.DirectionToWorld(push), Push.VelocityChange);
+        part.AddTorque(part.Transform.DirectionToWorld(spin), Push.VelocityChange);
     }
 }

@@ -11,7 +11,7 @@ public sealed class DockerAccident : MagnetMission
     private const string msg4 = "把车停在<color=lime>平台上</color>";
 
     public float TimeLeft = 60f;
-    public required ParticleEmitter particleFire;
+    public required Emitter particleFire;
 
     public override void EventGetAttach()
     {
@@ -27,19 +27,19 @@ public sealed class DockerAccident : MagnetMission
 
     protected override void ShowStars() => Hud.SetScore(MissionTexts.OneStar(NbStars));
 
-    protected override IEnumerable<Cue> MessageInstruction()
+    protected override IEnumerable<Moment> MessageInstruction()
     {
         GuideTo(DestinationPos1);
         Say(msg1, 11f);
-        yield return Cue.When(() => Map.DestinationDist <= NearMetres);
+        yield return Moment.When(() => Map.DestinationDist <= NearMetres);
         Say(msg2);
-        yield return Cue.When(() => HasGrabbed);
+        yield return Moment.When(() => HasGrabbed);
 
         GuideTo(DestinationPos2, from: DestinationPos1);
         Say(msg3, 10f);
-        yield return Cue.When(() => Map.DestinationDist <= NearMetres);
+        yield return Moment.When(() => Map.DestinationDist <= NearMetres);
         Say(msg4);
-        yield return Cue.Through(DeliverAndLand());
+        yield return Moment.Through(DeliverAndLand());
     }
 
     protected override void Play()

@@ -49,21 +49,21 @@ public sealed class DockerMain : MagnetMission
     protected override void ShowStars() =>
         Hud.SetScore(HasStar ? MissionTexts.TwoStars(NbStars) : "星星收集: <color=orange>0 / 2</color>");
 
-    protected override IEnumerable<Cue> MessageInstruction()
+    protected override IEnumerable<Moment> MessageInstruction()
     {
         GuideTo(DestinationPos1);
         Say(msg1);
-        yield return Cue.After(5.5f);
+        yield return Moment.After(5.5f);
         Say(msg2);
-        yield return Cue.When(() => HasGrabbed);
+        yield return Moment.When(() => HasGrabbed);
 
         GuideTo(DestinationPos2, from: DestinationPos1);
         Say(msg3, 10f);
-        yield return Cue.When(() => Map.DestinationDist <= NearPlatformMetres);
+        yield return Moment.When(() => Map.DestinationDist <= NearPlatformMetres);
 
         Controls.TutoActionHeli.SetActive(true);
         Say(msg4);
-        yield return Cue.Through(DeliverAndLand());
+        yield return Moment.Through(DeliverAndLand());
     }
 
     protected override int RecordResult()

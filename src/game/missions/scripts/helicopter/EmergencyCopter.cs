@@ -77,20 +77,20 @@ public sealed class EmergencyCopter : MissionScript
 
     protected override void ShowStars() => Hud.SetScore(MissionTexts.OneStar(NbStars));
 
-    protected override IEnumerable<Cue> MessageInstruction()
+    protected override IEnumerable<Moment> MessageInstruction()
     {
         Say(msgGoal);
-        yield return Cue.After(6f);
+        yield return Moment.After(6f);
         Say(msgGoodFlight, 6f);
-        yield return Cue.When(() => stepWarning == Failed);
+        yield return Moment.When(() => stepWarning == Failed);
         Say(msgWarning);
-        yield return Cue.After(6f);
+        yield return Moment.After(6f);
         Say(msgWarning1);
-        yield return Cue.After(7f);
+        yield return Moment.After(7f);
         Say(msgWarning2);
 
         // A quick player is already under the paraglider by now.
-        yield return Cue.When(() => Config.MyCharacter.Status is Character.StatusEnum.Fall or Character.StatusEnum.Paraglider);
+        yield return Moment.When(() => Config.MyCharacter.Status is Character.StatusEnum.Fall or Character.StatusEnum.Paraglider);
         Say(msgJumped, 8f);
     }
 

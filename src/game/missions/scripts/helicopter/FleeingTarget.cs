@@ -20,7 +20,7 @@ public abstract class FleeingTarget : RocketTarget
         }
     }
 
-    protected override void OnContactBegin(in Contact contact)
+    protected override void OnContactBegin(Contact contact)
     {
         bool isRocket = contact.Other.Owner.Tag == Tags.Rocket;
         if (isDead && !isRocket)
@@ -42,6 +42,6 @@ public abstract class FleeingTarget : RocketTarget
         isDead = true;
         SetEventDestroy?.Invoke();
         Body.IsKinematic = false;
-        Body.AddTorque(Transform.DirectionToWorld(RandomSigns.Vector() * TumbleImpulse), ForceKind.Impulse);
+        Body.AddTorque(Transform.DirectionToWorld(RandomSigns.Vector() * TumbleImpulse), Push.Impulse);
     }
 }

@@ -29,13 +29,13 @@ public abstract class MagnetMission : SlingMission
     protected override void StartMission()
     {
         base.StartMission();
-        TakeActionButton(ControlManager.actionMagnet, Controls.goActionHeliDockerBT, initialState: false);
+        TakeActionButton(ControlManager.HeliMagnet, Controls.goActionHeliDockerBT, initialState: false);
     }
 
     /// <summary>The instructions from the delivery on.</summary>
-    protected IEnumerable<Cue> DeliverAndLand()
+    protected IEnumerable<Moment> DeliverAndLand()
     {
-        yield return Cue.When(() => isMissionOK);
+        yield return Moment.When(() => isMissionOK);
         GuideToHelipad(DestinationPos3, from: DestinationPos2);
         Say(msg6);
     }

@@ -56,7 +56,7 @@ public abstract class RocketMission : EquippedHeliMission
         Hide(DestinationPos);
         Map.SetDesitination(AllDestroyObject[0].Transform);
         ShowScore();
-        TakeActionButton(ControlManager.actionFire, Controls.goActionHeliFireBT, initialState: true);
+        TakeActionButton(ControlManager.HeliRockets, Controls.goActionHeliFireBT, initialState: true);
     }
 
     protected abstract void ShowScore();

@@ -23,35 +23,35 @@ public sealed class Tutorial : AirplaneMission
 
     protected override int RecordResult() => StarsFor(HasStar, IsChecklistDone);
 
-    protected override IEnumerable<Cue> MessageInstruction()
+    protected override IEnumerable<Moment> MessageInstruction()
     {
         Controls.TutoStart.SetActive(false);
         SayStage(0, msg1);
-        yield return Cue.After(3.5f);
+        yield return Moment.After(3.5f);
 
         SayStage(1, msg2);
-        yield return Cue.After(5f);
+        yield return Moment.After(5f);
 
         SayStage(2, msg3);
         yield return Hint(Controls.TutoStart, until: () => Airplane.MyEngine.EngineOn);
         Say(msg10);
-        yield return Cue.After(2f);
+        yield return Moment.After(2f);
 
         SayStage(3, msg4);
-        yield return Cue.Through(TakeOffHints());
+        yield return Moment.Through(TakeOffHints());
 
         SayStage(4, msg10, seconds: 3f);
-        yield return Cue.After(5f);
+        yield return Moment.After(5f);
 
         SayStage(5, msg5);
-        yield return Cue.After(10f);
+        yield return Moment.After(10f);
 
         SayStage(6, msg6);
-        yield return Cue.When(() => Map.DestinationDist <= ApproachMetres);
+        yield return Moment.When(() => Map.DestinationDist <= ApproachMetres);
 
         SayStage(7, msg7);
         yield return Hint(Controls.TutoGazLand, until: () => IsSlowEnoughToLand);
-        yield return Cue.When(() => IsOnGround);
+        yield return Moment.When(() => IsOnGround);
 
         Controls.TutoBrake.SetActive(true);
         SayStage(8, msg8);

@@ -34,12 +34,12 @@ public sealed class TutorialBoat : MissionScript
     protected override void ShowClock(int seconds) =>
         Hud.SetScore2($"<size=22>剩余时间 : <color=orange>{seconds} sec</color></size>");
 
-    protected override IEnumerable<Cue> MessageInstruction()
+    protected override IEnumerable<Moment> MessageInstruction()
     {
         Say(msg1);
-        yield return Cue.After(3.5f);
+        yield return Moment.After(3.5f);
         Say(msg2);
-        yield return Cue.After(5f);
+        yield return Moment.After(5f);
         Say(msg3, 5f);
     }
 

@@ -27,34 +27,34 @@ public sealed class TutorialHeli : MissionScript
 
     protected override int RecordResult() => StarsFor(HasStar, IsChecklistDone);
 
-    protected override IEnumerable<Cue> MessageInstruction()
+    protected override IEnumerable<Moment> MessageInstruction()
     {
         Controls.TutoStartHeli.SetActive(false);
         SayStage(0, msg1);
-        yield return Cue.After(3.5f);
+        yield return Moment.After(3.5f);
 
         SayStage(1, msg2);
-        yield return Cue.After(5f);
+        yield return Moment.After(5f);
 
         SayStage(2, msg3);
         yield return Hint(Controls.TutoStartHeli, until: () => Heli.GetEngineOn());
         Say(msg10);
-        yield return Cue.After(2f);
+        yield return Moment.After(2f);
 
         SayStage(3, msg4);
         ShowFlightHints(true);
-        yield return Cue.When(() => MathF.Abs(Heli.forceForward) >= NoticeableStick);
-        yield return Cue.After(3f);
+        yield return Moment.When(() => MathF.Abs(Heli.forceForward) >= NoticeableStick);
+        yield return Moment.After(3f);
 
         SayStage(4, msg10, seconds: 3f);
         ShowFlightHints(false);
-        yield return Cue.After(2f);
+        yield return Moment.After(2f);
 
         SayStage(5, msg5);
-        yield return Cue.After(15f);
+        yield return Moment.After(15f);
 
         SayStage(6, msg6);
-        yield return Cue.When(() => isMissionOK);
+        yield return Moment.When(() => isMissionOK);
 
         SayStage(8, msg7);
     }
