@@ -21,7 +21,7 @@ public sealed class ChecklistInstruction : Checklist
     {
         Item.Doors => Controls.myDoor.onOff,
         Item.Seatbelt => Controls.mySeatbelt.onOff,
-        Item.Lights => AreBothOn(Controls.MyAircraft?.LIGHTSFIELD),
+        Item.Lights => AreBothOn(Controls.MyAircraft?.thisLights),
         Item.Tower => HasCalled(Controls.myRadio),
         _ => Controls.MyAircraft is { GearON: false },
     };

@@ -8,5 +8,5 @@ public sealed class ChecklistInstructionHeli : Checklist
     protected override IReadOnlyList<string> Items => Config.AllChecklistHeli;
 
     protected override bool IsDone(int item) =>
-        item == LightsItem ? AreBothOn(Controls.MyHeli?.LIGHTSFIELD) : HasCalled(Controls.myRadioHeli);
+        item == LightsItem ? AreBothOn(Controls.MyHeli?.thisLights) : HasCalled(Controls.myRadioHeli);
 }

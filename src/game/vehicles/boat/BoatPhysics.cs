@@ -4,6 +4,8 @@ namespace Skyvantor.Game.Vehicles;
 public class BoatPhysics : VehiclePhysics
 {
     public float steer;
+    public float enginePower;
+    public float maxVelocity;
     public bool MoveHandWheel;
     public void InputChangeControl(bool yes) { }
     public void InputReset() { }

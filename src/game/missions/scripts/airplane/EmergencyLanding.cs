@@ -61,9 +61,9 @@ public sealed class EmergencyLanding : EmergencyFlight
     private IEnumerator<Wait> DetachGears()
     {
         float gap = FirstGapSeconds;
-        foreach (Transform part in Airplane.allDestructibleGears)
+        foreach (SceneObject part in Airplane.allDestructibleGears)
         {
-            TearOff(part);
+            TearOff(part.Transform);
             audioDetach.Play();
             yield return Wait.Seconds(gap);
             gap -= GapShrinkSeconds;

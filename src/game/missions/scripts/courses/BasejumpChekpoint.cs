@@ -26,7 +26,7 @@ public sealed class BasejumpChekpoint : MissionScript
     {
         Jumper.ForcePositionRotation(StartPos.Position, StartPos.Forward);
         Jumper.SetDragGlider(GliderDrag);
-        Jumper.SetDragFall(FlatFallDrag, DiveDrag);
+        Jumper.SetDragFall(new Vector2(FlatFallDrag, DiveDrag));
     }
 
     protected override void ShowStars() => Hud.SetScore(

@@ -55,18 +55,19 @@ public sealed class RaceBoat : Race
 
     private void Pace(BoatAI rival)
     {
-        bool isAlongside = rival is IRacer { HasFinished: false } racer && racer.NextWaypoint == CurrentWaypoint;
+        BoatPhysics boat = rival.Owner.Get<BoatPhysics>();
+        bool isAlongside = !rival.HasFinished && rival.NextWaypoint == CurrentWaypoint;
         if (Place == LastPlace)
         {
-            rival.SetMaxSpeed(rival.maxVelocity * WaitFactor);
+            boat.SetMaxSpeed(boat.maxVelocity * WaitFactor);
         }
         else if (Place == 1 && !isAlongside)
         {
-            rival.SetMaxSpeed(rival.maxVelocity * HurryFactor);
+            boat.SetMaxSpeed(boat.maxVelocity * HurryFactor);
         }
         else
         {
-            rival.SetMaxSpeedInit();
+            boat.SetMaxSpeedInit();
         }
     }
 }
