@@ -33,10 +33,20 @@ prints_usage() { ! "${game[@]}" --no-such-option 2>"$scratch/usage" && grep -q U
 opens_and_closes() {
     timeout --preserve-status 120 "${game[@]}" 2>"$scratch/errors" &
     local process=$!
-    timeout 60 xdotool search --sync --onlyvisible --name '^Skyvantor$' windowsize %1 1000 600 sleep 6 key w
+    local window=""
+    for _ in $(seq 60); do
+        sleep 1
+        window=$(xdotool search --onlyvisible --name '^Skyvantor$') && break
+    done
+
+    sleep 6 && xdotool windowsize "$window" 1000 600 && sleep 2 && xdotool key w
     local driven=$?
     kill -TERM $process
-    wait $process && [ $driven = 0 ] && ! grep Exception "$scratch/errors" || { cat "$scratch/errors"; false; }
+    wait $process
+    local ended=$?
+    echo "xdotool ended with $driven, the game with $ended"
+    cat "$scratch/errors"
+    [ $ended = 0 ] && [ $driven = 0 ] && ! grep -q Exception "$scratch/errors"
 }
 
 echo '<fontconfig/>' >"$scratch/no-fonts.conf"

@@ -74,4 +74,4 @@ build() {
 # built NAME: the path of a project's assembly.
 built() { echo "$root/artifacts/bin/$1/debug/$1.dll"; }
 
-on_virtual_display() { xvfb-run --auto-servernum --server-args="-screen 0 1920x1080x24" "$@"; }
+on_virtual_display() { xvfb-run --auto-servernum --server-args="-screen 0 1920x1080x24 -noreset" "$@"; }

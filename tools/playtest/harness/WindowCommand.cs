@@ -12,6 +12,8 @@ internal static class WindowCommand
 
     private static readonly Colour Lit = Colour.Hex(0xFF8000);
 
+    private static readonly string[] findWindow = ["search", "--sync", "--onlyvisible", "--name", "^Skyvantor$"];
+
     public static Command Create()
     {
         var command = new Command("window", "Clicks and types into the real window with xdotool.");
@@ -22,17 +24,23 @@ internal static class WindowCommand
     private static void Play(Playthrough game)
     {
         var listener = new Listener();
-        game.Launch(new SceneRecipe("Listening", root => root.Add(listener)));
+        game.Launch(new SceneRecipe("Listening", root => root.AddChild("Listener").Add(listener)));
         game.Window.ReportsInput = true;
         Overlay.Source = overlay => overlay.Front.Add(
             Quad.Upright(null, new Rect(0f, 0f, listener.Presses * 10f, 50f), default, Lit));
 
-        Drive(game, "mousemove", "--window", "%1", "100", "20", "click", "--repeat", $"{Clicks}", "--delay", "10", "1");
+        game.Pass(1f);
+        Drive(game, [.. findWindow, "mousemove", "--window", "%1", "100", "20"]);
+
+        // Chained to a search, xdotool would forge events for that window, which the system marks as not real.
+        Drive(game, "click", "--repeat", $"{Clicks}", "--delay", "10", "1");
         game.Within(PatienceSeconds, () => listener.Presses == Clicks);
         game.Check(listener.Presses == Clicks, $"{listener.Presses} of {Clicks} instant clicks were seen");
         game.Check(Pointer.Position == new Vector2(100f, 700f), $"the pointer is at {Pointer.Position}");
 
-        Drive(game, "windowfocus", "--sync", "%1", "type", "--window", "0", Typed);
+        Drive(game, [.. findWindow, "windowfocus", "%1"]);
+        game.Pass(0.5f);
+        Drive(game, "type", Typed);
         game.Until("the text arrives", () => listener.Text == Typed, PatienceSeconds);
         game.Check(listener.SawSpace, "the space bar was not reported as a key");
 
@@ -42,7 +50,7 @@ internal static class WindowCommand
 
     private static void Drive(Playthrough game, params string[] actions)
     {
-        using Process tool = Process.Start("xdotool", ["search", "--sync", "--onlyvisible", "--name", "^Skyvantor$", .. actions]);
+        using Process tool = Process.Start("xdotool", actions);
         game.Until("xdotool ends", () => tool.HasExited, PatienceSeconds);
     }
 
