@@ -19,14 +19,14 @@ public static class Chart
     private static void Paint(Texture texture)
     {
         uint[] pixels = texture.Pixels;
-        Parallel.For(0, Pixels, row =>
+        for (int row = 0; row < Pixels; row++)
         {
             for (int column = 0; column < Pixels; column++)
             {
                 Vector2 at = (new Vector2(column + 0.5f, row + 0.5f) - new Vector2(Pixels / 2f)) * MetresPerPixel;
                 pixels[row * Pixels + column] = ColourAt(at).WithAlpha(1f).Packed;
             }
-        });
+        }
     }
 
     private static Colour ColourAt(Vector2 at)

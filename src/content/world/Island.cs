@@ -48,14 +48,14 @@ public sealed class Island
     private static Texture Painted(int size, Func<Vector2, Colour> colourAt) => Texture.Lazy(size, size, texture =>
     {
         uint[] pixels = texture.Pixels;
-        Parallel.For(0, size, row =>
+        for (int row = 0; row < size; row++)
         {
             for (int column = 0; column < size; column++)
             {
                 Vector2 at = (new Vector2(column + 0.5f, row + 0.5f) * 2f / size - Vector2.One) * Land.HalfSize;
                 pixels[row * size + column] = colourAt(at).Packed;
             }
-        });
+        }
     });
 
     private void AddWaters()

@@ -75,14 +75,14 @@ internal static class Earthworks
         Vector3 centre = plot.Centre.Position;
         (int fromX, int fromZ) = ground.CellAt(centre.X - plot.Reach - reach, centre.Z - plot.Reach - reach);
         (int toX, int toZ) = ground.CellAt(centre.X + plot.Reach + reach, centre.Z + plot.Reach + reach);
-        Parallel.For(fromZ, toZ + 1, z =>
+        for (int z = fromZ; z < toZ + 1; z++)
         {
             for (int x = fromX; x <= toX; x++)
             {
                 Vector3 point = ground.Point(x, z);
                 ground.Heights[z * ground.SamplesX + x] = change(point.XZ, point.Y);
             }
-        });
+        }
     }
 
     private static float UnderApproach(Plot runway, Vector2 at, float height)

@@ -41,13 +41,13 @@ public static class Land
     {
         float cell = 2f * HalfSize / (samples - 1);
         float[] values = new float[samples * samples];
-        Parallel.For(0, samples, z =>
+        for (int z = 0; z < samples; z++)
         {
             for (int x = 0; x < samples; x++)
             {
                 values[z * samples + x] = value(new Vector2(x * cell - HalfSize, z * cell - HalfSize));
             }
-        });
+        }
         return new HeightField(samples, samples, cell, new Vector3(-HalfSize, 0f, -HalfSize), values);
     }
 

@@ -26,7 +26,7 @@ internal static class WildTrees
     {
         _ = GroundCover.Woods(Vector2.Zero);
         var rows = new List<Plant>[(int)(2f * Land.HalfSize / Pitch)];
-        Parallel.For(0, rows.Length, row =>
+        for (int row = 0; row < rows.Length; row++)
         {
             var dice = new Dice(row * 7919L);
             rows[row] = [];
@@ -39,7 +39,7 @@ internal static class WildTrees
                     rows[row].Add(new Plant(SpeciesAt(at, dice), Land.On(at), scale, dice.Range(0f, 360f), dice.Range(0.85f, 1.15f)));
                 }
             }
-        });
+        }
         return [.. rows.SelectMany(static row => row)];
     }
 

@@ -1,0 +1,153 @@
+namespace Skyvantor.Content.Vehicles;
+
+/// <summary>Makes a flyable airplane from its design.</summary>
+public sealed partial class AirplaneBuilder
+{
+    /// <summary>The origin is inside the fuselage, so that its ray down always starts above the ground.</summary>
+    private const float OriginHeight = 1.2f;
+
+    /// <summary>The same for every model, as the anti-roll forces and the crash impulses are absolute.</summary>
+    private const float Mass = 1200f;
+
+    private const float WheelRadius = 0.36f;
+    private const float WheelTravel = 0.3f;
+    private const float EyesAboveCushion = 0.75f;
+
+    private readonly AirplaneDesign design;
+    private readonly SceneObject airplane;
+
+    /// <summary>The space that the design is drawn in.</summary>
+    private readonly SceneObject frame;
+
+    private readonly AirplaneModel model;
+
+    private AirplaneBuilder(SceneObject parent, AirplaneDesign design)
+    {
+        this.design = design;
+        airplane = parent.AddChild("Airplane");
+        airplane.Layer = Layers.Vehicle;
+        frame = airplane.AddChild("Frame", Vector3.Down * OriginHeight);
+        model = new AirplaneModel(frame, design);
+    }
+
+    public static SceneObject Build(AirplaneDesign design)
+    {
+        var root = new SceneObject(design.Name);
+        new AirplaneBuilder(root, design).Assemble();
+        return root;
+    }
+
+    private static Vector3 Opposite(Vector3 point) => point.WithX(-point.X);
+
+    private void Assemble()
+    {
+        airplane.Add(new Body { Mass = Mass, AngularDrag = 2f });
+        AddSolids();
+        airplane.Add(new AntiRollBar
+        {
+            WheelL = AddWheel(Opposite(design.MainWheel)),
+            WheelR = AddWheel(design.MainWheel),
+        });
+        airplane.Add(new Turbulence { Enabled = false });
+        AddEngine();
+        AddShadow();
+        Boarding.Airplane(airplane.Add(FlightModel()), Entrance());
+    }
+
+    private AircraftPhysics FlightModel() => new()
+    {
+        Name = design.Name,
+        SpawnYOffset = OriginHeight,
+        StatusInit = design.IsSeaplane ? AircraftPhysics.StatusEnum.Water : AircraftPhysics.StatusEnum.Ground,
+        hasWaterLanding = design.IsSeaplane,
+        hasAnimGear = false,
+        InitEngineOn = false,
+
+        THRUST_MAXSPEED = design.TopSpeed,
+        TURN_EZ_FORCE = 0.7f,
+        SPEEDPOURCENT_ASCENSION = 0.15f,
+        THRUST_DECROCHE_CURVE = Curve.Linear((0f, 0.13f), (0.55f, 0.02f), (0.65f, 0f)),
+        ALLCONTROL_SPEED_CURVE = Curve.Linear((0f, 0.2f), (0.55f, 1f)),
+        GROUND_THRUST_CURVE = Curve.Linear((0f, 0f), (0.5f, 0.3f), (1f, 1f)),
+        COEF_ASCENSION_CURVE = Curve.Linear((0f, 0f), (0.5f, 1f)),
+        PITCH_HD_BYSPEED_CURVE = Curve.Linear((0f, 0.3f), (0.7f, 1f)),
+        GROUND_TURN_CURVE = Curve.Linear((0f, 1f), (0.15f, 0.8f), (0.5f, 0.15f)),
+        FrontWheel = AddWheel(design.NoseWheel),
+        COM = Anchor("Centre of mass", new Vector3(0f, 0.7f, float.Lerp(design.MainWheel.Z, design.NoseWheel.Z, 0.3f))),
+
+        MainModel = model.Root.Transform,
+        ModeleRollL = model.LeftAileron,
+        ModeleRollR = model.RightAileron,
+        ModelePitchL = model.LeftElevator,
+        ModelePitchR = model.RightElevator,
+        ModeleRudder = model.Rudder,
+        ModeleWheelF = model.NoseWheel,
+        ModeleHelice = model.Propeller,
+        ModeleHeliceFast = model.PropellerBlur,
+        MODELE_MAXANGLE = 22f,
+        inversePitch = -1,
+
+        AudioStartProp = Sound(Clips.Piston, volume: 0.5f, pitch: 0.45f),
+        AudioLoopProp = Sound(Clips.Piston, loops: true),
+        myAudioWind = Sound(Clips.Wind, loops: true),
+        myAudioGear = Sound(Clips.Switch),
+        myAudioWater = Sound(Clips.Sea, loops: true),
+        myAudioWheel = Sound(Clips.Wind, volume: 0f, loops: true),
+        myAudioBrake = Sound(Clips.Step, pitch: 0.4f),
+        myAudioGrounding = Sound(Clips.Thud),
+
+        TrailerEffect = Anchor("Trail anchor", Vector3.Zero),
+        TrailerAutonome = Anchor("Trail", Vector3.Zero),
+        WaterEffect = AddWake(),
+        WatterSplash = AddSplash(),
+        ExplodeAircraft = AddExplosion(),
+        thisLights = AddLights(),
+
+        goCharacterInterractiveCar = Boarding.Holder(airplane),
+        CameraPostions = Viewpoints(),
+        CAMERA_DistanceDefault = 12f,
+        CAMERA_maxAngleCamFollowPitch = new Vector2(20f, -20f),
+        CAMERA_NEARCLIP = 0.3f,
+    };
+
+    private Transform Anchor(string name, Vector3 position, Quaternion? rotation = null) =>
+        frame.AddChild(name, position, rotation).Transform;
+
+    private Transform[] Viewpoints() =>
+    [
+        Anchor("Chase point", design.WingRoot.LeadingEdge.WithZ(0f)),
+        Anchor("Cockpit view", design.Seat + new Vector3(0f, EyesAboveCushion, 0.2f), Rotations.Euler(3f, 0f, 0f)),
+        Anchor("Fin view", design.FinTip.LeadingEdge + Vector3.Up * 0.6f, Rotations.Euler(8f, 0f, 0f)),
+    ];
+
+    /// <summary>The door is behind the wing, where there is headroom from a jetty too.</summary>
+    private Entrance Entrance() => new(
+        design.Seat + Vector3.Down * OriginHeight,
+        Door: new Vector3(-design.MainWheel.X - 1.6f, -OriginHeight, design.WingRoot.PointAt(1f).Z - 0.8f),
+        Reach: design.WingTip.LeadingEdge.X + 4f);
+
+    private Wheel AddWheel(Vector3 contact) => frame.AddChild("Wheel", contact).Add(new Wheel
+    {
+        Radius = WheelRadius,
+        SuspensionDistance = WheelTravel,
+        Centre = Vector3.Up * (WheelRadius + WheelTravel / 2f),
+        Suspension = new Suspension(Spring: 25000f, Damper: 3000f),
+        ForceHeight = 0.5f,
+    });
+
+    private void AddSolids()
+    {
+        AddHull(design.Fuselage.SelectMany(static section =>
+            Enumerable.Range(0, 4).Select(corner => section.PointAt((corner + 0.5f) / 4f))));
+        AddHull(new[] { design.WingRoot, design.WingTip }
+            .SelectMany(static rib => new[] { rib.PointAt(0f), rib.PointAt(1f), rib.PointAt(0.3f) + Vector3.Up * 0.2f })
+            .SelectMany(static point => new[] { point, Opposite(point) }));
+    }
+
+    private void AddHull(IEnumerable<Vector3> points)
+    {
+        SceneObject solid = frame.AddChild("Solid");
+        solid.Layer = Layers.Vehicle;
+        solid.Add(new HullSolid { Points = [.. points.Distinct()] });
+    }
+}
