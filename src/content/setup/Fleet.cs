@@ -10,6 +10,7 @@ internal static class Fleet
         HelicopterBuilder.AddRows(helicopters);
 
         SceneObject airplanes = catalogue.AddChild("Airplanes");
+        AirplaneCatalogue.AddRows(airplanes);
 
         return catalogue.Add(new VehicleManager
         {

@@ -1,0 +1,206 @@
+namespace Skyvantor.Playtest;
+
+/// <summary>Flies the player's airplane or seaplane with the keys alone.</summary>
+internal sealed class AirplanePilot(Playthrough game, AircraftPhysics airplane)
+{
+    private const float ThrottleSlack = 0.04f;
+    private const float HeadingSlackDegrees = 3f;
+    private const float TurnLeadSeconds = 0.8f;
+    private const float ClimbPerMetre = 0.25f;
+    private const float SteepestClimb = 6f;
+    private const float ClimbSlack = 0.6f;
+    private const float GentleStick = 0.5f;
+    private const float FullBank = 1f;
+    private const float PatienceSeconds = 150f;
+    private const float GlideSlopeDegrees = 3.5f;
+    private const float FlareHeight = 4f;
+    private const float FlareSink = 1.2f;
+
+    private static readonly Key[] allKeys = [Key.W, Key.S, Key.A, Key.D, Key.Up, Key.Down, Key.Left, Key.Right, Key.B];
+
+    private Vector3 Position => airplane.Transform.Position;
+
+    private Vector3 Velocity => airplane.thisRigidbody.Velocity;
+
+    private float Heading => airplane.Transform.EulerAngles.Y;
+
+    /// <summary>The height of the wheels above what lies under them.</summary>
+    private float Height => airplane.GroundHit.Distance - airplane.SpawnYOffset;
+
+    /// <summary>Holds the start button until the count-down has run, then lets it go.</summary>
+    public void StartEngine()
+    {
+        game.Until("sees the controls", static () => Config.MyControl.CanvasAllControl.IsActive);
+        game.Check(!airplane.GetEngineOn(), "the engine ran before it was started");
+        game.Pass(0.5f);
+        game.Hold(KeyBindings.Engine);
+        game.Until("reads that the engine has started", () => game.Reads("引擎启动"), 5f);
+        game.Release(KeyBindings.Engine);
+        game.Until("the engine runs", airplane.GetEngineOn, 2f);
+    }
+
+    /// <summary>Rolls slowly to a point on the ground or on the water.</summary>
+    public void TaxiTo(Vector3 point, float throttle = 0.25f, float withinMetres = 6f)
+    {
+        game.Until(
+            "taxies there",
+            () => (point - Position).Flat.Length() < withinMetres,
+            PatienceSeconds,
+            () =>
+            {
+                SetThrottle(throttle);
+                SteerOnSurface((point - Position).Heading);
+            });
+        LetGo();
+    }
+
+    /// <summary>Turns on the spot toward a heading, with a little power.</summary>
+    public void LineUp(float heading)
+    {
+        game.Until(
+            "lines up",
+            () => MathF.Abs(Scalar.AngleDiff(Heading, heading)) < 2f,
+            60f,
+            () =>
+            {
+                SetThrottle(0.2f);
+                SteerOnSurface(heading);
+            });
+    }
+
+    /// <summary>Full power along a heading, and a pull on the stick once fast enough, up to so many metres.</summary>
+    /// <returns>The run from standing to lifting off, in metres, and the speed then, in m/s.</returns>
+    public (float Run, float Speed) TakeOff(float heading, float metres)
+    {
+        Vector3 start = Position;
+        game.Until("lifts off", () => airplane.Status == AircraftPhysics.StatusEnum.Fly, 60f, () =>
+        {
+            SetThrottle(1f);
+            SteerOnSurface(heading);
+            game.Hold(Key.Down, airplane.Speed >= airplane.GROUND_TAKEOFF_SPEED);
+        });
+        (float Run, float Speed) liftOff = ((Position - start).Flat.Length(), airplane.Speed);
+        float goalY = Position.Y + metres + 20f;
+        game.Until("climbs out", () => Height > metres, 60f, () =>
+        {
+            SetThrottle(1f);
+            Fly(goalY, heading);
+        });
+        return liftOff;
+    }
+
+    public void FlyTo(Vector3 goal, float throttle = 0.8f, float withinMetres = 60f)
+    {
+        game.Until(
+            "reaches the next point",
+            () => (goal - Position).Flat.Length() < withinMetres,
+            PatienceSeconds,
+            () =>
+            {
+                SetThrottle(throttle);
+                Fly(goal.Y, (goal - Position).Heading);
+            });
+    }
+
+    /// <summary>
+    /// A rectangle to the right of the line: out past its far end, across, back behind its start, and onto it again.
+    /// </summary>
+    public void FlyCircuit(Spot line, float length, float width, float height)
+    {
+        float y = line.Position.Y + height;
+        foreach (Spot corner in (Spot[])[line.At(0f, length), line.At(width, length), line.At(width, -length / 2f), line.At(0f, -length / 2f)])
+        {
+            FlyTo(corner.Position.WithY(y));
+        }
+    }
+
+    /// <summary>Flies level for a while, then lets go of the stick: returns the height lost in so many seconds.</summary>
+    public float HeightLostHandsOff(float seconds, float throttle)
+    {
+        float y = Position.Y;
+        float heading = Heading;
+        game.Pass(8f, () =>
+        {
+            SetThrottle(throttle);
+            Fly(y, heading);
+        });
+        LetGo();
+        float before = Position.Y;
+        game.Pass(seconds);
+        return before - Position.Y;
+    }
+
+    /// <summary>Follows the glide slope down to the point, flares, and brakes to a stop.</summary>
+    public void LandAt(Spot touchdown, float approachThrottle = 0.1f)
+    {
+        game.Until(
+            "touches down",
+            () => airplane.Status != AircraftPhysics.StatusEnum.Fly || airplane.IsCrashed,
+            PatienceSeconds,
+            () =>
+            {
+                SetThrottle(approachThrottle);
+                Vector3 toGo = touchdown.Position - Position;
+                float ahead = Vector3.Dot(toGo.Flat, touchdown.Forward);
+                float slope = MathF.Tan(GlideSlopeDegrees * Scalar.DegreesToRadians);
+                float goalHeight = touchdown.Position.Y + airplane.SpawnYOffset + MathF.Max(ahead, 0f) * slope;
+                float across = Vector3.Dot(toGo.Flat, touchdown.Right);
+                float heading = touchdown.Heading + Scalar.Clamp(across * 0.5f, -25f, 25f);
+                if (Height < FlareHeight)
+                {
+                    FlyAtClimb(-FlareSink, heading);
+                }
+                else
+                {
+                    Fly(goalHeight, heading);
+                }
+            });
+        game.Check(!airplane.IsCrashed, "the landing was a crash");
+        LetGo();
+        game.Until("rolls to a stop", () => airplane.Speed < 1f, 60f, () =>
+        {
+            SetThrottle(0f);
+            SteerOnSurface(touchdown.Heading);
+            game.Hold(KeyBindings.Brake);
+        });
+        LetGo();
+    }
+
+    /// <summary>Sets the throttle lever by the keys, which move it and then leave it where it is.</summary>
+    public void SetThrottle(float goal)
+    {
+        float lever = airplane.Thrust;
+        game.Hold(Key.W, lever < goal - ThrottleSlack);
+        game.Hold(Key.S, lever > goal + ThrottleSlack);
+    }
+
+    public void LetGo() => Array.ForEach(allKeys, key => game.Release(key));
+
+    private void Fly(float goalY, float heading) =>
+        FlyAtClimb(Scalar.Clamp((goalY - Position.Y) * ClimbPerMetre, -SteepestClimb, SteepestClimb), heading);
+
+    private void FlyAtClimb(float climb, float heading)
+    {
+        float error = climb - Velocity.Y;
+
+        // A pull (down arrow) raises the nose. The stick stays gentle: the attitude answers at once.
+        game.Hold(Key.Down, error > ClimbSlack && airplane.Pitch > -GentleStick);
+        game.Hold(Key.Up, error < -ClimbSlack && airplane.Pitch < GentleStick);
+        Bank(heading);
+    }
+
+    private void Bank(float heading)
+    {
+        float yawRate = airplane.thisRigidbody.AngularVelocity.Y * Scalar.RadiansToDegrees;
+        float turn = Scalar.AngleDiff(Heading, heading) - yawRate * TurnLeadSeconds;
+        game.Hold(Key.Right, turn > HeadingSlackDegrees && airplane.Roll < FullBank);
+        game.Hold(Key.Left, turn < -HeadingSlackDegrees && airplane.Roll > -FullBank);
+    }
+
+    private void SteerOnSurface(float heading)
+    {
+        float turn = Scalar.AngleDiff(Heading, heading);
+        game.Hold(Key.Right, turn > 1f);
+        game.Hold(Key.Left, turn < -1f);
+    }
+}
