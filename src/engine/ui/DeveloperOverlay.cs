@@ -18,6 +18,13 @@ public static class DeveloperOverlay
 
     public static void Label(Rect area, string text) => Show(area, text, isButton: false);
 
+    /// <summary>Text of one colour with no outline of its own, for callers that draw their own.</summary>
+    public static void Label(Rect area, string text, Colour colour)
+    {
+        TextWidget label = Show(area, text, isButton: false).Owner.FindInChildren<TextWidget>()!;
+        (label.Colour, label.Outline) = (colour, Colour.Clear);
+    }
+
     /// <summary>Hides what the last frame did not ask for.</summary>
     internal static void EndFrame()
     {
@@ -49,6 +56,7 @@ public static class DeveloperOverlay
         plate.Place = Place.TopLeft(area.X / scale, area.Y / scale, area.Width / scale, area.Height / scale);
         (plate.Colour, plate.BlocksPointer) = (isButton ? ButtonColour : Colour.Clear, isButton);
         (label.Text, label.FontSize) = (text, FontSize / scale);
+        (label.Colour, label.Outline) = (Colour.White, Colour.Black);
         return plate;
     }
 

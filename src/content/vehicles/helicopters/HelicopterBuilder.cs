@@ -39,7 +39,12 @@ public sealed class HelicopterBuilder
 
     private SceneObject Assemble()
     {
-        craft.Add(new Body { Mass = Mass, AngularDrag = 1.5f });
+        Body body = craft.Add(new Body { Mass = Mass, AngularDrag = 1.5f });
+        if (Config.DEBUG)
+        {
+            craft.Add(new Speed { thisRigidbody = body, thisTransform = craft.Transform });
+        }
+
         craft.AddChild(HelicopterPhysics.LadderName, Vector3.Down * OriginHeight / 2f);
         AddSolids();
         SceneObject shadow = AircraftEffects.AddShadow(craft, new Vector2(2.6f, 6f));

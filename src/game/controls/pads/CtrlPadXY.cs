@@ -30,7 +30,7 @@ public sealed class CtrlPadXY : TouchControl
 
     protected override void Follow(Vector2 pointer)
     {
-        Rect area = SliderArea.ScreenArea;
+        Rect area = Utils.GetScreenCoordinates(SliderArea);
         Vector2 square = Vector2.Clamp((pointer - area.Centre) / (area.Width / 2f), -Vector2.One, Vector2.One);
         targetPosition = AlwaysNormalize ? InUnitCircle(square) : square;
     }

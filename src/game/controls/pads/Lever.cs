@@ -29,7 +29,7 @@ public abstract class Lever : TouchControl
 
     private Vector2 TravelToward(Vector2 direction)
     {
-        Rect area = SliderArea.ScreenArea;
+        Rect area = Utils.GetScreenCoordinates(SliderArea);
         return Vector2.ConditionalSelect(Vector2.LessThan(direction, default), Zero - area.Min, area.Max - Zero);
     }
 }

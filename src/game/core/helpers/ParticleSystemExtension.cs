@@ -23,7 +23,8 @@ public static class ParticleSystemExtension
 
     public static void SetEmissionRate(this Emitter emitter, float emissionRate) => emitter.Rate = emissionRate;
 
-    public static void StartColor(this Emitter emitter, Colour c1, Colour c2) => emitter.Colours = (c1, c2);
+    public static void StartColor(this Emitter emitter, Colour c1, Colour c2) =>
+        emitter.Colours = Utils.RandomFrom2Color(c1, c2);
 
     /// <summary>A size between the first two numbers; the third scales the mesh that particles are born on.</summary>
     public static void StartSize(this Emitter emitter, float s1, float s2, float s3) =>

@@ -57,6 +57,9 @@ public static partial class Utils
     public static Gradient GradientFrom2Color(Colour c1, Colour c2) =>
         new((GradientHoldsUntil, c1.WithAlpha(1f)), (1f, c2.WithAlpha(1f)));
 
+    /// <summary>The colours between which each new particle's colour is drawn.</summary>
+    public static (Colour From, Colour To) RandomFrom2Color(Colour c1, Colour c2) => (c1, c2);
+
     public static Colour DarkFromColor(Colour c1, float coef) =>
         new(Scalar.Clamp01(c1.R * coef), Scalar.Clamp01(c1.G * coef), Scalar.Clamp01(c1.B * coef));
 

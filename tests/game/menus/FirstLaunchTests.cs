@@ -1,0 +1,46 @@
+using System.Globalization;
+
+namespace Skyvantor.Tests;
+
+/// <summary>The clock of the waiting times, read back from a save in any language.</summary>
+public sealed class FirstLaunchTests : EngineTest
+{
+    private const double Day = 86400d;
+
+    [Theory]
+    [InlineData("", 0d)]
+    [InlineData("soon", 0d)]
+    [InlineData("NaN", 0d)]
+    [InlineData("3 days ago", 3d)]
+    [InlineData("half a day ago", 0.5d)]
+    public void TheFirstLaunchIsReadAsInvariantTextAndUnreadableCountsAsNotSet(string saved, double days)
+    {
+        CultureInfo before = CultureInfo.CurrentCulture;
+        var commas = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        (commas.NumberFormat.NumberDecimalSeparator, commas.NumberFormat.NumberGroupSeparator) = (",", ".");
+        CultureInfo.CurrentCulture = commas;
+        try
+        {
+            Preferences.SetString(SaveKeys.FirstLaunch, Written(saved));
+            Assert.Equal(days, FirstLaunch.SecondsSince / Day, 4);
+            Assert.Equal(days, FirstLaunch.SecondsSince / Day, 4);
+            Assert.Equal(days >= 1d, new Unlock("k", Config.UnlockTypeEnum.Time, Value: 1f).IsMet);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
+
+    /// <summary>What an earlier launch wrote: seconds since 2015 in invariant text, or whatever damage left.</summary>
+    private static string Written(string saved)
+    {
+        double now = (Clock.UtcNow - new DateTime(2015, 1, 1, 0, 0, 0, DateTimeKind.Utc)).TotalSeconds;
+        return saved switch
+        {
+            "3 days ago" => (now - 3d * Day).ToString(CultureInfo.InvariantCulture),
+            "half a day ago" => (now - 0.5d * Day - 0.25d).ToString("R", CultureInfo.InvariantCulture),
+            _ => saved,
+        };
+    }
+}

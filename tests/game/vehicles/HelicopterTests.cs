@@ -1,0 +1,63 @@
+namespace Skyvantor.Tests;
+
+/// <summary>The helicopter that stands beside the player at the City airport, in the real world.</summary>
+public sealed class HelicopterTests : EngineTest
+{
+    private readonly HelicopterPhysics helicopter;
+
+    public HelicopterTests()
+    {
+        WorldScene.Launch();
+        helicopter = WorldScene.NearestHelicopter();
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void OnlyTheHelicopterBeingFlownLosesTheRide(bool isFlown, bool intoWater)
+    {
+        if (isFlown)
+        {
+            WorldScene.Fly(helicopter);
+            RunFrames();
+        }
+
+        BoxSolid water = Config.MyKestrune.AllWater[0];
+        if (intoWater)
+        {
+            helicopter.FailedWater(water);
+        }
+        else
+        {
+            helicopter.FailedCrash(1f);
+        }
+
+        RunSeconds(1f);
+        string lost = intoWater ? HelicopterPhysics.DitchText : HelicopterPhysics.CrashText;
+        Assert.True(helicopter.IsCrashed);
+        Assert.Equal(isFlown, Config.Step == Config.stepFinFailed);
+        Assert.Equal(isFlown ? lost : "", Config.MyKestrune.LostExplication);
+        Assert.Equal(isFlown, Config.MyCharacter.Status == Character.StatusEnum.Dead);
+        Assert.Equal(intoWater, water.IsTrigger);
+    }
+
+    [Fact]
+    public void BeyondTheGroundRaysReachItIsHighUpAndOffersTheJump()
+    {
+        WorldScene.Fly(helicopter);
+        helicopter.StartEngine(true);
+        RunSeconds(4f);
+        helicopter.InputThrust(1f);
+        RunSeconds(3f);
+        Assert.False(helicopter.IsOnGround);
+
+        helicopter.Transform.Position += Vector3.Up * (Ombre.RayLength + 200f);
+        RunFrames(3);
+        Assert.Equal(Ombre.RayLength, helicopter.GroundHit.Distance);
+        Assert.Equal(Config.GroundEnum.None, helicopter.GroundType);
+        Assert.Equal(ManageDialog.JumpOutPrompt, Config.MyManageDialog.currentStatusInterrractCar);
+        Assert.True(Config.MyManageDialog.GetJumpOutCar.IsActive);
+    }
+}
