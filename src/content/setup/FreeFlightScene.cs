@@ -18,7 +18,8 @@ public static class FreeFlightScene
         AddCamera(root);
         ControlCanvases.Build(root);
         ManageDialog dialogs = WorldScreens.Build(root);
-        AddRegistry(root, island, Fleet.Build(root), dialogs.myMap);
+        WeatherChange weather = Sky.Build(root, dialogs.TimeClock.FindInChildren<TextWidget>()!);
+        AddRegistry(root, island, Fleet.Build(root), dialogs.myMap, weather);
         root.AddChild(Paraglider.Build());
     }
 
@@ -30,19 +31,20 @@ public static class FreeFlightScene
         eye.Add(new CameraMove { InitDistance = 9f });
     }
 
-    private static void AddRegistry(SceneObject root, Island island, VehicleManager catalogue, MapGui map)
+    private static void AddRegistry(
+        SceneObject root, Island island, VehicleManager catalogue, MapGui map, WeatherChange weather)
     {
         SceneObject registry = root.AddChild("Registry");
         SceneObject spawns = registry.AddChild("Spawn points");
         SpawnPoints.Build(spawns, catalogue);
-        SceneObject weather = root.AddChild("Weather");
         registry.Add(new Kestrune
         {
             WaterContainer = island.WaterContainer,
             DetachedVehicleContainer = root.AddChild("Left vehicles").Transform,
             MissionContainer = registry.AddChild("Missions"),
             SpawnContainer = spawns,
-            myWeather = weather.Add(new WeatherChange { CloudsContainer = weather.AddChild("Clouds") }),
+            myWeather = weather,
+            initAutoTime = true,
             HiddenStars = root.AddChild("Hidden stars").Add(new StarsMain()),
             StarOn = Material.Unlit with { Tint = Theme.Gold },
             StarOff = Material.Unlit with { Tint = Theme.Slate },

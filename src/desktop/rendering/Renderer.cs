@@ -9,6 +9,7 @@ internal sealed class Renderer(Gpu gpu) : IDrawingDevice
     private readonly MeshPass meshes = new(gpu);
     private readonly LandscapePass landscape = new(gpu);
     private readonly BillboardPass billboards = new(gpu);
+    private readonly PrecipitationPass precipitation = new(gpu);
     private readonly OverlayPass quads = new(gpu);
     private readonly DrawList seen = new();
     private readonly Overlay overlay = new();
@@ -103,6 +104,7 @@ internal sealed class Renderer(Gpu gpu) : IDrawingDevice
         landscape.Draw(list, lighting);
         meshes.DrawSeeThroughs(list, lighting);
         billboards.Draw(list);
+        precipitation.Draw(list);
     }
 
     private void Clear(Colour colour, ClearBufferMask what)

@@ -39,6 +39,15 @@ public sealed class Atmosphere
     /// <summary>How far ground that faces up is whitened, 0..1.</summary>
     public float SnowCover { get; set; }
 
+    /// <summary>How hard it rains, 0..1.</summary>
+    public float Rain { get; set; }
+
+    /// <summary>How hard it snows, 0..1.</summary>
+    public float Snow { get; set; }
+
+    /// <summary>Metres a second, along the way that it blows.</summary>
+    public Vector3 Wind { get; set; }
+
     /// <summary>Lightning: light added to everything, 0..1.</summary>
     public float Flash { get; set; }
 

@@ -53,7 +53,7 @@ public static partial class WorldScreens
             FreeFlight = [freeLabel, eitherLabel],
             GetOutCar = LeaveButton(ingame, "离开", "Get out", () => Dialogs.OnClickGetOutCar(), KeyBindings.GetInOrOut),
             GetJumpOutCar = LeaveButton(ingame, "跳伞", "Jump out", () => Dialogs.OnCLickJumpOutCar(), KeyBindings.JumpOut),
-            TimeClock = ingame.Add("Clock", Place.TopLeft(16f, 80f, 90f, 28f)).Owner,
+            TimeClock = Clock(ingame),
             SpeedText = SpeedReadout(ingame),
             goAddCoins = new Template(CoinPopup),
 
@@ -84,6 +84,14 @@ public static partial class WorldScreens
 
     private static Button MissionButton(Widget choice, float x) => choice.Button(
         Place.Bottom(x, 0f, 220f, 68f), "任务", "Mission", () => Dialogs.OnClickGoSelection(true), Theme.Orange, Icons.Flag);
+
+    /// <summary>The time of day; the weather writes it.</summary>
+    private static SceneObject Clock(Widget screen)
+    {
+        ImageWidget plate = screen.Plate("Clock", Place.TopLeft(16f, 80f, 90f, 32f));
+        plate.Bold("Time", Place.Fill(), "", Theme.BodySize);
+        return plate.Owner;
+    }
 
     private static SceneObject LeaveButton(Widget screen, string text, string english, Action leave, Key key) =>
         screen.Button(Place.TopLeft(16f, 84f, 150f, 54f), text, english, leave, icon: Icons.Exit).WithKey(key).Hidden().Owner;

@@ -1,0 +1,32 @@
+namespace Skyvantor.Content.World;
+
+/// <summary>The sky over the island: its clock and weather, the clouds, and the sounds of rain and wind.</summary>
+public static class Sky
+{
+    /// <summary>A quiet morning, until the weather starts to change.</summary>
+    private const float MorningDayShare = 0.38f;
+
+    private const float DaySeconds = 1800f;
+
+    public static WeatherChange Build(SceneObject root, TextWidget clock)
+    {
+        SceneObject weather = root.AddChild("Weather");
+        Skyweave sky = weather.Add(new Skyweave
+        {
+            StartTime = MorningDayShare,
+            DaySeconds = DaySeconds,
+            RainSound = weather.Speaker(WeatherClips.Rain, loops: true),
+            WindSound = weather.Speaker(Clips.Wind, loops: true),
+        });
+        SceneObject follower = weather.AddChild("Follower");
+        follower.Add(new SkyweaveFollowCamera());
+        follower.AddChild("Dome").Add(new SphereSkySize());
+        return weather.Add(new WeatherChange
+        {
+            ClockTime = clock,
+            CloudsContainer = weather.AddChild("Clouds"),
+            myskyweave = sky,
+            initWeather = Config.WeatherEnum.Sunny,
+        });
+    }
+}

@@ -1,0 +1,183 @@
+namespace Skyvantor.Engine.Weather;
+
+/// <summary>
+/// The sky's clock and weather: it moves the sun and the moon, turns from one weather to the next by degrees,
+/// and keeps the scene's <see cref="Atmosphere"/> to match. A weather is asked for by its forecast code and
+/// temperature (<see cref="Forecast"/>).
+/// </summary>
+public sealed class Skyweave : Component
+{
+    public const float HoursPerDay = 24f;
+
+    private const int MinutesPerHour = 60;
+
+    /// <summary>Under heavy cloud the sun's own light falls to this share.</summary>
+    private const float OvercastSunShare = 0.12f;
+
+    private const float SnowCoverPerSecond = 1f / 90f;
+    private const float DeepestSnowCover = 0.85f;
+
+    /// <summary>The wind blows from the south-west and veers slowly about it.</summary>
+    private const float WindHeadingDegrees = 45f;
+
+    private const float WindVeerDegrees = 25f;
+    private const float WindVeerSeconds = 400f;
+
+    /// <summary>Metres a second: a breeze is not heard; a gale is heard in full.</summary>
+    private const float QuietWindSpeed = 2.5f;
+
+    private const float LoudWindSpeed = 16f;
+
+    private static readonly Colour overcastGrey = new(0.64f, 0.67f, 0.71f);
+    private static readonly Colour moonlight = new(0.1f, 0.12f, 0.18f);
+
+    private float dayFraction = 0.42f;
+    private WeatherLook from = Forecast.LookOf(Forecast.Sunny, 35);
+    private WeatherLook target = Forecast.LookOf(Forecast.Sunny, 35);
+    private float blend = 1f;
+    private float snowCover;
+
+    /// <summary>Real seconds that one turn of the clock lasts.</summary>
+    public float DaySeconds { get; set; } = 1800f;
+
+    /// <summary>Seconds that the sky takes to turn to a new weather.</summary>
+    public float TransitionSeconds { get; set; } = 30f;
+
+    /// <summary>The weather to show, or to move towards.</summary>
+    public int ForecastCode { get; set; } = Forecast.Sunny;
+
+    /// <summary>Degrees; it tells snow from rain.</summary>
+    public int Temperature { get; set; } = 35;
+
+    /// <summary>The time of day as a share of the day: writing it sets the clock, which runs on from there.</summary>
+    public float StartTime
+    {
+        get => dayFraction;
+        set => dayFraction = Scalar.Wrap(value, 1f);
+    }
+
+    /// <summary>A loop that grows louder as the rain grows heavier.</summary>
+    public SoundSource? RainSound { get; set; }
+
+    /// <summary>A loop that grows louder with the wind.</summary>
+    public SoundSource? WindSound { get; set; }
+
+    /// <summary>While set, the time of day stands still.</summary>
+    public bool ClockStopped { get; set; }
+
+    /// <summary>0 to 24.</summary>
+    public float Hour => dayFraction * HoursPerDay;
+
+    public int HourCounter => Scalar.FloorToInt(Hour) % (int)HoursPerDay;
+
+    public int MinuteCounter => Math.Min(Scalar.FloorToInt((Hour - Scalar.FloorToInt(Hour)) * MinutesPerHour), MinutesPerHour - 1);
+
+    /// <summary>The weather as it is shown now, part of the way to the one asked for.</summary>
+    public WeatherLook Look => WeatherLook.Lerp(from, target, Scalar.Ease(0f, 1f, blend));
+
+    public override int Order => RunOrder.Manager;
+
+    /// <summary>Shows the weather asked for at once, with no transition.</summary>
+    public void InstantWeather()
+    {
+        target = Forecast.LookOf(ForecastCode, Temperature);
+        (from, blend) = (target, 1f);
+        snowCover = SnowCoverOf(target);
+        Paint(Atmosphere.Current);
+    }
+
+    protected override void OnStart() => InstantWeather();
+
+    protected override void OnFrame()
+    {
+        float dt = Clock.FrameTime;
+        if (!ClockStopped)
+        {
+            StartTime = dayFraction + dt / DaySeconds;
+        }
+
+        MoveWeather(dt);
+        Paint(Atmosphere.Current);
+        Sound(RainSound, Look.Rain);
+        Sound(WindSound, Scalar.InverseLerp(QuietWindSpeed, LoudWindSpeed, Look.WindSpeed));
+    }
+
+    private static void Sound(SoundSource? source, float volume)
+    {
+        if (source is null)
+        {
+            return;
+        }
+
+        source.Volume = volume;
+        if (volume > 0f && !source.IsPlaying)
+        {
+            source.Play();
+        }
+        else if (volume <= 0f && source.IsPlaying)
+        {
+            source.Stop();
+        }
+    }
+
+    private static float SnowCoverOf(WeatherLook look) => look.Snow > 0f ? DeepestSnowCover * MathF.Sqrt(look.Snow) : 0f;
+
+    private void MoveWeather(float dt)
+    {
+        WeatherLook asked = Forecast.LookOf(ForecastCode, Temperature);
+        if (asked != target)
+        {
+            (from, target, blend) = (Look, asked, 0f);
+        }
+
+        blend = MathF.Min(blend + dt / MathF.Max(TransitionSeconds, Clock.Step), 1f);
+        snowCover = Scalar.StepToward(snowCover, SnowCoverOf(Look), SnowCoverPerSecond * dt);
+    }
+
+    private void Paint(Atmosphere air)
+    {
+        WeatherLook look = Look;
+        Vector3 sun = SunPath.SunAt(Hour);
+        Vector3 moon = SunPath.MoonAt(Hour);
+        float elevation = SunPath.ElevationOf(sun);
+        float night = Daylight.Night(elevation);
+        float dull = look.Overcast;
+        float moonUp = Scalar.Ease(-2f, 8f, SunPath.ElevationOf(moon)) * night;
+
+        // Heavy cloud is darker than light cloud, and its light is flat and dim.
+        Colour grey = Toward(overcastGrey, Daylight.Horizon(elevation), 0.92f - 0.32f * dull * dull);
+        air.SunDirection = sun;
+        air.MoonDirection = moon;
+        air.LightDirection = elevation > -3f || moonUp <= 0f ? sun : moon;
+        air.LightColour = Add(
+            Daylight.Sunlight(elevation).Shaded(Scalar.Lerp(1f, OvercastSunShare, dull)),
+            moonlight.Shaded(moonUp * (1f - dull * 0.8f)));
+        air.SkyLight = Colour.Lerp(Daylight.SkyLight(elevation), Toward(grey, Daylight.SkyLight(elevation), 1.08f - 0.4f * dull), dull);
+        air.GroundLight = Daylight.GroundLight(elevation).Shaded(1f - dull * 0.3f);
+        air.Zenith = Colour.Lerp(Daylight.Zenith(elevation), grey.Shaded(0.82f), dull);
+        air.Horizon = Colour.Lerp(Daylight.Horizon(elevation), grey, dull);
+        air.SunGlow = Daylight.Glow(elevation).Shaded(1f - dull);
+        air.CloudColour = Colour.Lerp(Daylight.Clouds(elevation), grey.Shaded(0.9f), dull * 0.85f);
+        air.CloudCover = look.CloudCover;
+        air.Night = night;
+        air.Haze = look.Haze;
+        air.Rain = look.Rain;
+        air.Snow = look.Snow;
+        air.SnowCover = snowCover;
+        air.Wind = Wind(look.WindSpeed);
+    }
+
+    private static Vector3 Wind(float speed)
+    {
+        float veer = WindVeerDegrees * MathF.Sin(Clock.Now / WindVeerSeconds * MathF.Tau);
+        return Vectors.FromHeading(WindHeadingDegrees + veer) * speed;
+    }
+
+    private static float Brightness(Colour colour) => colour.R * 0.3f + colour.G * 0.59f + colour.B * 0.11f;
+
+    private static Colour Add(Colour a, Colour b) => new(a.R + b.R, a.G + b.G, a.B + b.B);
+
+    /// <summary>A grey as bright as the given colour, times a factor.</summary>
+    private static Colour Toward(Colour grey, Colour brightAs, float factor) =>
+        grey.Shaded(Brightness(brightAs) / Brightness(grey) * factor);
+}
