@@ -56,7 +56,7 @@ internal static class Program
         GameContent.Install();
         Config.DEBUG = isDeveloper;
         Scenes.PreparesInBackground = true;
-        Scenes.Load(Scenes.Has(SceneNames.Menu) ? SceneNames.Menu : SceneNames.FreeFlight);
+        Scenes.Load(SceneNames.Home);
     }
 
     private static void Play(GameWindow window)

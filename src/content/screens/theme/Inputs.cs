@@ -95,10 +95,17 @@ public static class Inputs
     public static T WithKey<T>(this T control, Key key)
         where T : Component
     {
+        control.ShowsKey(key).Owner.Add(new Hotkey(key));
+        return control;
+    }
+
+    /// <summary>Shows the key as <see cref="WithKey"/> does, for a key that the rules answer themselves.</summary>
+    public static T ShowsKey<T>(this T control, Key key)
+        where T : Component
+    {
         Widget widget = control.Owner.Get<Widget>();
         bool isWide = widget.Size.X > widget.Size.Y * 1.5f;
         widget.KeyCap(key, isWide ? Place.TopRight(-5f, -8f, 0f, 0f) : Place.Bottom(0f, -11f, 0f, 0f));
-        widget.Owner.Add(new Hotkey(key));
         return control;
     }
 }

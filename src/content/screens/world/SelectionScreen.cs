@@ -13,8 +13,12 @@ internal static class SelectionScreen
     {
         screen.Owner.Add(new UIActive());
         screen.Add("Turntable", Place.Fill()).Owner.Add(new Turntable());
-        screen.IconButton("Back", Place.TopLeft(16f, 16f, 52f, 52f), Icons.Left, () => Selection.OnClickGo(false));
+        screen.IconButton("Back", Place.TopLeft(16f, 16f, 52f, 52f), Icons.Left, () => Selection.OnClickGo(false))
+            .ShowsKey(KeyBindings.Pause);
         (TextWidget stars, TextWidget coins) = WorldScreens.PurseReadout(screen);
+        ImageWidget title = screen.Plate("Title", Place.Top(0f, 18f, 280f, 64f));
+        title.Bold("Text", Place.Row(6f, 32f), "选择载具", 24f);
+        title.Label("English", Place.Row(38f, 20f), "Choose your vehicle", Theme.SmallSize, Theme.Muted);
         ScrollList list = screen.List("Vehicles", Place.Bottom(0f, 12f, 1280f, RowHeight + 12f));
         screen.IconButton("Previous", Place.Left(20f, 0f, 56f, 56f), Icons.Left, () => Selection.Browse(-1)).WithKey(Key.Left);
         screen.IconButton("Next", Place.Right(20f, 0f, 56f, 56f), Icons.Right, () => Selection.Browse(1)).WithKey(Key.Right);

@@ -5,20 +5,25 @@ public static partial class WorldScreens
 {
     private static PauseGui PauseDialog(Widget menu, SceneObject rules, out SceneObject shown)
     {
-        ImageWidget panel = Modal(menu, "Pause dialog", 560f, 450f, "暂停", "Paused", out shown);
+        ImageWidget panel = Modal(menu, "Pause dialog", WideDialog, 450f, "暂停", "Paused", out shown);
         ImageWidget control = panel.Card("Control", Place.Row(108f, 68f, 28f));
         ImageWidget quality = panel.Card("Quality", Place.Row(264f, 68f, 28f));
         ImageWidget pads = control.Picture("Pads", Place.Right(16f, 0f, 44f, 44f), Icons.Pad);
         ImageWidget tilt = control.Picture("Tilt", Place.Right(76f, 0f, 44f, 44f), Icons.Tilt);
         pads.Clickable(() => Dialogs.pauseMenu.onClick_ControlButton(true));
         tilt.Clickable(() => Dialogs.pauseMenu.onClick_ControlGyro(true));
-        Button retry = panel.Button(LeftButton, "重启", "Restart", () => Dialogs.pauseMenu.onClick_Retry(), icon: Icons.Retry);
-        panel.Button(RightButton, "继续", "Resume", () => Dialogs.pauseMenu.onClick_Resume(), Theme.Lime, Icons.Play)
+        panel.Button(ButtonInRow(0, 4), "主页", "Home", () => Dialogs.pauseMenu.onClick_Home(), icon: Icons.Home);
+        panel.Button(
+            ButtonInRow(1, 4), "车库", "Garage", () => Dialogs.pauseMenu.onClick_Garage(), icon: Icons.Garage);
+        Button retry = panel.Button(
+            ButtonInRow(2, 4), "重启", "Restart", () => Dialogs.pauseMenu.onClick_Retry(), Theme.Orange, Icons.Retry);
+        panel.Button(
+            ButtonInRow(3, 4), "继续", "Resume", () => Dialogs.pauseMenu.onClick_Resume(), Theme.Lime, Icons.Play)
             .WithKey(KeyBindings.Confirm);
         return rules.Add(new PauseGui
         {
-            textControl = control.Bold("Text", Place.Left(16f, 0f, 220f, 30f), "", 20f, align: Align.Left),
-            textQuality = quality.Bold("Text", Place.Left(16f, 0f, 220f, 30f), "", 20f, align: Align.Left),
+            textControl = SettingWords(control, "Controls"),
+            textQuality = SettingWords(quality, "Graphics quality"),
             txtRetry = retry.Owner.FindInChildren<TextWidget>()!,
             imgCtrlButton = pads,
             imgCtrlGyro = tilt,
@@ -28,29 +33,46 @@ public static partial class WorldScreens
             ctrlGyro2 = Icons.Tilt.In(Theme.Muted),
             optLefthand = panel.Toggle(
                 Place.Row(186f, 68f, 28f), "左手模式", "Left hand", _ => Dialogs.pauseMenu.onClickOptionLefthand()),
-            sliderQuality = quality.Slider("Slider", Place.Right(12f, 0f, 230f, 40f), _ => Dialogs.pauseMenu.onClick_Quality()),
+            sliderQuality = quality.Slider(
+                "Slider", Place.Right(12f, 0f, 260f, 40f), _ => Dialogs.pauseMenu.onClick_Quality()),
         });
+    }
+
+    /// <summary>The rules write the setting's words; the English line beneath says what the row is about.</summary>
+    private static TextWidget SettingWords(ImageWidget row, string english)
+    {
+        row.Label("English", Place.Left(16f, -13f, 220f, 18f), english, 13f, Theme.Muted, Align.Left);
+        return row.Bold("Text", Place.Left(16f, 9f, 260f, 26f), "", 20f, align: Align.Left);
     }
 
     private static LostGui LostDialog(Widget menu, SceneObject rules, out SceneObject shown)
     {
-        ImageWidget panel = Modal(menu, "Lost dialog", 560f, 310f, "失败", "Failed", out shown);
+        ImageWidget panel = Modal(menu, "Lost dialog", WideDialog, 330f, "失败", "Failed", out shown);
+        panel.Picture("Warning", Place.Top(0f, 112f, 44f, 44f), Icons.Warning, Theme.Orange);
         Widget simple = panel.Add("Free ride", Place.Fill());
-        simple.Button(Place.Bottom(0f, 26f, 244f, 66f), "重生", "Respawn", Respawn, Theme.Orange, Icons.Person)
+        HomeButton(simple, ButtonInPair(0));
+        simple.Button(ButtonInPair(1), "重生", "Respawn", Respawn, Theme.Orange, Icons.Person)
             .WithKey(KeyBindings.Confirm);
         Widget mission = panel.Add("Mission", Place.Fill());
-        mission.Button(LeftButton, "重生", "Respawn", Respawn, icon: Icons.Person);
-        mission.Button(RightButton, "重试", "Retry", () => Dialogs.myLostGui.OnClickRetryMission(), Theme.Orange, Icons.Retry)
+        HomeButton(mission, ButtonInRow(0, 4));
+        mission.Button(ButtonInRow(1, 4), "重生", "Respawn", Respawn, icon: Icons.Person);
+        mission.Button(
+            ButtonInRow(2, 4), "下一个", "Next mission", () => Dialogs.myLostGui.OnClickNextMission(), icon: Icons.Right);
+        mission.Button(
+            ButtonInRow(3, 4), "重试", "Retry", () => Dialogs.myLostGui.OnClickRetryMission(), Theme.Orange, Icons.Retry)
             .WithKey(KeyBindings.Confirm);
         return rules.Add(new LostGui
         {
             goLostMission = mission.Owner,
             goLostSimple = simple.Owner,
             audioLost = rules.Speaker(Clips.Refusal),
-            txtExplication = panel.Label("Explanation", Place.Row(108f, 96f, 28f), ""),
+            txtExplication = panel.Label("Explanation", Place.Row(164f, 56f, 28f), ""),
         });
 
         static void Respawn() => Dialogs.myLostGui.OnClickRespawn();
+
+        static void HomeButton(Widget set, Place at) =>
+            set.Button(at, "主页", "Home", () => Dialogs.myLostGui.OnClickMenu(), icon: Icons.Home);
     }
 
     private static LoadingMissionGui Briefing(Widget menu, SceneObject rules, out SceneObject shown)
@@ -107,9 +129,25 @@ public static partial class WorldScreens
         });
     }
 
+    private const float WideDialog = 720f;
+    private const float ButtonHeight = 66f;
+    private const float ButtonGap = 12f;
+    private const float DialogMargin = 28f;
+
     private static Place LeftButton => Place.BottomLeft(28f, 26f, 244f, 66f);
 
     private static Place RightButton => Place.BottomRight(28f, 26f, 244f, 66f);
+
+    /// <summary>One of a row of buttons that fills the bottom of a wide dialog, counted from the left.</summary>
+    private static Place ButtonInRow(int slot, int count)
+    {
+        float width = (WideDialog - 2f * DialogMargin - (count - 1) * ButtonGap) / count;
+        return Place.BottomLeft(DialogMargin + slot * (width + ButtonGap), 26f, width, ButtonHeight);
+    }
+
+    /// <summary>One of two buttons in the middle of the bottom of a dialog, counted from the left.</summary>
+    private static Place ButtonInPair(int slot) =>
+        Place.Bottom((slot - 0.5f) * (244f + ButtonGap), 26f, 244f, ButtonHeight);
 
     /// <summary>A hidden dialog that saves the player's progress whenever it opens.</summary>
     private static ImageWidget Modal(

@@ -5,6 +5,11 @@ public static partial class WorldScreens
 {
     private const int SortOrder = 10;
 
+    // The get-in prompt: its buttons' spacing, and the widths of its plate for one button and for two.
+    private const float ChoiceSpacing = 236f;
+    private const float OneWidth = 252f;
+    private const float PairWidth = OneWidth + ChoiceSpacing;
+
     private static ManageDialog Dialogs => Config.MyManageDialog;
 
     public static ManageDialog Build(SceneObject root)
@@ -15,13 +20,15 @@ public static partial class WorldScreens
         Widget ingame = canvas.Add("In game", Place.Fill());
         Widget menu = canvas.Add("Menu", Place.Fill());
         Widget selection = canvas.Add("Selection", Place.Fill()).Hidden();
-        Widget getIn = ingame.Add("Get in", Place.Bottom(0f, 130f, 480f, 120f)).Hidden();
-        (Widget freeRide, TextWidget freeLabel) = FreeRideChoice(getIn, "Free ride only", x: 0f);
-        (Widget either, TextWidget eitherLabel) = FreeRideChoice(getIn, "Mission or free ride", x: -120f);
-        MissionButton(either, x: 120f);
-        Widget missionOnly = getIn.Add("Mission only", Place.Fill()).Hidden();
+        Widget getIn = ingame.Add("Get in", Place.Bottom(0f, 24f, PairWidth, 136f)).Hidden();
+        (Widget freeRide, TextWidget freeLabel) = FreeRideChoice(Choice(getIn, "Free ride only", OneWidth), x: 0f);
+        Widget either = Choice(getIn, "Mission or free ride", PairWidth);
+        (_, TextWidget eitherLabel) = FreeRideChoice(either, x: -ChoiceSpacing / 2f);
+        MissionButton(either, x: ChoiceSpacing / 2f);
+        Widget missionOnly = Choice(getIn, "Mission only", OneWidth);
         MissionButton(missionOnly, x: 0f).WithKey(KeyBindings.GetInOrOut);
-        ingame.IconButton("Pause", Place.TopLeft(16f, 16f, 52f, 52f), Icons.Pause, () => Dialogs.OnCickPauseBT());
+        ingame.IconButton("Pause", Place.TopLeft(16f, 16f, 52f, 52f), Icons.Pause, () => Dialogs.OnCickPauseBT())
+            .ShowsKey(KeyBindings.Pause);
         (TextWidget stars, TextWidget coins) = PurseReadout(ingame);
 
         return rules.Add(new ManageDialog
@@ -46,7 +53,7 @@ public static partial class WorldScreens
             txtCashMenu = coins,
             myMissionGui = MissionHud.Build(ingame),
             GetInCar = getIn.Owner,
-            GetInCarName = getIn.Caption("Name", Place.Row(0f, 36f), "", 26f),
+            GetInCarName = getIn.Bold("Name", Place.Row(12f, 34f, 16f), "", 24f),
             GetInCarFreeflight = freeRide.Owner,
             GetInCarMission = missionOnly.Owner,
             GetInCarMissionFreeflight = either.Owner,
@@ -69,21 +76,25 @@ public static partial class WorldScreens
         return canvas.Owner.Add(new Toast { toastText = text }).Owner;
     }
 
-    private static (Widget Choice, TextWidget Label) FreeRideChoice(Widget prompt, string name, float x)
+    /// <summary>A hidden set of buttons on a plate of its own width, under the vehicle's name.</summary>
+    private static Widget Choice(Widget prompt, string name, float width) =>
+        prompt.Plate(name, Place.Bottom(0f, 0f, width, prompt.Size.Y)).Hidden();
+
+    private static (Widget Choice, TextWidget Label) FreeRideChoice(Widget choice, float x)
     {
-        Widget choice = prompt.Add(name, Place.Fill()).Hidden();
-        Button button = choice
-            .Button(Place.Bottom(x, 0f, 220f, 68f), "自由驾驶", "Free ride", () => Dialogs.OnClickGoSelection(false), Theme.Lime)
+        Action go = () => Dialogs.OnClickGoSelection(false);
+        Button button = choice.Button(ChoicePlace(x), "自由驾驶", "Free ride", go, Theme.Lime, Icons.Enter)
             .WithKey(KeyBindings.GetInOrOut);
-        Widget face = button.Owner.Get<Widget>();
-        face.Transform.Child("Words")!.Owner.SetActive(false);
-        Colour ink = Theme.InkOn(Theme.Lime);
-        face.Picture("Icon", Place.Left(22f, 2f, 36f, 36f), Icons.Enter, ink);
-        return (choice, face.Bold("Label", Place.Fill(64f, 2f, 10f, 6f), "", 21f, ink));
+        List<TextWidget> words = button.Owner.FindAllInChildren<TextWidget>();
+        TextWidget label = choice.Add("Kind", Place.Fill(), new TextWidget()).Hidden();
+        choice.Owner.Add(new RideWords(label, words[0], words[1]));
+        return (choice, label);
     }
 
     private static Button MissionButton(Widget choice, float x) => choice.Button(
-        Place.Bottom(x, 0f, 220f, 68f), "任务", "Mission", () => Dialogs.OnClickGoSelection(true), Theme.Orange, Icons.Flag);
+        ChoicePlace(x), "任务", "Mission", () => Dialogs.OnClickGoSelection(true), Theme.Orange, Icons.Flag);
+
+    private static Place ChoicePlace(float x) => Place.Bottom(x, 16f, 220f, 68f);
 
     /// <summary>The time of day; the weather writes it.</summary>
     private static SceneObject Clock(Widget screen)
@@ -138,5 +149,28 @@ public static partial class WorldScreens
             audioCoins = canvas.Owner.Speaker(Clips.Coin),
             audioPopup = canvas.Owner.Speaker(Clips.Success),
         }).Owner;
+    }
+
+    /// <summary>
+    /// Puts the kind of ride that the rules write, in English on two lines, on a free-ride button as its Chinese
+    /// words and its English line.
+    /// </summary>
+    private sealed class RideWords(TextWidget kind, TextWidget chinese, TextWidget english) : Component
+    {
+        private const string Flight = "FLIGHT";
+
+        private string shown = "";
+
+        protected override void OnLateFrame()
+        {
+            if (kind.Text == shown)
+            {
+                return;
+            }
+
+            shown = kind.Text;
+            chinese.Text = shown.Contains(Flight, StringComparison.Ordinal) ? "自由飞行" : "自由驾驶";
+            english.Text = shown.Replace('\n', ' ');
+        }
     }
 }

@@ -20,7 +20,7 @@ public abstract class Dialog : Component
     {
         CancelAllDelayed();
         Standstill.End();
-        Scenes.Load(SceneNames.Menu);
+        Scenes.Load(SceneNames.Home);
     }
 
     protected static void NextPromotion() => VXA_Manager.RefreshBanners(0, 1, false, null);

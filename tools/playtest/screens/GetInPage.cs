@@ -1,0 +1,60 @@
+namespace Skyvantor.Playtest;
+
+/// <summary>The screen on foot, the get-in prompt with each of its choices, and the selection after it.</summary>
+internal sealed class GetInPage : GalleryPage
+{
+    public override string Name => "get-in";
+
+    public override void Shoot(Playthrough game)
+    {
+        game.Launch(SceneNames.FreeFlight);
+        game.Pass(3f);
+        WindowSizes.Shoot(game, "on-foot");
+        HelicopterPhysics helicopter = Rides.Nearest<HelicopterPhysics>(game);
+        InteractiveObject entry = helicopter.Owner.FindInChildren<InteractiveObject>()!;
+        game.WalkTo(entry.interactionStartCollider.Transform.Position, () => game.Sees("Free ride"));
+        game.Pass(0.5f);
+        WindowSizes.Shoot(game, "get-in-free-ride");
+
+        OfferMission(helicopter, id: 2);
+        WindowSizes.Shoot(game, "get-in-mission-or-free-ride");
+        OfferMission(helicopter, id: 1);
+        WindowSizes.Shoot(game, "get-in-mission-only");
+
+        game.Click("Mission");
+        game.Until("sees the selection", () => game.Sees("GO"));
+        game.Pass(1f);
+        WindowSizes.Shoot(game, "selection-mission");
+        game.Click("Back");
+        game.Until("is on foot", static () => Config.Step == Config.stepInGameButNotReady);
+
+        helicopter.CurrentMission = null;
+        Config.MyManageDialog.GetInCarRefreshUI();
+        game.Pass(0.5f);
+        game.Tap(KeyBindings.GetInOrOut);
+        game.Until("sees the selection", () => game.Sees("GO"));
+        game.Pass(1f);
+        WindowSizes.Shoot(game, "selection");
+    }
+
+    /// <summary>A mission of that number on the vehicle and its spawn point, as the map reset hands it.</summary>
+    private static void OfferMission(VehiclePhysics vehicle, int id)
+    {
+        var labels = new SceneObject("Staged mission");
+        var nothing = new Mesh([], []);
+        MissionOne mission = labels.Add(new MissionOne
+        {
+            Id = id,
+            SpawnMapUI = labels.Transform,
+            AllUI = labels,
+            NameUI = labels.Add(new TextView()),
+            DescUI = labels.Add(new TextView()),
+            DistanceUI = labels.Add(new TextView()),
+            Stars1UI = labels.Add(new MeshView { Mesh = nothing }),
+            Stars2UI = labels.Add(new MeshView { Mesh = nothing }),
+            Stars3UI = labels.Add(new MeshView { Mesh = nothing }),
+        });
+        vehicle.CurrentMission = vehicle.CurrentSpawn!.myMission = mission;
+        Config.MyManageDialog.GetInCarRefreshUI();
+    }
+}
