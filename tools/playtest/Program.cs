@@ -6,6 +6,7 @@ var tool = new RootCommand("Plays, pictures and measures Skyvantor.")
     RunCommand.Create(),
     GalleryCommand.Create(),
     WindowCommand.Create(),
+    SoundsCommand.Create(),
 };
 
 return tool.Parse(args).Invoke();

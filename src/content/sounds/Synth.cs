@@ -10,15 +10,20 @@ public sealed class Synth
     private readonly float[] samples;
     private readonly Dice dice = new(1);
 
-    private Synth(int length) => samples = new float[length];
+    private Synth(float[] samples) => this.samples = samples;
 
     /// <summary>A sound that plays once, scaled to a peak, with its ends eased so that they do not click.</summary>
-    public static SoundClip Shot(float seconds, float peak, Action<Synth> compose) => new(seconds, clip =>
+    public static SoundClip Shot(float seconds, float peak, Action<Synth> compose) =>
+        Made(seconds, peak, samples => compose(new Synth(samples)));
+
+    /// <summary>A sound that plays once, made by code of its own, then scaled and eased as a shot is.</summary>
+    public static SoundClip Made(float seconds, float peak, Action<float[]> make) => new(seconds, clip =>
     {
-        float[] made = Compose(clip.Length, peak, compose);
+        make(clip);
+        float scale = Scale(clip, peak);
         for (int i = 0; i < clip.Length; i++)
         {
-            clip[i] = made[i] * Scalar.Clamp01(Math.Min(i, clip.Length - 1 - i) * SampleSeconds / EdgeSeconds);
+            clip[i] *= scale * Scalar.Clamp01(Math.Min(i, clip.Length - 1 - i) * SampleSeconds / EdgeSeconds);
         }
     });
 
@@ -31,7 +36,10 @@ public sealed class Synth
         {
             clip[i] = i < overlap ? Scalar.Lerp(made[clip.Length + i], made[i], i / (float)overlap) : made[i];
         }
-    });
+    })
+    {
+        IsLoop = true,
+    };
 
     /// <summary>A level that jumps up at a moment and dies away.</summary>
     public static Func<float, float> Strike(float level, float decaySeconds, float at = 0f) =>
@@ -92,9 +100,11 @@ public sealed class Synth
 
     private static float[] Compose(int length, float peak, Action<Synth> compose)
     {
-        var synth = new Synth(length);
+        var synth = new Synth(new float[length]);
         compose(synth);
-        float scale = peak / MathF.Max(synth.samples.Max(MathF.Abs), float.Epsilon);
+        float scale = Scale(synth.samples, peak);
         return Array.ConvertAll(synth.samples, sample => sample * scale);
     }
+
+    private static float Scale(float[] samples, float peak) => peak / MathF.Max(samples.Max(MathF.Abs), float.Epsilon);
 }

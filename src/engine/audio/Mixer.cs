@@ -14,6 +14,9 @@ public static class Mixer
     /// <summary>Holds every sound where it is, but those of sources that ignore the pause.</summary>
     public static bool IsPaused { get; set; }
 
+    /// <summary>Below 1 while the limiter holds back a mix that would be too loud; it recovers in about a second.</summary>
+    public static float LimiterGain => limiterGain;
+
     /// <summary>Fills the buffer with the next samples, left and right in turn.</summary>
     /// <param name="stereo">The buffer.</param>
     /// <param name="waitsForClips">For a recording: a clip that is not made yet is waited for, not left out.</param>

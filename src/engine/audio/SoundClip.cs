@@ -11,6 +11,9 @@ public sealed class SoundClip(float seconds, Action<float[]> fill)
 
     public float Length => seconds;
 
+    /// <summary>Made so that its end runs into its start.</summary>
+    public bool IsLoop { get; init; }
+
     /// <summary>Waits for the samples if they are not made yet.</summary>
     public float[] Samples => Making.Result;
 

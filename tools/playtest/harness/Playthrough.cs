@@ -90,6 +90,7 @@ internal sealed partial class Playthrough : IDisposable
     public void Frame()
     {
         Runtime.RunFrame(FrameSeconds);
+        Hear();
         ShowFrame();
         FailOnFault();
     }
@@ -138,6 +139,7 @@ internal sealed partial class Playthrough : IDisposable
     public void Dispose()
     {
         Log.Written -= OnLog;
+        KeepSound();
         CloseWindow();
         dataFolder.Delete(recursive: true);
     }

@@ -64,16 +64,16 @@ internal static class ControlParts
         public ToolRadio Radio(Place at)
         {
             SceneObject face = parent.Face("Radio", at, ControlFaces.Off(Icons.Radio), KeyBindings.Radio);
-            SoundClip[] voices = [Clips.Radio];
+            face.Get<SoundSource>().Clip = Clips.Squelch;
             return face.Add(new ToolRadio
             {
                 textureOn = ControlFaces.On(Icons.Radio),
                 textureOff = ControlFaces.Off(Icons.Radio),
-                askTakeoff = voices,
-                askLand = voices,
-                answerTakeoff = voices,
-                answerLand = voices,
-                uselessRadio = voices,
+                askTakeoff = Clips.TakeOffCalls,
+                askLand = Clips.LandingCalls,
+                answerTakeoff = Clips.TakeOffAnswers,
+                answerLand = Clips.LandingAnswers,
+                uselessRadio = Clips.Chatter,
                 audioRadio = Speaker(face.AddChild("Voice")),
             });
         }

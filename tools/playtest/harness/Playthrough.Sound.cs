@@ -1,0 +1,25 @@
+namespace Skyvantor.Playtest;
+
+// What the player hears: the mixer's output, taken frame by frame while listening.
+internal sealed partial class Playthrough
+{
+    private Recording? recording;
+
+    /// <summary>Records from now on; with a picture folder, the sound is kept there as NAME.wav at the end.</summary>
+    public Recording Listen()
+    {
+        recording = new Recording();
+        return recording;
+    }
+
+    private void Hear() => recording?.Take(FrameSeconds);
+
+    private void KeepSound()
+    {
+        if (recording is not null && options.PictureFolder is { } folder)
+        {
+            Directory.CreateDirectory(folder);
+            recording.Save(Path.Combine(folder, $"{name}.wav"));
+        }
+    }
+}
