@@ -102,13 +102,13 @@ internal sealed class AirplanePilot(Playthrough game, AircraftPhysics airplane)
             });
     }
 
-    /// <summary>
-    /// A rectangle to the right of the line: out past its far end, across, back behind its start, and onto it again.
-    /// </summary>
-    public void FlyCircuit(Spot line, float length, float width, float height)
+    /// <summary>A rectangle beside the line: out along it, across by the width (to the right), and back to it.</summary>
+    /// <param name="far">Metres along the line to the first turn.</param>
+    /// <param name="near">Metres along the line at which it turns onto it again.</param>
+    public void FlyCircuit(Spot line, float far, float width, float near, float height)
     {
         float y = line.Position.Y + height;
-        foreach (Spot corner in (Spot[])[line.At(0f, length), line.At(width, length), line.At(width, -length / 2f), line.At(0f, -length / 2f)])
+        foreach (Spot corner in (Spot[])[line.At(0f, far), line.At(width, far), line.At(width, near), line.At(0f, near)])
         {
             FlyTo(corner.Position.WithY(y));
         }

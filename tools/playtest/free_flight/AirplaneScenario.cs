@@ -30,7 +30,7 @@ internal sealed class AirplaneScenario : Scenario
         float lost = pilot.HeightLostHandsOff(HandsOffSeconds, throttle: 0.8f);
         game.Check(MathF.Abs(lost) < MostHeightLost, $"hands off it lost {lost:0.0} m in {HandsOffSeconds:0} s");
         game.Note($"lost {lost:0.0} m in {HandsOffSeconds:0} s hands off");
-        pilot.FlyCircuit(airport.Threshold, length: 2200f, width: 700f, CircuitHeight);
+        pilot.FlyCircuit(airport.Threshold, far: 2200f, width: 700f, near: -1100f, CircuitHeight);
 
         pilot.LandAt(airport.Along(250f));
         float fromMiddle = Vector3.Distance(airport.Runway.Centre.Position, airplane.Transform.Position);
