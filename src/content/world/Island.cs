@@ -14,6 +14,7 @@ public sealed class Island
         Root = root;
         SceneObject ground = root.AddChild(new SceneObject("Terrain") { Layer = Layers.Terrain, Tag = Tags.Terrain });
         ground.Add(new TerrainSolid { Field = Land.Ground });
+        GroundTextures.Publish(ground);
         Terrain = ground.Add(new TerrainView
         {
             Ground = Land.Ground,

@@ -61,3 +61,26 @@ public sealed class HelicopterTests : EngineTest
         Assert.True(Config.MyManageDialog.GetJumpOutCar.IsActive);
     }
 }
+
+/// <summary>The readouts that only a developer's build shows.</summary>
+public sealed class DeveloperReadoutTests : EngineTest
+{
+    [Fact]
+    public void ADevelopersBuildReadsTheForwardSpeedOfTheHelicopterBeingFlown()
+    {
+        WorldScene.Launch(static () => Config.DEBUG = true);
+        HelicopterPhysics flown = WorldScene.NearestHelicopter();
+        RunFrames();
+        Assert.Empty(SpeedReadouts());
+
+        WorldScene.Fly(flown);
+        RunFrames(2);
+        Assert.Equal(9, SpeedReadouts().Count);
+        Assert.Contains(SpeedReadouts(), static label => label.Text == "Speed : 0.0" && label.Colour == Colour.White);
+    }
+
+    private const StringComparison Ordinal = StringComparison.Ordinal;
+
+    private static List<TextWidget> SpeedReadouts() =>
+        [.. Stage.FindAll<TextWidget>().Where(static label => label.Text.StartsWith("Speed : ", Ordinal))];
+}
