@@ -73,7 +73,7 @@ public sealed class Skyweave : Component
     public int MinuteCounter => Math.Min(Scalar.FloorToInt((Hour - Scalar.FloorToInt(Hour)) * MinutesPerHour), MinutesPerHour - 1);
 
     /// <summary>The weather as it is shown now, part of the way to the one asked for.</summary>
-    public WeatherLook Look => WeatherLook.Lerp(from, target, Scalar.Ease(0f, 1f, blend));
+    public WeatherLook Look => blend >= 1f ? target : WeatherLook.Lerp(from, target, Scalar.Ease(0f, 1f, blend));
 
     public override int Order => RunOrder.Manager;
 

@@ -8,6 +8,9 @@ internal sealed class SkyPage : GalleryPage
     private const float Dusk = 0.84f;
     private const float Night = 0.98f;
     private const float Morning = 0.42f;
+    private const float CloudsReadySeconds = 95f;
+    private const float StrikeWaitSeconds = 10f;
+    private const int StormPictures = 3;
 
     private static readonly (string Name, float DayShare)[] times =
         [("dawn", Dawn), ("noon", Noon), ("dusk", Dusk), ("night", Night)];
@@ -25,12 +28,14 @@ internal sealed class SkyPage : GalleryPage
     {
         var camera = new Camera();
         WeatherChange? weather = null;
+        SceneObject? storm = null;
         game.Launch(new SceneRecipe("Sky", root =>
         {
             Island.Build(root);
             root.AddChild("Camera").Add(camera);
             TextWidget clock = Canvas.Create(root, "Clock", 0).Add("Time", Place.TopLeft(16f, 16f, 120f, 40f), new TextWidget());
             weather = Sky.Build(root, clock);
+            storm = Storm.Build(root, Sky.SkyLightOf(weather));
         }));
         weather!.StartStopTimeAuto(false);
         foreach ((string name, float dayShare) in times)
@@ -44,6 +49,9 @@ internal sealed class SkyPage : GalleryPage
             Show(weather, preset, Morning);
             TakeAll(preset.ToString().ToLowerInvariant());
         }
+
+        ShootClouds(game, camera, weather);
+        ShootStorm(game, camera, weather, storm!);
 
         void Show(WeatherChange weather, Config.WeatherEnum preset, float dayShare)
         {
@@ -59,6 +67,39 @@ internal sealed class SkyPage : GalleryPage
                 game.Frame();
                 game.Picture($"sky-{name}-{view.Name}");
             }
+        }
+    }
+
+    /// <summary>The heaps of cloud are renewed one by one, so it takes a cloud lifetime until all are out.</summary>
+    private static void ShootClouds(Playthrough game, Camera camera, WeatherChange weather)
+    {
+        Viewpoint high = new("high", new(-1200, 380, -2600), new(-2600, 420, -1300));
+        camera.Transform.SetPose(high.From, Rotations.Facing(high.Toward - high.From));
+        weather.SetSpecificWeather(Config.WeatherEnum.PartlyCloudy);
+        weather.SetSpecificTime(Morning);
+        game.FrameSeconds = Clock.LongestFrame;
+        game.Pass(CloudsReadySeconds);
+        game.FrameSeconds = Clock.Step;
+        foreach ((string name, float dayShare) in times)
+        {
+            weather.SetSpecificTime(dayShare);
+            game.Frame();
+            game.Picture($"sky-clouds-{name}");
+        }
+    }
+
+    private static void ShootStorm(Playthrough game, Camera camera, WeatherChange weather, SceneObject storm)
+    {
+        Viewpoint low = new("storm", new(-1750, 120, -2380), new(-2200, 60, -1780));
+        camera.Transform.SetPose(low.From, Rotations.Facing(low.Toward - low.From));
+        weather.SetSpecificWeather(Config.WeatherEnum.LightRain);
+        weather.SetSpecificTime(Dusk);
+        storm.SetActive(true);
+        for (int strike = 1; strike <= StormPictures; strike++)
+        {
+            game.Check(game.Within(StrikeWaitSeconds, () => Atmosphere.Current.Flash > 0.6f), "no lightning struck");
+            game.Picture($"sky-storm-{strike}");
+            game.Pass(0.7f);
         }
     }
 

@@ -8,6 +8,9 @@ public static class Sky
 
     private const float DaySeconds = 1800f;
 
+    private const string SkyLightName = "Sky light";
+
+    /// <summary>The weather driver; its object also holds the sky light that lightning flashes.</summary>
     public static WeatherChange Build(SceneObject root, TextWidget clock)
     {
         SceneObject weather = root.AddChild("Weather");
@@ -21,12 +24,19 @@ public static class Sky
         SceneObject follower = weather.AddChild("Follower");
         follower.Add(new SkyweaveFollowCamera());
         follower.AddChild("Dome").Add(new SphereSkySize());
-        return weather.Add(new WeatherChange
+        weather.AddChild(SkyLightName).Add(Storm.SkyFlash());
+        SceneObject clouds = weather.AddChild("Clouds");
+        WeatherChange driver = weather.Add(new WeatherChange
         {
             ClockTime = clock,
-            CloudsContainer = weather.AddChild("Clouds"),
+            CloudsContainer = clouds,
             myskyweave = sky,
             initWeather = Config.WeatherEnum.Sunny,
         });
+        Clouds.Build(clouds, sky, driver);
+        return driver;
     }
+
+    /// <summary>The object whose motion flashes the sky when lightning strikes.</summary>
+    public static SceneObject SkyLightOf(WeatherChange weather) => weather.Transform.Child(SkyLightName)!.Owner;
 }
