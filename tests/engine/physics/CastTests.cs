@@ -41,4 +41,13 @@ public sealed class CastTests : PhysicsTest
         Assert.True(Cast.Ray(Vector3.Up * 60f, Vector3.Left, out Hit farHit));
         Assert.Same(far, farHit.Collider);
     }
+
+    [Fact]
+    public void RaysMissTurnedSlenderBoxesThatTheyPassBy()
+    {
+        var stay = new Quaternion(0.20412847f, -0.5468686f, 0.13956237f, 0.79986787f);
+        Place(new BoxSolid { Size = new Vector3(0.35f, 0.35f, 99.4f) }, new Vector3(0f, 58f, 0f)).Transform.Rotation = stay;
+
+        Assert.False(Cast.Ray(new Vector3(-36.86f, 93.3f, 2.23f), Vector3.Down, out _, 80f));
+    }
 }

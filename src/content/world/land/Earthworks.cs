@@ -6,7 +6,6 @@ internal static class Earthworks
     /// <summary>The ground is exact only at its samples, so a level plot is levelled this much wider.</summary>
     public const float Margin = 15f;
 
-    private const float ApproachLength = 1300f;
     private const float ApproachGradient = 0.05f;
     private const float BasinDepth = 4f;
 
@@ -46,7 +45,8 @@ internal static class Earthworks
     {
         foreach (Plot runway in runways)
         {
-            ground.Rework(runway, ApproachLength + 300f, (at, height) => UnderApproach(runway, at, height));
+            float reach = Airport.FinalApproachMetres + 300f;
+            ground.Rework(runway, reach, (at, height) => UnderApproach(runway, at, height));
         }
 
         ground.Rework(new Plot(Sites.CragTop, 0f, 0f), 520f, WithCrag);
@@ -89,7 +89,7 @@ internal static class Earthworks
     {
         Vector2 local = Vector2.Abs(runway.Local(at));
         float beyondEnd = MathF.Max(local.Y - runway.Length / 2f, 0f);
-        float outside = MathF.Max(MathF.Max(local.X - 50f, beyondEnd - ApproachLength), 0f);
+        float outside = MathF.Max(MathF.Max(local.X - 50f, beyondEnd - Airport.FinalApproachMetres), 0f);
         return MathF.Min(height, runway.Height + beyondEnd * ApproachGradient + outside * outside * 0.012f);
     }
 

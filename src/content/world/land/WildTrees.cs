@@ -18,9 +18,14 @@ internal static class WildTrees
         && Earthworks.DistanceTo(at) > 8f
         && !Airports.All.Any(airport => IsUnderApproach(airport, at));
 
-    private static bool IsUnderApproach(Airport airport, Vector2 at) =>
-        Polyline.Nearest([airport.Along(-350f).Position.XZ, airport.Along(airport.Length + 350f).Position.XZ], at)
-            .Distance < 55f;
+    /// <summary>Where the tallest tree would reach up toward an airplane on its final approach.</summary>
+    private static bool IsUnderApproach(Airport airport, Vector2 at)
+    {
+        const float TallestTree = 25f;
+        bool isBeside = Polyline.Nearest(
+            [airport.Along(-350f).Position.XZ, airport.Along(airport.Length + 350f).Position.XZ], at).Distance < 55f;
+        return isBeside || Land.On(at).Y + TallestTree > airport.GlidePathOver(at);
+    }
 
     private static Plant[] Sow()
     {

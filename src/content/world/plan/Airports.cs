@@ -12,7 +12,15 @@ public enum Paving
 /// <param name="Stands">How many airplanes can wait on the apron.</param>
 public sealed record Airport(string Name, Spot Threshold, float Length, float Width, Paving Paving, int Stands)
 {
+    /// <summary>How far out the final approach to either end is kept clear.</summary>
+    public const float FinalApproachMetres = 1600f;
+
     private const float WidthForAirliners = 40f;
+
+    /// <summary>Three degrees.</summary>
+    private const float GlideGradient = 0.0524f;
+
+    private const float ApproachHalfWidth = 90f;
     private const float StandTurnDegrees = -25f;
 
     /// <summary>Painted after the runway's number.</summary>
@@ -33,6 +41,18 @@ public sealed record Airport(string Name, Spot Threshold, float Length, float Wi
     public Plot Apron => Plot.Spanning(Threshold, (Width / 2f, ApronDepth), (-20f, StandPitch * Stands + 50f));
 
     private float StandPitch => TakesAirliners ? 100f : 65f;
+
+    /// <summary>
+    /// The height of a three-degree glide to the nearer end, over a point below either final approach; infinite
+    /// anywhere else.
+    /// </summary>
+    public float GlidePathOver(Vector2 at)
+    {
+        Vector2 local = Runway.Local(at);
+        float beyondEnd = MathF.Abs(local.Y) - Length / 2f;
+        bool isUnder = beyondEnd is > 0f and < FinalApproachMetres && MathF.Abs(local.X) < ApproachHalfWidth;
+        return isUnder ? Threshold.Position.Y + beyondEnd * GlideGradient : float.PositiveInfinity;
+    }
 
     /// <summary>On the centre line, that far from the threshold.</summary>
     public Spot Along(float metres) => Threshold.At(0f, metres);

@@ -55,15 +55,17 @@ internal sealed class RoadPlan(HeightField ground)
     {
         RoadKind kind = RoadKind.Country;
         Join(kind, "City6.1", "Airport", new(-1780, -1900), new(-1620, -1910));
-        Join(kind, "Interchange", "Town1.0");
+        Join(kind, "Interchange", "Town1.0", new Vector2(-140, -600));
         Join(kind, "Town3.0", "Scrapyard", new(230, -395), new(290, -430));
         Join(RoadKind.Street, "PortGate", "Marina");
         Join(kind, "Marina", "TrackGate", new(2400, -3190), new(2900, -3050), new(3180, -2400), new(3150, -1700));
         Join(kind, "TrackGate", "Paddock", new(3000, -1290), new(2720, -1240));
         Join(kind, "TrackGate", "DesertGate", new(3240, -900), new(3100, -420));
         Join(kind, "DesertGate", "Diner", new(3300, -130), new(3720, 20), new(3850, 400));
-        Join(kind, "Diner", "PlantGate",
-            new(3880, 1400), new(3900, 1950), new(3700, 2270), new(3100, 2300), new(2600, 2560), new(2380, 2900));
+
+        // West of the canyon, out of the way of airplanes landing at either end of it.
+        Join(kind, "DesertGate", "PlantGate",
+            new(2900, 400), new(2950, 1200), new(3050, 1900), new(2900, 2400), new(2600, 2620), new(2380, 2900));
         Join(kind, "PlantGate", "Plant", new Vector2(2380, 3330));
         Join(kind, "PlantGate", "JapanGate", new(1900, 3230), new(1350, 3050), new(800, 2980), new(400, 2930));
         Join(kind, "JapanGate", "Shrine", new(60, 3080), new(160, 3270));

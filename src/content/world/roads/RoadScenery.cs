@@ -8,6 +8,9 @@ internal static class RoadScenery
     private const float DeckThickness = 1.6f;
     private const int PointsPerPier = 7;
 
+    /// <summary>How far a piece of deck runs past its ends, for each metre from the centre line to its edge.</summary>
+    private const float BendOverlap = 0.15f;
+
     private static readonly Coat asphalt = Palette.Asphalt.Shaded(1.12f).In(Finish.Grain);
 
     public static void Build(Scenery scenery, RoadNetwork network)
@@ -112,14 +115,17 @@ internal static class RoadScenery
         float edge = road.Kind.Width / 2f + 1f;
         foreach ((Spot from, Spot to) in Pieces(road, first, last))
         {
-            Span(anchor, Palette.Concrete, Across(from, 0f, -DeckThickness / 2f), Across(to, 0f, -DeckThickness / 2f),
-                2f * edge, DeckThickness);
+            // Each piece runs on past its ends, so that no wedge opens between pieces where the road bends.
+            Vector3 overlap = (to.Position - from.Position).Normalized * edge * BendOverlap;
+            Span(anchor, Palette.Concrete, Across(from, 0f, -DeckThickness / 2f) - overlap,
+                Across(to, 0f, -DeckThickness / 2f) + overlap, 2f * edge, DeckThickness);
             Span(anchor, Palette.White, Across(from, edge, 0.2f), Across(to, edge, 0.2f), 0.5f, 1.6f);
             Span(anchor, Palette.White, Across(from, -edge, 0.2f), Across(to, -edge, 0.2f), 0.5f, 1.6f);
         }
 
         int quarter = (last - first) / 4;
-        if (quarter >= PointsPerPier)
+        if (quarter >= PointsPerPier && !IsInApproach(road, first + quarter, quarter)
+            && !IsInApproach(road, last - quarter, quarter))
         {
             Pylon(anchor, road, first + quarter, quarter);
             Pylon(anchor, road, last - quarter, quarter);
@@ -134,12 +140,22 @@ internal static class RoadScenery
         }
     }
 
+    /// <summary>Whether a pylon would stand in the way of an airplane coming in to land.</summary>
+    private static bool IsInApproach(Road road, int point, int reach)
+    {
+        const float Clearance = 15f;
+        Vector3 top = road.Points[point] + Vector3.Up * PylonHeight(reach);
+        return Airports.All.Any(airport => top.Y + Clearance > airport.GlidePathOver(top.XZ));
+    }
+
+    private static float PylonHeight(int reach) => reach * Road.Spacing * 0.5f;
+
     /// <summary>A red portal from which stays fan out to the deck, that many points each way.</summary>
     private static void Pylon(Lot anchor, Road road, int point, int reach)
     {
         const int Stays = 4;
         Spot deck = road.At(point);
-        float height = reach * Road.Spacing * 0.5f;
+        float height = PylonHeight(reach);
         float edge = road.Kind.Width / 2f + 2.6f;
         foreach (float side in (float[])[-edge, edge])
         {

@@ -47,6 +47,11 @@ public abstract class Collider : Component
         }
     }
 
+    /// <summary>In the world, while it takes part: the box round each convex part, and the part's lowest point.</summary>
+    public IEnumerable<(Bounds Bounds, Vector3 Lowest)> Parts => Pieces
+        .Where(static piece => piece.Field is null)
+        .Select(static piece => (piece.Bounds, piece.Form.Farthest(Vector3.Down)));
+
     /// <summary>New each time that it joins the simulation, and 0 while it is out of it.</summary>
     internal int Serial { get; private set; }
 

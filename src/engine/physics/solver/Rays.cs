@@ -45,7 +45,9 @@ internal static class Rays
             { Points: [var a, var b, var c] } => MeetTriangle(a, b, c, start, along),
             _ => MeetRounded(form, start, along),
         };
-        return (distance, form.Rotation * normal);
+
+        // Turning the zero of a miss would leave rounding that reads as a hit.
+        return normal == Vector3.Zero ? default : (distance, form.Rotation * normal);
     }
 
     /// <summary>How much each corner of a triangle counts at a point of its plane.</summary>
