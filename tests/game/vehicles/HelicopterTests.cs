@@ -60,6 +60,38 @@ public sealed class HelicopterTests : EngineTest
         Assert.Equal(ManageDialog.JumpOutPrompt, Config.MyManageDialog.currentStatusInterrractCar);
         Assert.True(Config.MyManageDialog.GetJumpOutCar.IsActive);
     }
+
+    [Fact]
+    public void ItsInstrumentsShowTheClimbTheSinkAndTheAttitude()
+    {
+        WorldScene.Fly(helicopter);
+        helicopter.StartEngine(true);
+        RunSeconds(4f);
+        var climb = Config.MyControl.CanvasHeliControl.FindInChildren<ToolVerticalSpeed>()!;
+        var horizon = Config.MyControl.CanvasHeliControl.FindInChildren<ToolHorizontal>()!;
+
+        helicopter.InputThrust(1f);
+        RunSeconds(2f);
+        Assert.True(climb.avgVerticalSpeed > 1f, $"climbs at {climb.avgVerticalSpeed} m/s");
+        Assert.StartsWith("+", climb.textVerticalSpeed.Text);
+        Assert.InRange(Utils.Angle180(climb.rectAiguille.Angle), -150f, -1f);
+
+        helicopter.InputThrust(-1f);
+        RunSeconds(3f);
+        Assert.True(climb.avgVerticalSpeed < -1f, $"sinks at {climb.avgVerticalSpeed} m/s");
+        Assert.StartsWith("-", climb.textVerticalSpeed.Text);
+        Assert.InRange(Utils.Angle180(climb.rectAiguille.Angle), 1f, 150f);
+
+        helicopter.InputThrust(0.3f);
+        helicopter.InputForward(1f);
+        helicopter.InputStrafe(1f);
+        RunSeconds(2f);
+        Vector3 attitude = helicopter.Transform.EulerAngles;
+        Assert.True(MathF.Abs(horizon.pitch) > 2f && MathF.Abs(horizon.tilt) > 2f, $"{horizon.pitch}, {horizon.tilt}");
+        Assert.Equal(Utils.Angle180(attitude.X), horizon.pitch, 0.5f);
+        Assert.Equal(Utils.Angle180(attitude.Z), horizon.tilt, 0.5f);
+        Assert.Equal(horizon.tilt, Utils.Angle180(horizon.rectCompass.Angle), 0.5f);
+    }
 }
 
 /// <summary>The readouts that only a developer's build shows.</summary>

@@ -25,8 +25,7 @@ internal sealed class ControlsPage : GalleryPage
     {
         string picture = $"{Name}-{mode.Name.ToLowerInvariant()}";
         mode.SetActive(true);
-        game.Pass(0.2f);
-        game.Picture(picture);
+        WindowSizes.Shoot(game, picture);
 
         List<SceneObject> hidden = [.. mode.Tree(includeInactive: true).Where(static part => !part.IsActiveSelf)];
         if (hidden.Count > 0)

@@ -19,9 +19,10 @@ internal sealed class AirplaneControls
         Tools = Root.Add("Tools", Place.Fill()).Hidden();
         Water = Tools.Switch("Water", beside, Icons.Water, KeyBindings.Action, input.OnClickActionAircraft);
 
-        Speed = Root.Speedometer(GaugePlace(-1f));
-        AddHorizon(GaugePlace(0f));
-        Root.Altimeter(GaugePlace(1f), isSeaLevel: true);
+        Speed = Root.Speedometer(GaugePlace(-1.5f));
+        Root.Horizon(GaugePlace(-0.5f));
+        Root.Altimeter(GaugePlace(0.5f), isSeaLevel: true);
+        Root.Variometer(GaugePlace(1.5f));
         View = Root.ViewButton(SwitchPlace(0));
         Radio = Root.Radio(SwitchPlace(1));
         Seatbelts = AddSeatbelts(SwitchPlace(2));
@@ -79,16 +80,6 @@ internal sealed class AirplaneControls
         CtrlThrottle lever = tray.Owner.Add(new CtrlThrottle { SliderArea = travel, ZeroArea = idle, Pad = handle });
         tray.Owner.Add(new ThrottleKeys(lever, KeyBindings.Throttle));
         return lever;
-    }
-
-    private void AddHorizon(Place at)
-    {
-        Widget gauge = Root.Add("Horizon", at);
-        Widget window = gauge.Add("Window", Place.Centre(69f, 69f));
-        window.Clips = true;
-        Widget card = window.Image("Card", Place.Centre(240f, 240f), ControlFaces.HorizonCard);
-        gauge.Image("Bezel", Place.Fill(), ControlFaces.HorizonBezel);
-        gauge.Owner.Add(new ToolHorizontal { rectCompass = card, pitchToYRatio = 0.9f });
     }
 
     private ToolEngine AddEngine(Place at)

@@ -44,6 +44,10 @@ internal static class ControlFaces
     public static readonly Sprite SpeedDial = Dial(ToolSpeed.FullSpeedDegrees, divisions: 14);
     public static readonly Sprite HeightDial = Dial(360f, divisions: 20);
 
+    /// <summary>Its scale is centred on the left, where the needle rests in level flight.</summary>
+    public static readonly Sprite ClimbDial =
+        Dial(2f * ToolVerticalSpeed.FullScaleDegrees, divisions: 10, centreDegrees: -90f);
+
     public static readonly Sprite HorizonCard = new(240f, 240f, static pen =>
     {
         pen.Clear(Colour.Hex(0x3F97E0));
@@ -89,19 +93,20 @@ internal static class ControlFaces
 
     private static Sprite Face(Action<Pen> paint) => new(2f * Middle, 2f * Middle, paint);
 
-    private static Sprite Dial(float sweepDegrees, int divisions) => Face(pen =>
+    private static Sprite Dial(float sweepDegrees, int divisions, float centreDegrees = 0f) => Face(pen =>
     {
         pen.Circle(Middle, Middle, 49f, Theme.Night.WithAlpha(0.68f));
         pen.Circle(Middle, Middle, 48.5f, RimLine with { LineWidth = 1.5f });
-        Ticks(pen, sweepDegrees, divisions);
+        Ticks(pen, sweepDegrees, divisions, centreDegrees);
     });
 
-    private static void Ticks(Pen pen, float sweepDegrees, int divisions)
+    /// <summary>Degrees are clockwise from the top.</summary>
+    private static void Ticks(Pen pen, float sweepDegrees, int divisions, float centreDegrees = 0f)
     {
         for (int tick = 0; tick <= divisions; tick++)
         {
             (float inner, Colour colour) = tick % 2 == 0 ? (-38f, Theme.Light) : (-41f, Theme.Muted);
-            float degrees = sweepDegrees * ((float)tick / divisions - 0.5f);
+            float degrees = centreDegrees + sweepDegrees * ((float)tick / divisions - 0.5f);
             pen.At(Middle, Middle, mark => mark.Line(0f, -44f, 0f, inner, new Ink(colour, 1.4f)), degrees: degrees);
         }
     }

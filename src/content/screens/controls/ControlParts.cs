@@ -119,6 +119,26 @@ internal static class ControlParts
                 new ToolAltitude { rectAiguille = dial.Needle(), textAltitude = digits, isSeaLevel = isSeaLevel });
         }
 
+        public void Variometer(Place at)
+        {
+            (Widget dial, TextWidget digits) = parent.Gauge("Climb", at, ControlFaces.ClimbDial, "升降", "m/s");
+            digits.Text = "0.0";
+            Widget rest = dial.Add("Rest", Place.Fill());
+            rest.Angle = 90f;
+            dial.Owner.Add(new ToolVerticalSpeed { rectAiguille = rest.Needle(), textVerticalSpeed = digits });
+        }
+
+        /// <summary>A card of sky and earth behind a round window, which turns and slides with the aircraft.</summary>
+        public void Horizon(Place at)
+        {
+            Widget gauge = parent.Add("Horizon", at);
+            Widget window = gauge.Add("Window", Place.Centre(69f, 69f));
+            window.Clips = true;
+            Widget card = window.Image("Card", Place.Centre(240f, 240f), ControlFaces.HorizonCard);
+            gauge.Image("Bezel", Place.Fill(), ControlFaces.HorizonBezel);
+            gauge.Owner.Add(new ToolHorizontal { rectCompass = card, pitchToYRatio = 0.9f });
+        }
+
         public Widget Needle() => parent.Image("Needle", Place.Fill(), ControlFaces.Needle);
 
         /// <summary>A hidden bubble of advice, with an arrow down to the control that it is about.</summary>

@@ -22,8 +22,10 @@ internal sealed class HelicopterControls
         Place engine = Place.BottomLeft(220f, Margin, 72f, 72f);
         Engine = Root.Switch("Engine", engine, Icons.Power, KeyBindings.Engine, starter.OnClickStartEngine);
 
-        Speed = Root.Speedometer(GaugePlace(-0.5f));
+        Speed = Root.Speedometer(GaugePlace(-1.5f));
+        Root.Horizon(GaugePlace(-0.5f));
         Root.Altimeter(GaugePlace(0.5f), isSeaLevel: false);
+        Root.Variometer(GaugePlace(1.5f));
         View = Root.ViewButton(SwitchPlace(0));
         Radio = Root.Radio(SwitchPlace(1));
         LandingLights = Root.Switch("Landing lights", SwitchPlace(2), Icons.LandingLight, KeyBindings.LandingLights);

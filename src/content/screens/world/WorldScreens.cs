@@ -96,11 +96,12 @@ public static partial class WorldScreens
 
     private static Place ChoicePlace(float x) => Place.Bottom(x, 16f, 220f, 68f);
 
-    /// <summary>The time of day; the weather writes it.</summary>
+    /// <summary>The time of day, after the speed; the weather writes it.</summary>
     private static SceneObject Clock(Widget screen)
     {
-        ImageWidget plate = screen.Plate("Clock", Place.TopLeft(16f, 80f, 90f, 32f));
-        plate.Bold("Time", Place.Fill(), "", Theme.BodySize);
+        ImageWidget plate = screen.Plate("Clock", Place.TopLeft(432f, 22f, 96f, 40f));
+        plate.Picture("Icon", Place.Left(10f, 0f, 24f, 24f), Icons.Clock);
+        plate.Bold("Time", Place.Left(40f, 0f, 52f, 28f), "", 18f, align: Align.Left);
         return plate.Owner;
     }
 

@@ -1,6 +1,6 @@
 namespace Skyvantor.Game.Controls;
 
-/// <summary>The airplane's artificial horizon.</summary>
+/// <summary>The artificial horizon of the airplane or helicopter being flown.</summary>
 public sealed class ToolHorizontal : Component
 {
     public float pitch;
@@ -13,9 +13,9 @@ public sealed class ToolHorizontal : Component
 
     protected override void OnFrame()
     {
-        if (Config.MyControl.MyAircraft is { IsDestroyed: false } airplane)
+        if (Config.MyControl.MyVehicle is FlyingVehicle { IsDestroyed: false } aircraft)
         {
-            Vector3 angles = airplane.Transform.EulerAngles;
+            Vector3 angles = aircraft.Transform.EulerAngles;
             (pitch, tilt) = (Utils.Angle180(angles.X), Utils.Angle180(angles.Z));
             rectCompass.Angle = tilt;
             rectCompass.Transform.LocalPosition = rectCompass.Transform.Up * pitch * pitchToYRatio;
