@@ -47,7 +47,11 @@ public sealed class Synth
 
     /// <summary>A level that beats: blades, pistons, syllables. A higher sharpness gives shorter beats.</summary>
     public static Func<float, float> Beat(float level, float hertz, float sharpness) =>
-        t => level * MathF.Pow(0.5f + 0.5f * MathF.Cos(MathF.Tau * hertz * t), sharpness);
+        Beat(level, t => hertz * t, sharpness);
+
+    /// <summary>A beat whose rate changes: it is given by the beats counted since the start, at each moment.</summary>
+    public static Func<float, float> Beat(float level, Func<float, float> beats, float sharpness) =>
+        t => level * MathF.Pow(0.5f + 0.5f * MathF.Cos(MathF.Tau * beats(t)), sharpness);
 
     public Synth Tone(float hertz, Func<float, float> level, int harmonics = 1) => Tone(_ => hertz, level, harmonics);
 
@@ -71,16 +75,13 @@ public sealed class Synth
     /// <summary>Adds noise between two frequencies, about as loud as a tone of the same level.</summary>
     public Synth Hiss(float lowHertz, float highHertz, Func<float, float> level)
     {
-        float upper = 1f - MathF.Exp(-MathF.Tau * highHertz * SampleSeconds);
-        float lower = 1f - MathF.Exp(-MathF.Tau * lowHertz * SampleSeconds);
-        float makeUp = 2f / MathF.Sqrt(upper);
-        (float once, float twice, float rumble) = (0f, 0f, 0f);
+        float makeUp = 2f / MathF.Sqrt(1f - MathF.Exp(-MathF.Tau * highHertz * SampleSeconds));
+        (Resonator low, Resonator high, Resonator higher) =
+            (Resonator.HighPass(lowHertz), Resonator.LowPass(highHertz), Resonator.LowPass(highHertz));
         for (int i = 0; i < samples.Length; i++)
         {
-            once += upper * (dice.Range(-1f, 1f) - once);
-            twice += upper * (once - twice);
-            rumble += lower * (twice - rumble);
-            samples[i] += (twice - rumble) * makeUp * level(i * SampleSeconds);
+            float noise = higher.Next(high.Next(low.Next(dice.Range(-1f, 1f))));
+            samples[i] += noise * makeUp * level(i * SampleSeconds);
         }
 
         return this;

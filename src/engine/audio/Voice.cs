@@ -7,7 +7,12 @@ internal sealed class Voice(SoundSource source, SoundClip clip)
     private const float WidestPan = 0.7f;
     private const float ApproachEasing = 0.1f;
 
+    /// <summary>A jump within the clip glides from the old place to the new over so many samples.</summary>
+    private const int SeekFadeSamples = 441;
+
     private double cursor;
+    private double leftCursor;
+    private int seekFadeLeft;
     private Vector2 gain;
     private bool hasSounded;
     private float? lastDistance;
@@ -36,7 +41,11 @@ internal sealed class Voice(SoundSource source, SoundClip clip)
 
     private bool IsWaiting => IsOver || IsHeld || (Mixer.IsPaused && !source.IgnoresPause);
 
-    public void Seek(float seconds) => (Time, cursor) = (seconds, seconds * SoundClip.SampleRate);
+    public void Seek(float seconds)
+    {
+        (leftCursor, seekFadeLeft) = (cursor, hasSounded ? SeekFadeSamples : 0);
+        (Time, cursor) = (seconds, seconds * SoundClip.SampleRate);
+    }
 
     public void Advance(float seconds)
     {
@@ -77,8 +86,9 @@ internal sealed class Voice(SoundSource source, SoundClip clip)
         for (int i = 0; i < stereo.Length && (Loops || cursor < samples.Length - 1); i += 2)
         {
             cursor = cursor < samples.Length ? cursor : cursor % samples.Length;
-            int at = (int)cursor;
-            float sample = Filter(Scalar.Lerp(samples[at], samples[(at + 1) % samples.Length], (float)(cursor - at)));
+            float sample = Filter(Read(samples, cursor) * (1f - LeftShare()) + Read(samples, leftCursor) * LeftShare());
+            leftCursor += speed;
+            seekFadeLeft = Math.Max(seekFadeLeft - 1, 0);
             gain += glide;
             stereo[i] += sample * gain.X;
             stereo[i + 1] += sample * gain.Y;
@@ -87,6 +97,17 @@ internal sealed class Voice(SoundSource source, SoundClip clip)
 
         gain = goal;
     }
+
+    /// <summary>A sample between two, where a shot's end holds and a loop's wraps round.</summary>
+    private float Read(float[] samples, double at)
+    {
+        double within = at < samples.Length - 1 ? at : Loops ? at % samples.Length : samples.Length - 1;
+        int index = (int)within;
+        return Scalar.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(within - index));
+    }
+
+    /// <summary>How much of the place before a jump is still heard.</summary>
+    private float LeftShare() => seekFadeLeft / (float)SeekFadeSamples;
 
     private void TrackApproach(float seconds)
     {

@@ -49,6 +49,25 @@ public sealed class MixerTests : EngineTest
         Assert.Equal(0f, Block()[^1], 1e-4f);
     }
 
+    [Fact]
+    public void A_jump_within_a_clip_glides_instead_of_clicking()
+    {
+        const float Hertz = 200f;
+        var sine = new SoundClip(1f, samples =>
+        {
+            for (int i = 0; i < samples.Length; i++)
+            {
+                samples[i] = 0.5f * MathF.Sin(MathF.Tau * Hertz * i / SoundClip.SampleRate);
+            }
+        });
+        SoundSource source = Playing(sine);
+        float[] before = Block();
+        source.Time = 0.5f + 0.25f / Hertz;
+        float[] heard = [before[^2], .. Block()];
+        float largestStep = Enumerable.Range(1, heard.Length / 2 - 1).Max(i => MathF.Abs(heard[2 * i] - heard[2 * i - 2]));
+        Assert.InRange(largestStep, 0.001f, 0.03f);
+    }
+
     private static SoundSource Playing(SoundClip clip) =>
         Stage.Add(new SceneObject("source")).Add(new SoundSource { Clip = clip, PlaysByItself = true });
 

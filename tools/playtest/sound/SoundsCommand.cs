@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Reflection;
 
 namespace Skyvantor.Playtest;
 
@@ -17,23 +16,11 @@ internal static class SoundsCommand
         return command;
     }
 
-    /// <summary>Each clip that content keeps in a static field, by the field's name.</summary>
-    public static IEnumerable<(string Name, SoundClip Clip)> All() =>
-        typeof(Clips).Assembly.GetTypes()
-            .SelectMany(static type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
-            .Where(static field => field.FieldType == typeof(SoundClip) || field.FieldType == typeof(SoundClip[]))
-            .SelectMany(static field => field.GetValue(null) switch
-            {
-                SoundClip clip => [(field.Name, clip)],
-                SoundClip[] clips => clips.Select((clip, i) => ($"{field.Name}{i + 1}", clip)),
-                _ => Enumerable.Empty<(string, SoundClip)>(),
-            });
-
     private static int Write(string folder)
     {
         Directory.CreateDirectory(folder);
         Console.WriteLine($"  {"clip",-16} {"seconds",8} {"peak",6} {"rms",6}");
-        foreach ((string name, SoundClip clip) in All())
+        foreach ((string name, SoundClip clip) in ClipList.All())
         {
             Recording heard = Play(clip);
             heard.Save(Path.Combine(folder, $"{name}.wav"));

@@ -13,6 +13,10 @@ public sealed partial class HelicopterPhysics
     private const float PitchPerCollective = 0.2f;
     private const float LowestRotorPitch = 0.7f;
     private const float HighestRotorPitch = 1.4f;
+    private const float QuietestRotor = 0.5f;
+
+    /// <summary>A rotor's sound lags its speed by about a third of a second, as a heavy rotor's would.</summary>
+    private const float RotorSoundEasing = 3f;
 
     public EngineStatusEnum EngineStatus = EngineStatusEnum.Engine_OFF;
 
@@ -146,7 +150,7 @@ public sealed partial class HelicopterPhysics
         }
     }
 
-    /// <summary>Hands the rotors their speed, and the rotor's sound its pitch.</summary>
+    /// <summary>Hands the rotors their speed, and the rotor's sound its pitch and its loudness.</summary>
     private void ModelProcess()
     {
         float collective = GetEngineOn() ? forceAltitude : 0f;
@@ -162,8 +166,12 @@ public sealed partial class HelicopterPhysics
         MainRotorOmbre.RotarSpeed = SpeedPale;
         SubRotorController.RotarSpeed = SpeedPale * rotatePale2Percent;
         float pitch = collective * PitchPerCollective + SpeedPale / rotatePaleIdle;
-        SoundPale.Pitch = Scalar.Clamp(pitch, LowestRotorPitch, HighestRotorPitch);
+        SoundPale.Pitch = EaseRotorSound(SoundPale.Pitch, Scalar.Clamp(pitch, LowestRotorPitch, HighestRotorPitch));
+        SoundPale.Volume = EaseRotorSound(SoundPale.Volume, Scalar.Clamp(SpeedPale / rotatePaleIdle, QuietestRotor, 1f));
     }
+
+    private float EaseRotorSound(float now, float goal) =>
+        SoundPale.IsPlaying ? Scalar.Lerp(now, goal, Clock.Step * RotorSoundEasing) : goal;
 
     private void EnableRotors(bool enabled)
     {
