@@ -40,8 +40,8 @@ internal sealed class FrameUniforms(GL gl)
         Add(air.GroundLight.Rgb + flash / 2f, air.HasFog ? list.Camera.FarClip : float.MaxValue);
         Add(air.Zenith.Rgb + flash, air.CloudCover);
         Add(air.Horizon.Rgb + flash / 2f, list.PixelSizeAt(1f));
-        Add(air.SunGlow.Rgb);
-        Add(air.SunDirection);
+        Add(air.SunGlow.Rgb, air.CloudDrift.X);
+        Add(air.SunDirection, air.CloudDrift.Y);
         Add(air.MoonDirection);
         Add(air.CloudColour.Rgb + flash);
     }

@@ -48,6 +48,9 @@ public sealed class Atmosphere
     /// <summary>Metres a second, along the way that it blows.</summary>
     public Vector3 Wind { get; set; }
 
+    /// <summary>Metres east and north that the high clouds have drifted.</summary>
+    public Vector2 CloudDrift { get; set; }
+
     /// <summary>Lightning: light added to everything, 0..1.</summary>
     public float Flash { get; set; }
 

@@ -51,5 +51,5 @@ public static class Forecast
 
     /// <summary>Snow falls slowly and thickens the air more than rain.</summary>
     private static WeatherLook AsSnow(WeatherLook wet, float snow) =>
-        wet with { Rain = 0f, Snow = snow, Haze = wet.Haze * 1.4f, Overcast = wet.Overcast * 0.85f };
+        wet with { Rain = 0f, Snow = snow, Haze = wet.Haze * 1.1f, Overcast = wet.Overcast * 0.85f };
 }

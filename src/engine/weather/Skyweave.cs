@@ -15,7 +15,10 @@ public sealed class Skyweave : Component
     private const float OvercastSunShare = 0.12f;
 
     private const float SnowCoverPerSecond = 1f / 90f;
-    private const float DeepestSnowCover = 0.85f;
+
+    /// <summary>The high clouds run faster than the wind below them.</summary>
+    private const float HighWindFactor = 3f;
+
 
     /// <summary>The wind blows from the south-west and veers slowly about it.</summary>
     private const float WindHeadingDegrees = 45f;
@@ -120,7 +123,7 @@ public sealed class Skyweave : Component
         }
     }
 
-    private static float SnowCoverOf(WeatherLook look) => look.Snow > 0f ? DeepestSnowCover * MathF.Sqrt(look.Snow) : 0f;
+    private static float SnowCoverOf(WeatherLook look) => look.Snow > 0f ? 0.9f + 0.1f * look.Snow : 0f;
 
     private void MoveWeather(float dt)
     {
@@ -132,6 +135,8 @@ public sealed class Skyweave : Component
 
         blend = MathF.Min(blend + dt / MathF.Max(TransitionSeconds, Clock.Step), 1f);
         snowCover = Scalar.StepToward(snowCover, SnowCoverOf(Look), SnowCoverPerSecond * dt);
+        Vector3 wind = Wind(Look.WindSpeed) * (HighWindFactor * dt);
+        Atmosphere.Current.CloudDrift += new Vector2(wind.X, wind.Z);
     }
 
     private void Paint(Atmosphere air)
@@ -155,8 +160,8 @@ public sealed class Skyweave : Component
         air.SkyLight = Colour.Lerp(Daylight.SkyLight(elevation), Toward(grey, Daylight.SkyLight(elevation), 1.08f - 0.4f * dull), dull);
         air.GroundLight = Daylight.GroundLight(elevation).Shaded(1f - dull * 0.3f);
         air.Zenith = Colour.Lerp(Daylight.Zenith(elevation), grey.Shaded(0.82f), dull);
-        air.Horizon = Colour.Lerp(Daylight.Horizon(elevation), grey, dull);
-        air.SunGlow = Daylight.Glow(elevation).Shaded(1f - dull);
+        air.Horizon = Colour.Lerp(Daylight.Horizon(elevation), grey, MathF.Sqrt(dull));
+        air.SunGlow = Daylight.Glow(elevation).Shaded((1f - dull) * (1f - dull));
         air.CloudColour = Colour.Lerp(Daylight.Clouds(elevation), grey.Shaded(0.9f), dull * 0.85f);
         air.CloudCover = look.CloudCover;
         air.Night = night;

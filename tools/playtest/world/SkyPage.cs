@@ -95,6 +95,8 @@ internal sealed class SkyPage : GalleryPage
         weather.SetSpecificWeather(Config.WeatherEnum.LightRain);
         weather.SetSpecificTime(Dusk);
         storm.SetActive(true);
+        game.Frame();
+        game.Picture("sky-storm-0");
         for (int strike = 1; strike <= StormPictures; strike++)
         {
             game.Check(game.Within(StrikeWaitSeconds, () => Atmosphere.Current.Flash > 0.6f), "no lightning struck");

@@ -7,11 +7,11 @@ namespace Skyvantor.Desktop.Rendering;
 internal sealed class PrecipitationPass
 {
     private const int MostDrops = 3600;
-    private const int MostFlakes = 2600;
+    private const int MostFlakes = 4000;
     private const float CornersPerDrop = 4f;
 
     private static readonly Fall rain = new(BoxMetres: 28f, FallSpeed: 9f, Length: 0.62f, Width: 0.012f, Opacity: 0.45f);
-    private static readonly Fall snow = new(BoxMetres: 22f, FallSpeed: 1.3f, Length: 0.055f, Width: 0.055f, Opacity: 0.9f);
+    private static readonly Fall snow = new(BoxMetres: 22f, FallSpeed: 1.3f, Length: 0.07f, Width: 0.07f, Opacity: 0.95f);
 
     private readonly Gpu gpu;
     private readonly Buffers<Vector4> drops;

@@ -9,8 +9,8 @@ layout(std140) uniform Frame {
     vec3 groundLight;    float fogEnd;
     vec3 zenith;         float cloudCover;
     vec3 horizon;        float pixelAngle;
-    vec3 sunGlow;
-    vec3 sunDirection;
+    vec3 sunGlow;        float cloudDriftX;
+    vec3 sunDirection;   float cloudDriftZ;
     vec3 moonDirection;
     vec3 cloudColour;
     vec3 viewRight;

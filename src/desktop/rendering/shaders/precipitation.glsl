@@ -30,7 +30,7 @@ void main() {
 void main() {
     float edge = looks.w > 0.5 ? length(across) : abs(across.x);
     float alpha = opacity * saturate(1.0 - edge) * (looks.w > 0.5 ? 1.0 : saturate(1.2 - abs(across.y)));
-    vec3 light = looks.w > 0.5 ? SNOW * min(skyLight + lightColour, 1.0) : skyLight * 0.85 + lightColour * 0.4 + 0.08;
+    vec3 light = looks.w > 0.5 ? SNOW * (skyLight * 1.15 + lightColour) : skyLight * 0.85 + lightColour * 0.4 + 0.08;
     pixel = vec4(light * alpha, alpha);
 }
 #endif

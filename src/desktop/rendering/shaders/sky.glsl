@@ -31,7 +31,7 @@ void main() {
 #ifdef STARRY
     colour += starsAndMoon(ray) * clear;
 #endif
-    vec2 at = ray.xz / (max(ray.y, 0.0) + 0.14) * vec2(1.1, 1.7) + eye.xz * 0.0002 + time * vec2(0.006, 0.002);
+    vec2 at = ray.xz / (max(ray.y, 0.0) + 0.14) * vec2(1.1, 1.7) + (eye.xz - vec2(cloudDriftX, cloudDriftZ)) * 0.0002;
     float cloud = noise(at) * 0.62 + noise(at * 2.7 + 5.0) * 0.26;
 #ifdef SIMPLE
     cloud += 0.06;
