@@ -4,12 +4,16 @@ namespace Skyvantor.Content.Vehicles;
 internal static class AircraftEffects
 {
     private const int BlobRings = 4;
+    private const int SparksInABlast = 60;
 
-    /// <summary>Returns the blob on the ground, which is so many metres wide and long.</summary>
-    public static SceneObject AddShadow(SceneObject craft, Vector2 size)
+    /// <summary>Returns the shadow on the ground: blobs each so many metres wide and long, one over the other.</summary>
+    public static SceneObject AddShadow(SceneObject craft, params Vector2[] sizes)
     {
         SceneObject shadow = craft.AddChild("Shadow");
-        shadow.Show(Models.Shared((nameof(AircraftEffects), size), mesh => Blob(mesh, size)), Material.Transparent);
+        string key = string.Join(' ', sizes);
+        shadow.Show(
+            Models.Shared((nameof(AircraftEffects), key), mesh => Array.ForEach(sizes, size => Blob(mesh, size))),
+            Material.Transparent);
         shadow.AddChild("Dust").Add(Emitters.Dust()).PlaysByItself = false;
         SceneObject spray = craft.AddChild("Spray below");
         spray.Add(Emitters.Spray()).PlaysByItself = false;
@@ -45,8 +49,18 @@ internal static class AircraftEffects
         SceneObject blast = craft.AddChild(new SceneObject(name) { IsActiveSelf = false });
         blast.Add(Emitters.Fireball(size));
         blast.Add(Emitters.Smoke(size / 3f));
+        blast.Add(Sparks());
         blast.Speaker(Clips.Explosion).PlaysByItself = true;
         return blast;
+    }
+
+    private static Emitter Sparks()
+    {
+        Emitter sparks = Emitters.Sparks();
+        sparks.Burst = SparksInABlast;
+        sparks.Loops = false;
+        sparks.Rate = 0f;
+        return sparks;
     }
 
     // Faint ellipses one inside the other make a soft edge.

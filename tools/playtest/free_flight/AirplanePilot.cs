@@ -8,6 +8,7 @@ internal sealed class AirplanePilot(Playthrough game, AircraftPhysics airplane)
     private const float TurnLeadSeconds = 0.8f;
     private const float ClimbPerMetre = 0.25f;
     private const float SteepestClimb = 6f;
+    private const float GentleClimb = 3f;
     private const float ClimbSlack = 0.6f;
     private const float GentleStick = 0.5f;
     private const float FullBank = 1f;
@@ -87,6 +88,13 @@ internal sealed class AirplanePilot(Playthrough game, AircraftPhysics airplane)
             Fly(goalY, heading);
         });
         return liftOff;
+    }
+
+    /// <summary>One frame of a gentle climb toward a heading.</summary>
+    public void Climb(float heading)
+    {
+        SetThrottle(1f);
+        FlyAtClimb(GentleClimb, heading);
     }
 
     public void FlyTo(Vector3 goal, float throttle = 0.8f, float withinMetres = 60f)

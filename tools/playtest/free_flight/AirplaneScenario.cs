@@ -25,6 +25,8 @@ internal sealed class AirplaneScenario : Scenario
         pilot.LineUp(airport.Heading);
         (float run, float speed) = pilot.TakeOff(airport.Heading, metres: 60f);
         game.Note($"lifted off after {run:0} m at {speed:0.0} m/s");
+        game.Tap(KeyBindings.Gear);
+        game.Check(!airplane.GearON, "the gear stayed down");
 
         pilot.FlyTo(airport.Threshold.At(0f, 2200f).Position.WithY(airport.Threshold.Position.Y + CircuitHeight));
         float lost = pilot.HeightLostHandsOff(HandsOffSeconds, throttle: 0.8f);
@@ -32,6 +34,8 @@ internal sealed class AirplaneScenario : Scenario
         game.Note($"lost {lost:0.0} m in {HandsOffSeconds:0} s hands off");
         pilot.FlyCircuit(airport.Threshold, far: 2200f, width: 700f, near: -1100f, CircuitHeight);
 
+        game.Tap(KeyBindings.Gear);
+        game.Check(airplane.GearON, "the gear stayed up");
         pilot.LandAt(airport.Along(250f));
         float fromMiddle = Vector3.Distance(airport.Runway.Centre.Position, airplane.Transform.Position);
         game.Note($"stopped {fromMiddle:0} m from the runway's middle");

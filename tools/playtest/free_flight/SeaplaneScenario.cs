@@ -44,7 +44,7 @@ internal sealed class SeaplaneScenario : Scenario
     }
 
     /// <summary>Along the jetty to the finger beside which the seaplane lies: straight there would be a swim.</summary>
-    private static void WalkOntoTheJetty(Playthrough game, Jetty jetty)
+    public static void WalkOntoTheJetty(Playthrough game, Jetty jetty)
     {
         const int Berth = 1;
         Spot finger = jetty.Finger(Berth);

@@ -12,6 +12,10 @@ internal static class OnFoot
 
     public static float DistanceTo(Vector3 point) => (point - Position).Flat.Length();
 
+    /// <summary>The turn from where the character faces to the point, in degrees: positive to the right.</summary>
+    public static float Facing(Vector3 point) =>
+        Scalar.AngleDiff(Config.MyCharacter.Transform.Forward.Heading, (point - Position).Heading);
+
     /// <summary>Heads straight for the point until within two metres of it, or until something else holds.</summary>
     public static void WalkTo(this Playthrough game, Vector3 point, Func<bool>? until =
         null, string step = "walks there")
@@ -23,7 +27,7 @@ internal static class OnFoot
 
     private static void SteerFor(Playthrough game, Vector3 point)
     {
-        float turn = Scalar.AngleDiff(Config.MyCharacter.Transform.Forward.Heading, (point - Position).Heading);
+        float turn = Facing(point);
         HoldKeys(game, MathF.Abs(turn) < TurnFirstDegrees, turn < -StraightEnoughDegrees, turn > StraightEnoughDegrees);
     }
 

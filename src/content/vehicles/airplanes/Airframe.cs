@@ -27,10 +27,6 @@ internal static class Airframe
             {
                 Float(mesh, design, hull);
             }
-            else
-            {
-                MainLeg(mesh, design);
-            }
         });
     }
 
@@ -109,10 +105,15 @@ internal static class Airframe
     private static void Cowling(MeshBuilder mesh, Vector3 hub) =>
         mesh.Ellipsoid(Palette.Black, hub + new Vector3(0.26f, 0.02f, -0.12f), new Vector3(0.1f, 0.08f, 0.07f), 8);
 
-    private static void MainLeg(MeshBuilder mesh, AirplaneDesign design)
+    /// <summary>Where the right main leg meets the fuselage, and about which it folds.</summary>
+    public static Vector3 MainLegFoot(AirplaneDesign design) => design.StrutFoot.WithZ(design.MainWheel.Z + 0.15f);
+
+    /// <summary>The right main leg and its wheel, about its foot.</summary>
+    public static void MainLeg(MeshBuilder mesh, AirplaneDesign design)
     {
-        Vector3 root = design.StrutFoot.WithZ(design.MainWheel.Z + 0.15f);
-        mesh.Beam(design.Paint.Glossy, root, design.MainWheel + new Vector3(-0.1f, 0.36f, 0f), 0.14f, 0.05f);
+        Vector3 foot = MainLegFoot(design);
+        using MeshBuilder.Scope fromFoot = mesh.At(-foot);
+        mesh.Beam(design.Paint.Glossy, foot, design.MainWheel + new Vector3(-0.1f, 0.36f, 0f), 0.14f, 0.05f);
         using (mesh.At(design.MainWheel))
         {
             FairedWheel(mesh, design);

@@ -25,17 +25,15 @@ public sealed partial class AirplaneBuilder
         });
     }
 
+    /// <summary>Wings and fuselage each cast a soft blob.</summary>
     private void AddShadow()
     {
-        SceneObject spray = airplane.AddChild("Spray below");
-        spray.Add(Emitters.Spray(size: 0.2f));
-        airplane.Add(new Ombre
-        {
-            OmbreOrigin = airplane.Transform,
-            OmbrePosition = airplane.AddChild("Shadow").Transform,
-            WaterPosition = spray.Transform,
-            CrashPosition = airplane.AddChild("Crash mark").Transform,
-        });
+        float span = 2f * design.WingTip.LeadingEdge.X;
+        float length = design.PropellerHub.Z - design.Fuselage[^1].Z;
+        AircraftEffects.AddShadow(
+            airplane,
+            new Vector2(span, design.WingRoot.Chord * 1.2f),
+            new Vector2(1.4f, length));
     }
 
     private Transform AddWake()
@@ -49,30 +47,30 @@ public sealed partial class AirplaneBuilder
         return wake.Transform;
     }
 
-    private WaterSplash AddSplash()
+    /// <summary>A violent crash leaves the moving parts strewn about; the airframe itself is gone.</summary>
+    private ExplodeAll AddExplosion()
     {
-        SceneObject splash = airplane.AddChild("Splash");
-        splash.Add(Emitters.Splash(size: 4f));
-        splash.Add(new SoundSource { Clip = Clips.Splash, PlaysByItself = true });
-        return splash.Add(new WaterSplash());
+        IEnumerable<Transform> surfaces =
+            [model.LeftAileron, model.RightAileron, model.LeftElevator, model.RightElevator, model.Rudder];
+        IEnumerable<Transform> loose = surfaces.Concat(model.GearLegs).Append(model.Propeller);
+        return AircraftEffects.AddExplosion(airplane, [.. loose.Select(static part => part.Owner)], model.Root);
     }
 
-    private ExplodeAll AddExplosion() => airplane.AddChild("Explosion").Add(new ExplodeAll
+    private MotionPlayer? AddGearMotion()
     {
-        DetachDetailObject = [model.LeftAileron.Owner, model.RightElevator.Owner, model.Rudder.Owner],
-        MainObject = [model.Root],
-        BigExplosionEffect = AddBlast("Big blast", size: 6f),
-        LittleExplosionEffect = AddBlast("Little blast", size: 2f),
-    });
+        if (model.GearLegs.Length == 0)
+        {
+            return null;
+        }
 
-    private SceneObject AddBlast(string name, float size)
-    {
-        SceneObject blast = airplane.AddChild(name);
-        blast.Add(Emitters.Fireball(size));
-        blast.Add(Emitters.Smoke(size / 3f));
-        blast.Add(new SoundSource { Clip = Clips.Explosion, PlaysByItself = true });
-        blast.SetActive(false);
-        return blast;
+        var motion = new Motion(AircraftPhysics.GearMotion, GearSeconds) { SpeedNumber = AircraftPhysics.GearSpeedNumber };
+        Vector3[] stowed = [new(NoseGearFold, 0f, 0f), new(0f, 0f, -MainGearSwing), new(0f, 0f, MainGearSwing)];
+        foreach ((Transform leg, Vector3 up) in model.GearLegs.Zip(stowed))
+        {
+            motion.Turns(leg, (0f, up), (1f, Vector3.Zero));
+        }
+
+        return model.Root.Add(new MotionPlayer { PlaysByItself = false, Motions = [motion] });
     }
 
     private LightsManager AddLights()

@@ -11,7 +11,12 @@ public sealed partial class AirplaneBuilder
 
     private const float WheelRadius = 0.36f;
     private const float WheelTravel = 0.3f;
-    private const float EyesAboveCushion = 0.75f;
+    private const float EyesAboveCushion = 0.82f;
+
+    // In so many seconds the nose leg folds back, and the main legs swing in under the belly.
+    private const float GearSeconds = 2.5f;
+    private const float NoseGearFold = 100f;
+    private const float MainGearSwing = 150f;
 
     private readonly AirplaneDesign design;
     private readonly SceneObject airplane;
@@ -60,7 +65,8 @@ public sealed partial class AirplaneBuilder
         SpawnYOffset = OriginHeight,
         StatusInit = design.IsSeaplane ? AircraftPhysics.StatusEnum.Water : AircraftPhysics.StatusEnum.Ground,
         hasWaterLanding = design.IsSeaplane,
-        hasAnimGear = false,
+        hasAnimGear = !design.IsSeaplane,
+        AnimGear = AddGearMotion(),
         InitEngineOn = false,
 
         THRUST_MAXSPEED = design.TopSpeed,
@@ -99,7 +105,7 @@ public sealed partial class AirplaneBuilder
         TrailerEffect = Anchor("Trail anchor", Vector3.Zero),
         TrailerAutonome = Anchor("Trail", Vector3.Zero),
         WaterEffect = AddWake(),
-        WatterSplash = AddSplash(),
+        WatterSplash = AircraftEffects.AddSplash(airplane),
         ExplodeAircraft = AddExplosion(),
         thisLights = AddLights(),
 
@@ -110,14 +116,17 @@ public sealed partial class AirplaneBuilder
         CAMERA_NEARCLIP = 0.3f,
     };
 
+    /// <summary>From behind the left wing's tip, the view looks in along the wing at the fuselage.</summary>
+    private static Quaternion WingViewTurn => Rotations.Euler(14f, 32f, 0f);
+
     private Transform Anchor(string name, Vector3 position, Quaternion? rotation = null) =>
         frame.AddChild(name, position, rotation).Transform;
 
     private Transform[] Viewpoints() =>
     [
         Anchor("Chase point", design.WingRoot.LeadingEdge.WithZ(0f)),
-        Anchor("Cockpit view", design.Seat + new Vector3(0f, EyesAboveCushion, 0.2f), Rotations.Euler(3f, 0f, 0f)),
-        Anchor("Fin view", design.FinTip.LeadingEdge + Vector3.Up * 0.6f, Rotations.Euler(8f, 0f, 0f)),
+        Anchor("Cockpit view", design.Seat + new Vector3(0f, EyesAboveCushion, 0.05f), Rotations.Euler(4f, 0f, 0f)),
+        Anchor("Wing view", Opposite(design.WingTip.LeadingEdge) + new Vector3(-1f, 1.6f, -5.5f), WingViewTurn),
     ];
 
     /// <summary>The door is behind the wing, where there is headroom from a jetty too.</summary>

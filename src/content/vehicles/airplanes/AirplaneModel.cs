@@ -3,6 +3,9 @@ namespace Skyvantor.Content.Vehicles;
 /// <summary>The visible airplane, with the parts that the flight model moves.</summary>
 public sealed class AirplaneModel
 {
+    /// <summary>From the nose wheel's contact up to the hinge on which its leg folds.</summary>
+    private const float NoseLegLength = 0.95f;
+
     private readonly AirplaneDesign design;
 
     public AirplaneModel(SceneObject parent, AirplaneDesign design)
@@ -20,7 +23,10 @@ public sealed class AirplaneModel
         Propeller = Root.AddModel("Propeller", design, Blades, design.PropellerHub).Transform;
         PropellerBlur = AddSeeThrough("Propeller blur", Blur, design.PropellerHub).Transform;
         PropellerBlur.Owner.SetActive(false);
-        NoseWheel = design.IsSeaplane ? null : Root.AddModel("Nose gear", design, NoseGear, design.NoseWheel).Transform;
+        if (!design.IsSeaplane)
+        {
+            AddGear();
+        }
     }
 
     public SceneObject Root { get; }
@@ -31,7 +37,11 @@ public sealed class AirplaneModel
     public Transform Rudder { get; }
     public Transform Propeller { get; }
     public Transform PropellerBlur { get; }
-    public Transform? NoseWheel { get; }
+    /// <summary>Turns to steer, inside the nose leg.</summary>
+    public Transform? NoseWheel { get; private set; }
+
+    /// <summary>The legs of retractable gear, posed down, which fold back and up into the fuselage.</summary>
+    public Transform[] GearLegs { get; private set; } = [];
 
     /// <summary>The model with nothing to fly it, for a picture.</summary>
     public static SceneObject Alone(AirplaneDesign design) =>
@@ -89,9 +99,25 @@ public sealed class AirplaneModel
             Rotations.About(Vector3.Forward, 360f * sector / Sectors) * Vector3.Up * design.PropellerRadius;
     }
 
+    private void AddGear()
+    {
+        Transform noseLeg = Root.AddChild("Nose leg", design.NoseWheel + Vector3.Up * NoseLegLength).Transform;
+        NoseWheel = noseLeg.Owner.AddModel("Nose gear", design, NoseGear, Vector3.Down * NoseLegLength).Transform;
+        Vector3 foot = Airframe.MainLegFoot(design);
+        Transform right = Root.AddModel("Right gear", design, mesh => Airframe.MainLeg(mesh, design), foot).Transform;
+        Transform left = Root.AddModel("Left gear", design, LeftLeg, foot.WithX(-foot.X)).Transform;
+        GearLegs = [noseLeg, right, left];
+
+        void LeftLeg(MeshBuilder mesh)
+        {
+            using MeshBuilder.Scope mirrored = mesh.At(Vector3.Zero, scale: new Vector3(-1f, 1f, 1f));
+            Airframe.MainLeg(mesh, design);
+        }
+    }
+
     private void NoseGear(MeshBuilder mesh)
     {
         Airframe.FairedWheel(mesh, design);
-        mesh.Cylinder(Palette.Chrome, Vector3.Up * 0.5f, Vector3.Up, radius: 0.045f);
+        mesh.Cylinder(Palette.Chrome, Vector3.Up * 0.5f, Vector3.Up * NoseLegLength, radius: 0.045f);
     }
 }

@@ -94,6 +94,12 @@ public sealed partial class AircraftPhysics
         fastPropellers = [.. new[] { ModeleHeliceFast, ModeleHeliceFast2 }.OfType<Transform>()];
         ShowPropellers(fast: false);
         mainTransformYrot = MainModel.LocalEulerAngles.Y;
+        if (AnimGear.Exists())
+        {
+            // It waits at the end of its motion, gear down.
+            AnimGear.SetNumber(GearSpeedNumber, 1f);
+            AnimGear.Play(GearMotion, 1f);
+        }
     }
 
     private void ShowPropellers(bool fast)

@@ -1,0 +1,126 @@
+namespace Skyvantor.Tests;
+
+/// <summary>The airplanes at the City, with the player beside them on the apron.</summary>
+public sealed class AirplaneTests : EngineTest
+{
+    public AirplaneTests()
+    {
+        GameContent.Install();
+        Scenes.Load(SceneNames.FreeFlight);
+        RunSeconds(2f);
+    }
+
+    private static AircraftPhysics LandAirplane => Standing<AircraftPhysics>().First(static plane => !plane.hasWaterLanding);
+
+    private static AircraftPhysics Seaplane => Standing<AircraftPhysics>().First(static plane => plane.hasWaterLanding);
+
+    private static HelicopterPhysics Helicopter => Standing<HelicopterPhysics>().First();
+
+    private static bool IsPlayerDead =>
+        Config.MyCharacter.Status == Character.StatusEnum.Dead || Config.Step == Config.stepFinFailed;
+
+    [Fact]
+    public void AnAirplaneThatAppearsLeavesTheFlownOnesEngineControlsAlone()
+    {
+        AircraftPhysics flown = Board(LandAirplane);
+        flown.MyEngine.SetEngine(on: true, init: true);
+        RunSeconds(2f);
+        ToolEngine tool = Config.MyControl.myEngineTool;
+        float needle = tool.rectAiguille.Transform.EulerAngles.Z;
+
+        SpawnOne jetty = Seaplane.CurrentSpawn!;
+        jetty.CreateNewVehicle(Config.MyVehicleManager.GetVehicleFromID(jetty.GetVehicleID()));
+        RunSeconds(1f);
+
+        Assert.True(tool.goBTStop.IsActiveSelf && !tool.goBTStart.IsActiveSelf);
+        Assert.Equal(needle, tool.rectAiguille.Transform.EulerAngles.Z, tolerance: 1f);
+    }
+
+    [Theory]
+    [InlineData("airplane", false)]
+    [InlineData("seaplane", false)]
+    [InlineData("helicopter", false)]
+    [InlineData("airplane", true)]
+    [InlineData("helicopter", true)]
+    public void OnlyTheFailureOfTheAircraftBeingFlownKillsThePlayer(string kind, bool isFlown)
+    {
+        FlyingVehicle aircraft = kind switch
+        {
+            "airplane" => LandAirplane,
+            "seaplane" => Seaplane,
+            _ => Helicopter,
+        };
+        if (isFlown)
+        {
+            Board(aircraft);
+        }
+
+        (aircraft as AircraftPhysics)?.FailedCrash(1f);
+        (aircraft as HelicopterPhysics)?.FailedCrash(1f);
+        RunSeconds(4f);
+
+        Assert.True(aircraft.IsCrashed);
+        Assert.Equal(isFlown, IsPlayerDead);
+    }
+
+    [Fact]
+    public void BoardingAnAirplaneMakesTheWaterThatAWreckSankThroughSolidAgain()
+    {
+        AircraftPhysics seaplane = Seaplane;
+        BoxSolid water = Config.MyKestrune.AllWater.First(static water => water.Owner.IsActive);
+        AircraftPhysics wreck = LandAirplane;
+        wreck.IsJumpingOut = true;
+        wreck.FailedWater(water);
+        Assert.True(water.IsTrigger);
+
+        Board(seaplane);
+        RunSeconds(3f);
+
+        Assert.False(water.IsTrigger);
+        Assert.Equal(AircraftPhysics.StatusEnum.Water, seaplane.Status);
+        Assert.InRange(seaplane.Transform.Position.Y, 0.5f, 2f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void GearRaisedJustBeforeLiftingOffDoesNoHarmInTheAir(bool liftsOff)
+    {
+        AircraftPhysics airplane = Board(LandAirplane);
+        airplane.MyEngine.SetEngine(on: true, init: true);
+        RunSeconds(0.5f);
+        airplane.GearOnOff(false);
+        RunSeconds(0.5f);
+        if (liftsOff)
+        {
+            airplane.Transform.Position += Vector3.Up * 60f;
+            airplane.thisRigidbody.Velocity = airplane.Transform.Forward * 35f;
+            airplane.SwitchFly();
+        }
+
+        RunSeconds(2f);
+
+        Assert.Equal(!liftsOff, airplane.IsCrashed);
+        Assert.Equal(!liftsOff, IsPlayerDead);
+        if (!liftsOff)
+        {
+            Assert.Equal(AircraftPhysics.GearUpText, Config.MyKestrune.LostExplication);
+        }
+    }
+
+    private static IEnumerable<T> Standing<T>()
+        where T : VehiclePhysics => Config.MyKestrune.AllSpawn
+        .Select(static spawn => spawn.CurrentVehicle?.FindInChildren<T>())
+        .OfType<T>();
+
+    private static T Board<T>(T vehicle)
+        where T : VehiclePhysics
+    {
+        Config.PlayerControlEnum kind = vehicle is AircraftPhysics
+            ? Config.PlayerControlEnum.Airplane
+            : Config.PlayerControlEnum.Helicopter;
+        Config.MyControl.ChangeControl(kind, init: true, vehicle);
+        RunSeconds(0.5f);
+        return vehicle;
+    }
+}

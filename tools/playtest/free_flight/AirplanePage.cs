@@ -1,0 +1,75 @@
+namespace Skyvantor.Playtest;
+
+/// <summary>The light airplane on its stand, climbing out with its gear going up, and from each of its views.</summary>
+internal sealed class AirplanePage : GalleryPage
+{
+    public override string Name => "airplane";
+
+    public override void Shoot(Playthrough game)
+    {
+        game.Launch(SceneNames.FreeFlight);
+        AircraftPhysics parked = Rides.Nearest<AircraftPhysics>(game, static airplane => !airplane.hasWaterLanding);
+        Vector3 nose = parked.Transform.Position + parked.Transform.Forward * 12f + parked.Transform.Right * 9f;
+        game.WalkTo(nose);
+        game.Pass(2f, () => game.Hold(Key.A, OnFoot.Facing(parked.Transform.Position) < -10f));
+        game.Release(Key.A);
+        game.Pass(1.5f);
+        game.Picture("airplane-on-the-ground");
+
+        AircraftPhysics airplane = Rides.Board(game, parked);
+        var pilot = new AirplanePilot(game, airplane);
+        pilot.StartEngine();
+        game.Pass(2f);
+        game.Picture("airplane-engine-running");
+        pilot.TaxiTo(Airports.City.Along(160f).Position);
+        pilot.LineUp(Airports.City.Heading);
+        pilot.TakeOff(Airports.City.Heading, metres: 30f);
+        game.Tap(KeyBindings.Gear);
+        game.Pass(1.2f, () => pilot.Climb(Airports.City.Heading));
+        game.Picture("airplane-gear-going-up");
+        AirplaneViews.Shoot(game, pilot, "airplane", Airports.City.Heading + 30f);
+    }
+}
+
+/// <summary>The seaplane at the City's jetty, on the water, in the air and from each of its views.</summary>
+internal sealed class SeaplanePage : GalleryPage
+{
+    public override string Name => "seaplane";
+
+    public override void Shoot(Playthrough game)
+    {
+        game.Launch(SceneNames.FreeFlight);
+        AircraftPhysics parked = Rides.Nearest<AircraftPhysics>(game, static airplane => airplane.hasWaterLanding);
+        game.Pass(2f);
+        SeaplaneScenario.WalkOntoTheJetty(game, Waters.CityJetty);
+        game.Pass(1f);
+        game.Picture("seaplane-at-the-jetty");
+
+        AircraftPhysics seaplane = Rides.Board(game, parked);
+        var pilot = new AirplanePilot(game, seaplane);
+        pilot.StartEngine();
+        Spot lane = Waters.CityJetty.Root.At(0f, 250f);
+        pilot.TaxiTo(lane.Position, throttle: 0.4f, withinMetres: 15f);
+        pilot.LineUp(lane.Heading);
+        game.Pass(3f, () => pilot.SetThrottle(1f));
+        game.Picture("seaplane-spray");
+        pilot.TakeOff(lane.Heading, metres: 30f);
+        AirplaneViews.Shoot(game, pilot, "seaplane", lane.Heading - 40f);
+    }
+}
+
+/// <summary>The pictures that every airplane's page ends with: in a turn, then from the cockpit and the fin.</summary>
+internal static class AirplaneViews
+{
+    public static void Shoot(Playthrough game, AirplanePilot pilot, string name, float heading)
+    {
+        game.Pass(4f, () => pilot.Climb(heading));
+        game.Picture($"{name}-in-flight");
+        game.Tap(KeyBindings.View);
+        game.Pass(1.5f, () => pilot.Climb(heading));
+        game.Picture($"{name}-cockpit");
+        game.Tap(KeyBindings.View);
+        game.Pass(1.5f, () => pilot.Climb(heading));
+        game.Picture($"{name}-from-the-wing");
+    }
+}
