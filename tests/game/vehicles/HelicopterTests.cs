@@ -92,6 +92,23 @@ public sealed class HelicopterTests : EngineTest
         Assert.Equal(Utils.Angle180(attitude.Z), horizon.tilt, 0.5f);
         Assert.Equal(horizon.tilt, Utils.Angle180(horizon.rectCompass.Angle), 0.5f);
     }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(2.5f)]
+    public void FromInsideTheDoorOrANearbyStepTheCharacterGetsIn(float metresAway)
+    {
+        InteractiveObject entry = helicopter.Owner.FindInChildren<InteractiveObject>()!;
+        Vector3 door = entry.interactionStartCollider.Transform.Position;
+        Config.MyCharacter.ForcePositionRotation(door + helicopter.Transform.Right * -metresAway, Vector3.Forward);
+        RunSeconds(1f);
+        Assert.Same(entry, ManageDialog.Reach.currentInteractiveObject);
+
+        Config.MyCharacter.InputInteraction(true);
+        RunSeconds(4f);
+        Assert.Equal(Config.PlayerControlEnum.Helicopter, Config.PlayerControl);
+        Assert.Same(helicopter, Config.MyControl.MyVehicle);
+    }
 }
 
 /// <summary>The readouts that only a developer's build shows.</summary>
