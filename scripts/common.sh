@@ -57,7 +57,7 @@ install_missing_packages() {
     missing_packages=()
 }
 
-# build [PROJECT]: silent unless it fails.
+# build [PROJECT [CONFIGURATION]]: silent unless it fails.
 build() {
     if ! has_command dotnet; then
         echo "Please install the .NET 10 SDK first." >&2
@@ -65,13 +65,13 @@ build() {
     fi
 
     local output
-    if ! output=$(dotnet build "$root/${1:-}" --verbosity quiet 2>&1); then
+    if ! output=$(dotnet build "$root/${1:-}" --configuration "${2:-Debug}" --verbosity quiet 2>&1); then
         echo "$output" | awk '!seen[$0]++' >&2
         exit 1
     fi
 }
 
-# built NAME: the path of a project's assembly.
-built() { echo "$root/artifacts/bin/$1/debug/$1.dll"; }
+# built NAME [CONFIGURATION]: the path of a project's assembly.
+built() { local configuration=${2:-Debug}; echo "$root/artifacts/bin/$1/${configuration,,}/$1.dll"; }
 
 on_virtual_display() { xvfb-run --auto-servernum --server-args="-screen 0 1920x1080x24 -noreset" "$@"; }

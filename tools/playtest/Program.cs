@@ -7,6 +7,7 @@ var tool = new RootCommand("Plays, pictures and measures Skyvantor.")
     GalleryCommand.Create(),
     WindowCommand.Create(),
     SoundsCommand.Create(),
+    BenchCommand.Create(),
 };
 
 return tool.Parse(args).Invoke();

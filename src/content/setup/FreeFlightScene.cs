@@ -11,11 +11,16 @@ public static class FreeFlightScene
         Island island = Island.Build(root);
         SceneObject managers = root.AddChild("Managers");
         managers.Add(new ManageMission());
-        managers.Add(new ManageQuality());
         managers.Add(new ManageObject());
         managers.Add(new ToastManager { ToastPrefab = new Template(WorldScreens.Toast) });
         managers.Add(ResponseCurves.Create());
-        AddCamera(root);
+        managers.Add(new ManageQuality
+        {
+            mainTerrain = island.Terrain,
+            mainForest = island.Forest,
+            mainGrass = island.Grass,
+            allCamera = [AddCamera(root)],
+        });
         ControlCanvases.Build(root);
         ManageDialog dialogs = WorldScreens.Build(root);
         WeatherChange weather = Sky.Build(root, dialogs.TimeClock.FindInChildren<TextWidget>()!);
@@ -23,12 +28,13 @@ public static class FreeFlightScene
         root.AddChild(Paraglider.Build());
     }
 
-    private static void AddCamera(SceneObject root)
+    private static Camera AddCamera(SceneObject root)
     {
         SceneObject eye = root.AddChild("Camera");
-        eye.Add(new Camera());
+        Camera camera = eye.Add(new Camera());
         eye.Speaker(Clips.Switch);
         eye.Add(new CameraMove { InitDistance = 9f });
+        return camera;
     }
 
     private static void AddRegistry(

@@ -52,11 +52,11 @@ internal sealed partial class Playthrough
 
     private void ShowFrame()
     {
-        if (options.Watch)
+        if (options.Watch || Meter is not null)
         {
             Check(Window.PumpEvents(), "the window was closed");
             Window.Draw();
-            pacer.EndFrame(1f / FrameSeconds);
+            pacer.EndFrame(Meter is null ? 1f / FrameSeconds : 0f);
         }
     }
 

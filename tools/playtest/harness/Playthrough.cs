@@ -35,6 +35,12 @@ internal sealed partial class Playthrough : IDisposable
     /// <summary>The real length of each frame.</summary>
     public float FrameSeconds { get; set; } = Clock.Step;
 
+    /// <summary>
+    /// Given one, every frame is drawn in the window as soon as the last one is done, lasts as long as that one took,
+    /// as the game's own loop does with no cap, and is measured.
+    /// </summary>
+    public FrameMeter? Meter { get; set; }
+
     /// <summary>Plays and prints the verdict's line. Returns whether it passed.</summary>
     public static bool Judge(string name, PlayOptions options, Action<Playthrough> play)
     {
@@ -89,9 +95,12 @@ internal sealed partial class Playthrough : IDisposable
 
     public void Frame()
     {
-        Runtime.RunFrame(FrameSeconds);
+        Meter?.BeginFrame();
+        Runtime.RunFrame(Meter?.LastFrameSeconds ?? FrameSeconds);
+        Meter?.EndSimulation();
         Hear();
         ShowFrame();
+        Meter?.EndFrame(Window);
         FailOnFault();
     }
 

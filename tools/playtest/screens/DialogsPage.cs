@@ -1,6 +1,9 @@
 namespace Skyvantor.Playtest;
 
-/// <summary>The pause dialog for each kind of control, and the lost dialog with each text that ends a ride.</summary>
+/// <summary>
+/// The pause dialog for each kind of control, the lost dialog with each text that ends a ride, and the offer of a
+/// lower quality.
+/// </summary>
 internal sealed class DialogsPage : GalleryPage
 {
     private static readonly string[] FreeRideEndings =
@@ -41,6 +44,11 @@ internal sealed class DialogsPage : GalleryPage
         game.Until("reads why", () => game.Sees("Next mission"));
         game.Pass(0.5f);
         WindowSizes.Shoot(game, "lost-mission");
+
+        Stage.FindNamed(Fps.ObjectName)!.Get<Fps>().ShowCheckFpsDialog();
+        game.Until("is offered a lower quality", () => game.Sees("Lower quality"));
+        game.Pass(0.3f);
+        WindowSizes.Shoot(game, "low-frame-rate");
     }
 
     private static void ShootPause(Playthrough game, string picture)

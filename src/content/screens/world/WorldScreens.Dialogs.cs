@@ -3,6 +3,9 @@ namespace Skyvantor.Content.Screens;
 // The dialogs. Each returns its rules and gives out the object that the manager shows and hides.
 public static partial class WorldScreens
 {
+    private const string LowFrameRateText = "游戏运行得比较慢。降低画质会让画面更流畅。\n"
+        + "<size=16>The game runs slowly: a lower quality makes it smoother.</size>";
+
     private static PauseGui PauseDialog(Widget menu, SceneObject rules, out SceneObject shown)
     {
         ImageWidget panel = Modal(menu, "Pause dialog", WideDialog, 450f, "暂停", "Paused", out shown);
@@ -73,6 +76,23 @@ public static partial class WorldScreens
 
         static void HomeButton(Widget set, Place at) =>
             set.Button(at, "主页", "Home", () => Dialogs.myLostGui.OnClickMenu(), icon: Icons.Home);
+    }
+
+    /// <summary>The offer to lower the quality, with the frame counter that makes it.</summary>
+    private static SceneObject LowFrameRateDialog(Widget menu, Widget ingame, SceneObject root)
+    {
+        ImageWidget panel = Modal(
+            menu, "Low frame rate dialog", 560f, 330f, "画面不够流畅", "Low frame rate", out SceneObject shown);
+        Fps guard = root.AddChild(Fps.ObjectName).Add(new Fps
+        {
+            txtFPS = ingame.Caption("Frame rate", Place.TopRight(16f, 16f, 80f, 28f), "", 18f, Align.Right),
+        });
+        panel.Label("Explanation", Place.Row(108f, 96f, 28f), LowFrameRateText, 20f);
+        panel.Button(LeftButton, "不用了", "No thanks", guard.onClick_FpsNo, icon: Icons.Close)
+            .ShowsKey(KeyBindings.Pause);
+        panel.Button(RightButton, "降低画质", "Lower quality", guard.onClick_FpsIncreasePerf, Theme.Lime, Icons.Tick)
+            .WithKey(KeyBindings.Confirm);
+        return shown;
     }
 
     private static LoadingMissionGui Briefing(Widget menu, SceneObject rules, out SceneObject shown)

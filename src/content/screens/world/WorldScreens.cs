@@ -47,7 +47,7 @@ public static partial class WorldScreens
             WinUI = win,
             myLoadingGui = Briefing(menu, rules, out SceneObject briefing),
             LoadingMission = briefing,
-            PauseLowFpsUI = menu.Add("Low frame rate", Place.Fill()).Hidden().Owner,
+            PauseLowFpsUI = LowFrameRateDialog(menu, ingame, root),
             Nextmission = NextMissionPointer(ingame),
             txtStarsMenu = stars,
             txtCashMenu = coins,

@@ -1,0 +1,93 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Skyvantor.Playtest;
+
+/// <summary>
+/// "bench": the fixed routes at each tier, in the real window with the frame cap off. Each tier gets a fresh process,
+/// so that its load makes everything anew and its peak memory is its own.
+/// </summary>
+internal static class BenchCommand
+{
+    private const string Columns =
+        "route   tier    median ms  p99 ms   fps  triangles  draws  sim ms  KB/frame  load s  peak MB  how";
+
+    private static readonly string[] tiers = ["low", "medium", "high"];
+
+    public static Command Create()
+    {
+        var tier = new Option<string?>("--tier") { Description = "Only this tier: low, medium or high." };
+        tier.AcceptOnlyFromAmong(tiers);
+        var shots = new Option<string?>("--shots") { Description = "A folder for a picture of each route." };
+        var alone = new Option<bool>("--in-this-process") { Hidden = true };
+        var command = new Command("bench", "Measures the frames of fixed routes at each quality tier.")
+        {
+            tier, shots, alone,
+        };
+        command.SetAction(line => line.GetValue(alone)
+            ? Measure(line.GetValue(tier) ?? tiers[1], line.GetValue(shots))
+            : MeasureEach(line.GetValue(tier) is { } one ? [one] : tiers, line.GetValue(shots)));
+        return command;
+    }
+
+    private static int MeasureEach(string[] chosen, string? folder)
+    {
+        Vector2 size = Display.ReferenceSize;
+        Console.WriteLine($"Frames at {size.X}x{size.Y}, uncapped, on {Environment.ProcessorCount} cores");
+        Console.WriteLine(Columns);
+        int failures = 0;
+        foreach (string tier in chosen)
+        {
+            using Process child = OwnProcess.Start(
+                ["bench", "--tier", tier, "--in-this-process", .. folder is null ? Array.Empty<string>() : ["--shots", folder]]);
+            Console.Write(child.StandardOutput.ReadToEnd());
+            child.WaitForExit();
+            failures += child.ExitCode == 0 ? 0 : 1;
+        }
+
+        return failures == 0 ? 0 : 1;
+    }
+
+    private static int Measure(string tier, string? folder)
+    {
+        int quality = Array.IndexOf(tiers, tier) + Config.qualityLow;
+        var meter = new FrameMeter();
+        bool passed = Playthrough.Judge($"bench {tier}", new PlayOptions(PictureFolder: folder), game =>
+        {
+            game.Meter = meter;
+            _ = game.Window;
+            var loading = Stopwatch.StartNew();
+            game.Launch(SceneNames.FreeFlight, () => ChooseSave(quality));
+            double loadSeconds = loading.Elapsed.TotalSeconds;
+            foreach (BenchRoute route in BenchRoute.All)
+            {
+                Summary frames = route.Travel(game, meter, $"bench-{tier}-{route.Name}");
+                game.Print(Row(route, tier, frames, loadSeconds));
+            }
+        });
+        return passed ? 0 : 1;
+    }
+
+    /// <summary>The tier, a start in the city, and no offer to lower the quality in the middle of a route.</summary>
+    private static void ChooseSave(int quality)
+    {
+        const int WarningsThatDisarm = 2;
+        Preferences.SetInt(SaveKeys.Quality, quality);
+        Preferences.SetInt(SaveKeys.LowFpsWarnings, WarningsThatDisarm);
+        Vector3 start = Sites.CitySquare.Position;
+        Preferences.SetFloat(SaveKeys.LastX, start.X);
+        Preferences.SetFloat(SaveKeys.LastY, start.Y);
+        Preferences.SetFloat(SaveKeys.LastZ, start.Z);
+    }
+
+    private static string Row(BenchRoute route, string tier, Summary frames, double loadSeconds)
+    {
+        using var self = Process.GetCurrentProcess();
+        double peakMegabytes = self.PeakWorkingSet64 / 1048576d;
+        return string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"{route.Name,-7} {tier,-7} {frames.MedianMs,9:0.0} {frames.SlowMs,7:0.0} {1000d / frames.MedianMs,5:0} " +
+            $"{frames.Triangles,10:0} {frames.Draws,6:0} {frames.SimulationMs,7:0.00} " +
+            $"{frames.AllocatedBytes / 1024d,9:0.0} " +
+            $"{loadSeconds,7:0.00} {peakMegabytes,8:0}  {route.How} ({frames.Frames} frames)");
+    }
+}

@@ -1,0 +1,118 @@
+namespace Skyvantor.Playtest;
+
+/// <summary>A fixed way through the world, measured as it is travelled.</summary>
+internal abstract record BenchRoute(string Name, string How)
+{
+    /// <summary>Unmeasured at first, so that the first sight of a place is not counted as its cost.</summary>
+    protected const float LeadSeconds = 2f;
+
+    public static IReadOnlyList<BenchRoute> All { get; } =
+    [
+        new WalkRoute("street", "on foot, by keys", ["City6.1", "City5.1", "City5.2"]),
+        new FlightRoute("city", "camera path, 55 m/s, 190 m up", CityPath),
+        new FlightRoute("forest", "camera path, 55 m/s, 70 m over the trees", ForestPath),
+        new FlightRoute("coast", "camera path, 55 m/s, 60 m up, 150 m offshore", CoastPath),
+    ];
+
+    /// <summary>Across the grid of towers, from the airport's side to the bay.</summary>
+    private static Vector3[] CityPath => [new(-1500f, 190f, -1650f), new(-2950f, 190f, -1950f)];
+
+    /// <summary>Over the woods west of the lake, at a height that follows the ground.</summary>
+    private static Vector3[] ForestPath =>
+        [.. Enumerable.Range(0, 27).Select(static i => Land.On(-2600f + i * 50f, 2330f) + Vector3.Up * 70f)];
+
+    /// <summary>Up the west coast, just off the shore.</summary>
+    private static Vector3[] CoastPath => [.. Enumerable.Range(0, 7).Select(static i => OffShore(262f + i * 2f))];
+
+    /// <param name="picture">The name of a picture taken on the way, if pictures were asked for.</param>
+    public abstract Summary Travel(Playthrough game, FrameMeter meter, string picture);
+
+    private static Vector3 OffShore(float heading)
+    {
+        const float StepMetres = 10f;
+        const float OffshoreMetres = 150f;
+        Vector3 outward = Vectors.FromHeading(heading);
+        Vector3 centre = Zones.Middle.Centre with { Y = 0f };
+        float metres = 1000f;
+        while (Land.Ground.HeightAt(centre + outward * metres) > Waters.SeaLevel)
+        {
+            metres += StepMetres;
+        }
+
+        return centre + outward * (metres + OffshoreMetres) + Vector3.Up * 60f;
+    }
+}
+
+/// <summary>The player walks from spawn point to street corners, steering with the keys.</summary>
+internal sealed record WalkRoute(string Name, string How, string[] Corners) : BenchRoute(Name, How)
+{
+    public override Summary Travel(Playthrough game, FrameMeter meter, string picture)
+    {
+        game.Until("sees the controls", static () => Config.MyControl.CanvasAllControl.IsActive, 30f);
+        game.Pass(LeadSeconds);
+        meter.IsRecording = true;
+        foreach (string corner in Corners)
+        {
+            game.WalkTo(Land.Roads.Junctions.First(junction => junction.Name == corner).Position);
+            meter.IsRecording = false;
+            game.Picture($"{picture}-{corner}");
+            meter.IsRecording = true;
+        }
+
+        meter.IsRecording = false;
+        return meter.TakeSummary();
+    }
+}
+
+/// <summary>The camera alone flies the path at a steady speed, with the game's camera control set aside.</summary>
+internal sealed record FlightRoute(string Name, string How, Vector3[] Path) : BenchRoute(Name, How)
+{
+    private const float MetresPerSecond = 55f;
+    private const float LookDownDegrees = 12f;
+
+    public override Summary Travel(Playthrough game, FrameMeter meter, string picture)
+    {
+        Stage.Find<CameraMove>()!.Enabled = false;
+        bool isPictured = false;
+        Camera camera = Camera.Main!;
+        float length = Length;
+        float start = Clock.RealNow;
+        while (Clock.RealNow - start < length / MetresPerSecond)
+        {
+            float metres = (Clock.RealNow - start) * MetresPerSecond;
+            meter.IsRecording = metres > LeadSeconds * MetresPerSecond;
+            (Vector3 position, Vector3 ahead) = At(metres);
+            Vector3 look = ahead.Flat.Normalized with { Y = -MathF.Tan(LookDownDegrees * Scalar.DegreesToRadians) };
+            camera.Transform.SetPose(position, Rotations.Facing(look));
+            if (!isPictured && metres > length / 2f)
+            {
+                game.Picture(picture);
+                isPictured = true;
+            }
+
+            game.Frame();
+        }
+
+        meter.IsRecording = false;
+        return meter.TakeSummary();
+    }
+
+    private float Length => Path.Zip(Path.Skip(1), Vector3.Distance).Sum();
+
+    private (Vector3 Position, Vector3 Ahead) At(float metres)
+    {
+        for (int i = 0; i + 1 < Path.Length; i++)
+        {
+            float leg = Vector3.Distance(Path[i], Path[i + 1]);
+            if (metres <= leg || i + 2 == Path.Length)
+            {
+                Vector3 ahead = Path[i + 1] - Path[i];
+                return (Path[i] + ahead.Normalized * MathF.Min(metres, leg), ahead);
+            }
+
+            metres -= leg;
+        }
+
+        return (Path[^1], Vector3.Forward);
+    }
+}

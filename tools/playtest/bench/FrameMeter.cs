@@ -1,0 +1,82 @@
+using System.Diagnostics;
+using Skyvantor.Desktop;
+
+namespace Skyvantor.Playtest;
+
+/// <summary>Times each frame, its simulation and its garbage, and counts what it drew.</summary>
+internal sealed class FrameMeter
+{
+    private const float FirstFrameSeconds = Clock.Step;
+
+    private readonly List<Sample> samples = [];
+    private long frameStart;
+    private long simulationEnd;
+    private long allocatedAtStart;
+
+    /// <summary>From the last frame's start to this one's: the time that this one runs.</summary>
+    public float LastFrameSeconds { get; private set; } = FirstFrameSeconds;
+
+    public bool IsRecording { get; set; }
+
+    public void BeginFrame()
+    {
+        long now = Stopwatch.GetTimestamp();
+        if (frameStart != 0)
+        {
+            LastFrameSeconds = (float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds;
+        }
+
+        frameStart = now;
+        allocatedAtStart = GC.GetTotalAllocatedBytes();
+    }
+
+    public void EndSimulation() => simulationEnd = Stopwatch.GetTimestamp();
+
+    public void EndFrame(GameWindow window)
+    {
+        if (IsRecording)
+        {
+            long now = Stopwatch.GetTimestamp();
+            samples.Add(new Sample(
+                Stopwatch.GetElapsedTime(frameStart, now).TotalMilliseconds,
+                Stopwatch.GetElapsedTime(frameStart, simulationEnd).TotalMilliseconds,
+                window.Triangles,
+                window.Draws,
+                GC.GetTotalAllocatedBytes() - allocatedAtStart));
+        }
+    }
+
+    /// <summary>Sums up what was recorded since the last call, and starts afresh.</summary>
+    public Summary TakeSummary()
+    {
+        double[] frames = [.. samples.Select(static sample => sample.FrameMs).Order()];
+        var summary = new Summary(
+            samples.Count,
+            Percentile(frames, 0.5),
+            Percentile(frames, 0.99),
+            Median(samples.Select(static sample => (double)sample.Triangles)),
+            Median(samples.Select(static sample => (double)sample.Draws)),
+            Median(samples.Select(static sample => sample.SimulationMs)),
+            samples.Average(static sample => (double)sample.AllocatedBytes));
+        samples.Clear();
+        return summary;
+    }
+
+    private static double Median(IEnumerable<double> values) => Percentile([.. values.Order()], 0.5);
+
+    private static double Percentile(double[] sorted, double share) =>
+        sorted[Math.Clamp((int)Math.Ceiling(share * sorted.Length) - 1, 0, sorted.Length - 1)];
+
+    private readonly record struct Sample(
+        double FrameMs, double SimulationMs, int Triangles, int Draws, long AllocatedBytes);
+}
+
+/// <summary>The frames of a route: median and 99th percentile of their times, medians or means of the rest.</summary>
+internal sealed record Summary(
+    int Frames,
+    double MedianMs,
+    double SlowMs,
+    double Triangles,
+    double Draws,
+    double SimulationMs,
+    double AllocatedBytes);
