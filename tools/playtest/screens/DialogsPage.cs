@@ -25,8 +25,16 @@ internal sealed class DialogsPage : GalleryPage
         game.Pass(3f);
         ShootPause(game, "pause-on-foot");
         Config.PlayerControl = Config.PlayerControlEnum.Airplane;
-        ShootPause(game, "pause-in-an-airplane");
+        ShootPause(game, "pause-in-an-airplane", () =>
+        {
+            game.Click("Tilt");
+            WindowSizes.Shoot(game, "pause-in-an-airplane-tilting");
+            game.Click("Pads");
+        });
         Config.PlayerControl = Config.PlayerControlEnum.Character;
+        Config.MissionStep = Config.mstepInGame;
+        ShootPause(game, "pause-in-a-mission");
+        Config.MissionStep = Config.mstepNone;
 
         foreach ((int index, string ending) in FreeRideEndings.Index())
         {
@@ -51,12 +59,13 @@ internal sealed class DialogsPage : GalleryPage
         WindowSizes.Shoot(game, "low-frame-rate");
     }
 
-    private static void ShootPause(Playthrough game, string picture)
+    private static void ShootPause(Playthrough game, string picture, Action? more = null)
     {
         game.Tap(KeyBindings.Pause);
         game.Until("sees the pause", () => game.Sees("Resume"));
         game.Pass(0.3f);
         WindowSizes.Shoot(game, picture);
+        more?.Invoke();
         game.Tap(KeyBindings.Pause);
         game.Until("plays on", () => !game.Sees("Resume"));
     }

@@ -5,6 +5,8 @@ public static class Inputs
 {
     private const float LipHeight = 4f;
 
+    private static readonly Colour InertToggle = new(0.5f, 0.5f, 0.5f);
+
     extension(Widget parent)
     {
         /// <summary>Named by its English line; best 56 to 72 high. Orange or lime marks the main choice.</summary>
@@ -47,7 +49,8 @@ public static class Inputs
             groove.Image("Knob", Place.Left(3f, 0f, 24f, 24f), Theme.Disc, Theme.Muted);
             ImageWidget mark = groove.Image("On", Place.Fill(), Theme.Pill, Theme.Lime).Hidden();
             mark.Image("Knob", Place.Right(3f, 0f, 24f, 24f), Theme.Disc);
-            return row.Owner.Add(new Toggle { Mark = mark.Owner, Changed = changed });
+            // Dimmed but opaque when it cannot be used, or the knob of one state would show through the other.
+            return row.Owner.Add(new Toggle { Mark = mark.Owner, Changed = changed, InertTint = InertToggle });
         }
 
         /// <summary>A card with two lines of words at its left; the rest is free for a control.</summary>

@@ -149,7 +149,7 @@ public static partial class WorldScreens
         });
     }
 
-    private const float WideDialog = 720f;
+    private const float WideDialog = 780f;
     private const float ButtonHeight = 66f;
     private const float ButtonGap = 12f;
     private const float DialogMargin = 28f;
