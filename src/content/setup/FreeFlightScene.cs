@@ -24,6 +24,7 @@ public static class FreeFlightScene
         ControlCanvases.Build(root);
         ManageDialog dialogs = WorldScreens.Build(root);
         WeatherChange weather = Sky.Build(root, dialogs.TimeClock.FindInChildren<TextWidget>()!);
+        Sky.ShadePlumes(island.Root, weather);
         AddRegistry(root, island, Fleet.Build(root), dialogs.myMap, weather);
         root.AddChild(Paraglider.Build());
     }

@@ -17,11 +17,6 @@ public static class Forecast
     /// <summary>Degrees; at this or below, what falls is snow.</summary>
     public const int FreezingTemperature = 15;
 
-    /// <summary>The spans over which haze and wind count as fully different, for telling how near two looks are.</summary>
-    internal const float HazeScale = 8f;
-
-    internal const float WindScale = 15f;
-
     private static readonly WeatherLook sunny = new(CloudCover: 0.08f, Overcast: 0f, Haze: 0.85f, 0f, 0f, WindSpeed: 2f);
     private static readonly WeatherLook mostlyClear = new(0.22f, 0.02f, 0.95f, 0f, 0f, 3f);
     private static readonly WeatherLook partlyCloudy = new(0.46f, 0.12f, 1.1f, 0f, 0f, 4f);

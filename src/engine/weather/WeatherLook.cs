@@ -20,12 +20,4 @@ public readonly record struct WeatherLook(
         Scalar.Lerp(from.Rain, to.Rain, t),
         Scalar.Lerp(from.Snow, to.Snow, t),
         Scalar.Lerp(from.WindSpeed, to.WindSpeed, t));
-
-    /// <summary>The largest difference in any of its numbers, each measured on its own scale.</summary>
-    public float DistanceTo(WeatherLook other) => new[]
-    {
-        MathF.Abs(CloudCover - other.CloudCover), MathF.Abs(Overcast - other.Overcast),
-        MathF.Abs(Haze - other.Haze) / Forecast.HazeScale, MathF.Abs(Rain - other.Rain),
-        MathF.Abs(Snow - other.Snow), MathF.Abs(WindSpeed - other.WindSpeed) / Forecast.WindScale,
-    }.Max();
 }

@@ -18,8 +18,9 @@ internal sealed class SkyPage : GalleryPage
     private static readonly Viewpoint[] viewpoints =
     [
         new("city", new(-1750, 150, -2380), new(-2200, 45, -1780)),
-        new("runway", Airports.City.Threshold.At(0f, -70f).Position + Vector3.Up * 4f, Airports.City.Threshold.At(0f, 1200f).Position),
+        new("runway", Airports.City.Threshold.At(-12f, 120f).Position + Vector3.Up * 3f, Airports.City.Threshold.At(0f, 1200f).Position),
         new("mountain", new(420, 200, 3200), new(20, 215, 3720)),
+        new("nuclear", new(2850, 170, 3250), new(2320, 50, 3760)),
     ];
 
     public override string Name => "sky";
@@ -31,13 +32,15 @@ internal sealed class SkyPage : GalleryPage
         SceneObject? storm = null;
         game.Launch(new SceneRecipe("Sky", root =>
         {
-            Island.Build(root);
+            Island island = Island.Build(root);
             root.AddChild("Camera").Add(camera);
             TextWidget clock = Canvas.Create(root, "Clock", 0).Add("Time", Place.TopLeft(16f, 16f, 120f, 40f), new TextWidget());
             weather = Sky.Build(root, clock);
+            Sky.ShadePlumes(island.Root, weather);
             storm = Storm.Build(root, Sky.SkyLightOf(weather));
         }));
         weather!.StartStopTimeAuto(false);
+        WarmUp(game, weather);
         foreach ((string name, float dayShare) in times)
         {
             Show(weather, Config.WeatherEnum.Sunny, dayShare);
@@ -71,15 +74,20 @@ internal sealed class SkyPage : GalleryPage
     }
 
     /// <summary>The heaps of cloud are renewed one by one, so it takes a cloud lifetime until all are out.</summary>
-    private static void ShootClouds(Playthrough game, Camera camera, WeatherChange weather)
+    private static void WarmUp(Playthrough game, WeatherChange weather)
     {
-        Viewpoint high = new("high", new(-1200, 380, -2600), new(-2600, 420, -1300));
-        camera.Transform.SetPose(high.From, Rotations.Facing(high.Toward - high.From));
         weather.SetSpecificWeather(Config.WeatherEnum.PartlyCloudy);
         weather.SetSpecificTime(Morning);
         game.FrameSeconds = Clock.LongestFrame;
         game.Pass(CloudsReadySeconds);
         game.FrameSeconds = Clock.Step;
+    }
+
+    private static void ShootClouds(Playthrough game, Camera camera, WeatherChange weather)
+    {
+        Viewpoint high = new("high", new(-1200, 380, -2600), new(-2600, 420, -1300));
+        camera.Transform.SetPose(high.From, Rotations.Facing(high.Toward - high.From));
+        weather.SetSpecificWeather(Config.WeatherEnum.PartlyCloudy);
         foreach ((string name, float dayShare) in times)
         {
             weather.SetSpecificTime(dayShare);

@@ -16,6 +16,7 @@ internal sealed class WeatherScenario : Scenario
         Skyweave sky = weather.myskyweave;
         game.Until("the clock shows the time", () => weather.ClockTime.Text == Shown(sky));
         game.Check(weather.currentWeather == weather.initWeather, "the world did not start in its first weather");
+        game.Check(Stage.Roots.Any(static root => root.FindInChildren<CloudNuclearPlant>() is not null), "no plume is shaded");
         float startHour = sky.Hour;
 
         HashSet<Config.WeatherEnum> seen = [weather.currentWeather];

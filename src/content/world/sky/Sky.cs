@@ -9,6 +9,8 @@ public static class Sky
     private const float DaySeconds = 1800f;
 
     private const string SkyLightName = "Sky light";
+    private const string PlumeName = "Plume";
+    private const float PlumeNightShade = 0.7f;
 
     /// <summary>The weather driver; its object also holds the sky light that lightning flashes.</summary>
     public static WeatherChange Build(SceneObject root, TextWidget clock)
@@ -32,9 +34,32 @@ public static class Sky
             CloudsContainer = clouds,
             myskyweave = sky,
             initWeather = Config.WeatherEnum.Sunny,
+            currentWeather = Config.WeatherEnum.Sunny,
         });
         Clouds.Build(clouds, sky, driver);
         return driver;
+    }
+
+    /// <summary>Has the steam of the cooling towers, and any other plume, take grey at night and in dull weather.</summary>
+    public static void ShadePlumes(SceneObject world, WeatherChange weather)
+    {
+        Emitter[] plumes = [.. world.Tree(includeInactive: true)
+            .Where(static node => node.Name == PlumeName)
+            .Select(static node => node.Find<Emitter>())
+            .OfType<Emitter>()];
+        foreach (Emitter plume in plumes)
+        {
+            (Colour light, Colour dark) = plume.Colours;
+            plume.Owner.Add(new CloudNuclearPlant
+            {
+                baseColorMin = dark,
+                baseColorMax = light,
+                baseColorMinNight = dark.Shaded(PlumeNightShade),
+                baseColorMaxNight = light.Shaded(PlumeNightShade),
+                myskyweave = weather.myskyweave,
+                myWeather = weather,
+            });
+        }
     }
 
     /// <summary>The object whose motion flashes the sky when lightning strikes.</summary>
