@@ -40,6 +40,34 @@ public sealed class UtilsTests : EngineTest
     };
 
     [Theory]
+    [InlineData(0f, 5f, 0f, 0f, 0f, 0f)]
+    [InlineData(0f, 0f, 10f, 0f, 0f, 0f)]
+    [InlineData(10f, 0f, 0f, 0f, 90f, 0f)]
+    [InlineData(-10f, 0f, 0f, 0f, -90f, 0f)]
+    [InlineData(0f, 0f, -10f, 0f, 180f, 0f)]
+    [InlineData(10f, 0f, 0f, 350f, 100f, 0f)]
+    [InlineData(0f, 10f, 10f, 0f, 0f, -45f)]
+    public void APointIsSeenToTheRightAndAboveAsAMoverSteers(
+        float dx, float dy, float dz, float heading, float bearing, float pitch)
+    {
+        var seen = new Param2Point();
+        var from = new Vector3(3f, 40f, -7f);
+        seen.calculParam(from, from + new Vector3(dx, dy, dz), heading);
+        Assert.Equal(bearing, seen.angleXZ, 0.001f);
+        Assert.Equal(pitch, seen.angleXY, 0.001f);
+        Assert.Equal(dy, seen.distanceY);
+    }
+
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(MathF.PI / 2f, 1f)]
+    [InlineData(-MathF.PI / 2f, -1f)]
+    [InlineData(Config.TwoPi, 0f)]
+    [InlineData(Config.TwoPi - 0.0001f, -0.0061f)]
+    public void TheTableSineReadsTheSampleAtOrBelowTheAngleAfterOneWrap(float radians, float sine) =>
+        Assert.Equal(sine, CosSinFast.Sine(radians), 0.0005f);
+
+    [Theory]
     [MemberData(nameof(Texts))]
     public void TextsCountAndRoundAsTheMissionsShowThem(string written, string expected) =>
         Assert.Equal(expected, written);
