@@ -52,7 +52,7 @@ public static class FreeFlightScene
             SpawnContainer = spawns,
             myWeather = weather,
             initAutoTime = true,
-            HiddenStars = root.AddChild("Hidden stars").Add(new StarsMain()),
+            HiddenStars = HiddenStarSet.Build(root, island.Stars),
             StarOn = Material.Unlit with { Tint = Theme.Gold },
             StarOff = Material.Unlit with { Tint = Theme.Slate },
             sStarOn = Icons.StarWon,

@@ -25,8 +25,9 @@ public sealed class Island
         Grass = ground.Add(new GrassView { Ground = Land.Ground, Growth = GroundCover.GrassAt });
         WaterContainer = root.AddChild(new SceneObject("Water") { Layer = Layers.Water });
         AddWaters();
-        List<Plant> plants = AddScenery().Plants;
-        Forest = ground.Add(new ForestView { Plants = () => plants });
+        Scenery scenery = AddScenery();
+        Forest = ground.Add(new ForestView { Plants = () => scenery.Plants });
+        Stars = scenery.Stars;
     }
 
     public SceneObject Root { get; }
@@ -39,6 +40,9 @@ public sealed class Island
     public GrassView Grass { get; }
 
     public ForestView Forest { get; }
+
+    /// <summary>Where the hidden stars lie, in the order of their ids.</summary>
+    public IReadOnlyList<Vector3> Stars { get; }
 
     /// <summary>The heavy work, which any thread may do beforehand.</summary>
     public static void Prepare() => _ = WildTrees.All;

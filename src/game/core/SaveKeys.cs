@@ -21,6 +21,11 @@ public static class SaveKeys
     public const string LastY = "lastposY";
     public const string LastZ = "lastposZ";
 
+    /// <summary>How many hidden stars have been found; each found one's own key is this prefix and its id.</summary>
+    public const string FoundStars = "findstars";
+
+    public const string HiddenStar = "star-";
+
     /// <summary>The best stars of a mission.</summary>
     public static string Mission(int id) => $"mission_{id}";
 }

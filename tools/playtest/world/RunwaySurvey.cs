@@ -15,6 +15,20 @@ internal static class RunwaySurvey
 
     public static void Survey(Surroundings around, Findings findings)
     {
+        DistanceRunway[] runways = Stage.Find<ManageObject>()!.allRunway;
+        foreach (DistanceRunway culled in runways)
+        {
+            if (culled.Owner.FindAllInChildren<Collider>().Count > 0)
+            {
+                findings.Add("a solid that is switched off far from the camera", culled.Owner.Path);
+            }
+        }
+
+        if (runways.Length < Airports.All.Count)
+        {
+            findings.Add("a runway whose paint and lights are never switched off", $"{runways.Length} are");
+        }
+
         foreach (Airport airport in Airports.All)
         {
             CheckSurface(airport, around, findings);

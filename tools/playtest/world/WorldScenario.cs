@@ -13,13 +13,14 @@ internal sealed class WorldScenario : Scenario
         RoadSurvey.Survey(around, findings);
         RunwaySurvey.Survey(around, findings);
         int solids = SolidSurvey.Survey(around, findings);
+        int stars = StarSurvey.Survey(around, findings);
         foreach (string line in findings.Lines())
         {
             game.Print(line);
         }
 
         game.Print($"surveyed {Config.MyKestrune.AllSpawn.Length} spawn points, {vehicles} vehicles at rest, "
-            + $"{Land.Roads.All.Count()} roads, {Airports.All.Count} runways and {solids} solid parts");
+            + $"{Land.Roads.All.Count()} roads, {Airports.All.Count} runways, {solids} solid parts and {stars} stars");
         game.Check(findings.Count == 0, $"{findings.Count} faults in the content");
     }
 }

@@ -123,6 +123,7 @@ internal static class RoadScenery
             Span(anchor, Palette.White, Across(from, -edge, 0.2f), Across(to, -edge, 0.2f), 0.5f, 1.6f);
         }
 
+        StarUnder(anchor, road, (first + last) / 2);
         int quarter = (last - first) / 4;
         if (quarter >= PointsPerPier && !IsInApproach(road, first + quarter, quarter)
             && !IsInApproach(road, last - quarter, quarter))
@@ -137,6 +138,18 @@ internal static class RoadScenery
             Lot pier = anchor with { Spot = Land.On(road.At(point)) };
             float height = road.Points[point].Y - pier.Spot.Position.Y - 1f;
             pier.Block(Palette.Concrete, Vector3.Down * 4f, new Vector3(edge, height + 4f, 3f));
+        }
+    }
+
+    /// <summary>On dry ground below the middle of a deck high enough to walk or fly under.</summary>
+    private static void StarUnder(Lot anchor, Road road, int point)
+    {
+        const float Headroom = 8f;
+        Spot below = Land.On(road.At(point));
+        bool isDry = below.Position.Y > Land.WaterLevelAt(below.Position.XZ) + 1f;
+        if (isDry && road.Points[point].Y - below.Position.Y > Headroom + DeckThickness)
+        {
+            (anchor with { Spot = below }).Star(Vector3.Zero);
         }
     }
 

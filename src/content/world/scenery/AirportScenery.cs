@@ -15,9 +15,10 @@ internal static class AirportScenery
             _ => Palette.Asphalt,
         };
         start.As(Grade.Road).Patch(surface.In(Finish.Grain), 0f, airport.Length / 2f, airport.Width, airport.Length + 40f);
-        MarkEnd(start.As(Grade.Marking), airport, airport.Letter);
-        MarkEnd(scenery.Lot(airport.FarThreshold, Grade.Marking), airport, airport.Letter == "L" ? "R" : "");
-        MarkLength(start.As(Grade.Marking), airport);
+        Grade paint = Grade.RunwayOf(airport);
+        MarkEnd(start.As(paint), airport, airport.Letter);
+        MarkEnd(scenery.Lot(airport.FarThreshold, paint), airport, airport.Letter == "L" ? "R" : "");
+        MarkLength(start.As(paint), airport);
         Windsock(start.At(-airport.Width / 2f - 22f, 120f));
         if (airport.Stands > 0)
         {
@@ -83,17 +84,20 @@ internal static class AirportScenery
         if (!airport.TakesAirliners)
         {
             row.At(-22f, 6f).Hangar(span: 26f, depth: 26f, Palette.Red);
+            row.At(-22f, 6f).Star(Vector3.Zero);
             row.At(-58f, 6f).House(new Vector3(9f, 3.6f, 12f), Palette.White.In(Finish.Windows), Palette.Blue);
             row.At(-80f, 8f).Tank(radius: 2.5f, height: 4f, Palette.White);
             return;
         }
 
         row.At(-28f, 2f).Hangar(span: 44f, depth: 36f, Palette.Blue);
+        row.At(-28f, 2f).Star(Vector3.Zero);
         ControlTower(row.At(-68f, 8f));
         Terminal(row.At(-135f, 4f));
         if (airport.Stands > 2)
         {
             row.At(-222f, 2f).Hangar(span: 40f, depth: 36f, Palette.Orange);
+            row.At(-222f, 2f).Star(Vector3.Zero);
         }
     }
 
@@ -104,6 +108,7 @@ internal static class AirportScenery
         lot.Column(Palette.Red, Vector3.Up * 27f, 2.5f, 2.6f, 5.6f, sides: 8);
         lot.Column(Palette.Glass, Vector3.Up * 29.5f, 3.6f, 5.4f, 6.4f, sides: 8);
         lot.Column(Palette.White, Vector3.Up * 33.1f, 1.4f, 7f, 4f, sides: 8);
+        lot.Star(new Vector3(0f, 34.5f, 2.6f));
         lot.Details.Beam(Palette.Red, Vector3.Up * 34f, Vector3.Up * 41f, 0.25f);
         lot.Lamp(Vector3.Up * 41.3f, Palette.Red, size: 4f);
     }

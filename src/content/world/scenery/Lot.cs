@@ -8,6 +8,9 @@ internal readonly record struct Lot(Scenery Scenery, Spot Spot, Grade Grade)
 {
     private const float DecalLift = 0.03f;
 
+    /// <summary>How high a star floats above what it lies on: within reach of the character's hands.</summary>
+    private const float StarHeight = 1.4f;
+
     public Lot Details => this with { Grade = Grade.Detail };
 
     public Lot As(Grade grade) => this with { Grade = grade };
@@ -112,8 +115,11 @@ internal readonly record struct Lot(Scenery Scenery, Spot Spot, Grade Grade)
     public void Tree(Species species, float scale = 1f) =>
         Scenery.AddTree(new Plant(species, Spot.Position, scale, Spot.Heading + Spot.Position.X * 37f));
 
+    /// <summary>Hides one of the stars a little above a point on which one can stand, or in the open.</summary>
+    public void Star(Vector3 point) => Scenery.Stars.Add(World(point + Vector3.Up * StarHeight));
+
     public void Lamp(Vector3 point, Colour colour, float size = 2f) =>
-        Scenery.AddLamp(new Lamp(World(point), colour, size));
+        Scenery.AddLamp(new Lamp(World(point), colour, size), Grade);
 
     /// <summary>An object of its own, for a part that moves.</summary>
     public SceneObject Part(string name, Vector3 point) =>

@@ -6,6 +6,7 @@ internal static class CityZone
     private const float BlockSide = 89f;
     private const float LotOffset = 20f;
 
+
     private static readonly Colour[] glasses =
         [Colour.Hex(0x5E9CCB), Colour.Hex(0x4FA9A8), Colour.Hex(0x3F6693), Colour.Hex(0x9DBBD0), Colour.Hex(0xC2A477)];
 
@@ -84,6 +85,20 @@ internal static class CityZone
         if (dice.Roll(0.4f))
         {
             tower.Block(Palette.Teal.Metallic, Vector3.Up * height, upper.WithY(18f), top: new Vector2(0.5f));
+            StarOnTallest(tower, new Vector3(size.X / 2f - 2f, shaft, size.Z / 2f - 2f), height);
+        }
+        else
+        {
+            StarOnTallest(tower, Vector3.Up * height, height);
+        }
+    }
+
+    private static void StarOnTallest(Lot tower, Vector3 roof, float height)
+    {
+        const float Tallest = 78f;
+        if (height > Tallest)
+        {
+            tower.Star(roof);
         }
     }
 
@@ -99,6 +114,7 @@ internal static class CityZone
 
     private static void Square(Lot square)
     {
+        square.Star(Vector3.Zero);
         square.As(Grade.Road).Patch(Palette.Sand.In(Finish.Grain), 0f, 0f, BlockSide - 8f, BlockSide - 8f);
         for (float along = -32f; along <= 32f; along += 16f)
         {

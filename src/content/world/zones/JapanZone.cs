@@ -25,7 +25,13 @@ internal static class JapanZone
             }
         }
 
+        pagoda.Star(new Vector3(0f, 0f, 45f));
+        pagoda.Star(new Vector3(0f, 0f, 165f));
+        pagoda.Star(new Vector3(9f, 1.2f + Storeys * StoreyHeight - 2.4f + 1f, 0f));
+        scenery.Lot(Land.On(new Spot(Sites.Summit))).Star(Vector3.Zero);
+        scenery.Lot(Sites.JumpMeadow.Centre).Star(Vector3.Zero);
         Lot board = scenery.Lot(Sites.JumpBoard);
+        board.Star(new Vector3(0f, 0f, -2f));
         board.Block(Palette.Wood, new(0f, -0.6f, -17.5f), new(6f, 0.6f, 35f));
         board.Beam(vermilion, new(0f, -0.8f, -6f), new(0f, -30f, -36f), 1.2f);
         Gate(board.At(0f, -38f).Raised(-0.4f));

@@ -23,10 +23,12 @@ internal static class NuclearZone
             Lot reactor = plant.At(right, -40f);
             reactor.Column(Palette.White, Vector3.Zero, 32f, 22f, sides: 14);
             reactor.Ball(Palette.White, Vector3.Up * 32f, 21.7f, sides: 14);
+            reactor.Star(Vector3.Up * 53.7f);
             reactor.At(0f, -62f).Shed(new Vector3(44f, 18f, 70f), Palette.Silver, Palette.Blue);
         }
 
         plant.At(60f, 30f).As(Grade.Landmark).BandedTower(height: 105f, footRadius: 5f, topRadius: 2.8f, bands: 6);
+        plant.At(60f, 30f).Star(Vector3.Up * 105f);
         plant.At(120f, -110f).Offices(new Vector3(70f, 15f, 24f), Palette.White.In(Finish.Windows));
         plant.At(130f, 120f).Tank(radius: 13f, height: 15f, Palette.Yellow);
         plant.At(170f, 120f).Tank(radius: 13f, height: 15f, Palette.Yellow);
@@ -55,6 +57,7 @@ internal static class NuclearZone
         }
 
         lot.Lamp(new Vector3(0f, TowerHeight + 1f, -32f), Palette.Red, size: 5f);
+        lot.Star(Vector3.Up * TowerHeight / 3f);
         lot.Part("Plume", Vector3.Up * TowerHeight).Add(Plumes.Steam());
     }
 
@@ -81,6 +84,8 @@ internal static class NuclearZone
         bridge.Raised(14f).Offices(new Vector3(14f, 5f, 22f), Palette.Navy.In(Finish.GlassWall), Palette.Grey);
         bridge.Column(Palette.Silver, Vector3.Up * 19f, 18f, 1.4f, 0.3f, sides: 5);
         bridge.Ball(Palette.White, new Vector3(0f, 17f, -16f), 3.2f, sides: 8);
+        deck.Star(new Vector3(-14f, 0f, -150f));
+        deck.Star(new Vector3(10f, 0f, 150f));
         Lot paint = deck.As(Grade.Marking);
         paint.At(0f, 140f).Write("27", height: 24f, Palette.White);
         for (float ahead = -160f; ahead < 115f; ahead += 24f)

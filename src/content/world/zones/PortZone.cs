@@ -86,6 +86,7 @@ internal static class PortZone
         lot.Block(Palette.White, new(0f, Boom + 1.2f, -12f), new(8f, 5f, 12f));
         lot.Details.Block(Palette.Glass, new(0f, Boom - 4.4f, 26f), new(3.5f, 3.2f, 4f));
         lot.Lamp(apex + Vector3.Up, Palette.Red, size: 4f);
+        lot.Star(new Vector3(0f, Boom + 1.2f, 40f));
     }
 
     private static void Ship(Lot lot, Colour colour, Dice dice)
@@ -95,6 +96,7 @@ internal static class PortZone
         Lot deck = lot.Raised(Deck);
         deck.At(0f, -72f).Offices(new Vector3(22f, 19f, 14f), Palette.White.In(Finish.Windows), Palette.White);
         deck.Column(Palette.Yellow, new(0f, 0f, -85f), 23f, 3.4f, 2.8f, sides: 8);
+        deck.Star(new Vector3(0f, 0f, 80f));
         for (float ahead = -52f; ahead < 66f; ahead += 14.5f)
         {
             Stack(deck.At(0f, ahead), dice);
@@ -106,6 +108,7 @@ internal static class PortZone
         float side = Sites.LoadingPlatform.Width;
         top.Block(Palette.Yellow, Vector3.Down * 2f, new Vector3(side, 2f, side));
         top.As(Grade.Road).Patch(Palette.Slate.In(Finish.Grain), 0f, 0f, side - 3f, side - 3f);
+        top.Star(new Vector3(side / 2f - 4f, 0f, side / 2f - 4f));
         foreach (Vector2 leg in Outline.Rectangle(side - 8f, side - 8f))
         {
             top.Column(Palette.Red, leg.AtHeight(-30f), 28f, 2.2f, sides: 6);

@@ -21,6 +21,8 @@ internal static class Towns
         {
             scenery.Lot(new Spot(at.AtHeight(Waters.SeaLevel))).Column(Palette.Orange, Vector3.Down, 3.6f, 1.3f, 0.3f, sides: 6);
         }
+
+        scenery.Lot(new Spot(Sites.BoatCourse[3].AtHeight(Waters.SeaLevel))).Star(Vector3.Up * 4f);
     }
 
     private static void TownBlock(Lot block, Dice dice)
@@ -31,7 +33,13 @@ internal static class Towns
             side.At(-8f, 28f).House(dice);
             side.At(10f, 28f).House(dice);
             side.At(29f, 27f).Shade(new Vector3(15f));
-            side.At(29f, 27f).Offices(new Vector3(15f, 3.6f * dice.Range(2, 5), 15f), Palette.Brick.In(Finish.Windows));
+            float height = 3.6f * dice.Range(2, 5);
+            side.At(29f, 27f).Offices(new Vector3(15f, height, 15f), Palette.Brick.In(Finish.Windows));
+            if (turn == 0f)
+            {
+                side.At(29f, 27f).Star(Vector3.Up * height);
+            }
+
             side.At(8f, 9f).Tree(Trees.Oak, dice.Range(0.7f, 1.1f));
         }
     }
@@ -57,6 +65,7 @@ internal static class Towns
         }
 
         yard.At(43f, 0f, turn: -90f).Shed(new Vector3(22f, 7f, 16f), Palette.Olive, Palette.Terracotta);
+        yard.Star(Vector3.Zero);
     }
 
     private static void Resort(Lot ground, Dice dice)
@@ -68,6 +77,8 @@ internal static class Towns
                 new Vector3(96f - 24f * terrace, 7.9f, 28f - 6f * terrace), Palette.White.In(Finish.Windows), Palette.Teal);
         }
 
+        ground.Star(new Vector3(0f, 7.9f * 3f, -36f));
+        ground.Star(new Vector3(-40f, 0f, 60f));
         ground.As(Grade.Road).Patch(Palette.White, 0f, 6f, 42f, 20f);
         ground.As(Grade.Marking).Patch(Palette.Sky.Glossy, 0f, 6f, 38f, 16f);
         for (float right = -84f; right < 100f; right += 14f)
@@ -94,6 +105,7 @@ internal static class Towns
         lot.Column(Palette.Yellow.In(Finish.NightGlow), Vector3.Up * (Height + 0.6f), 3.4f, 2.3f);
         lot.Column(Palette.Red, Vector3.Up * (Height + 4f), 3f, 3.2f, 0.1f);
         lot.Lamp(Vector3.Up * (Height + 2.4f), Palette.Cream, size: 22f);
+        lot.Star(Vector3.Up * (Height + 7f));
     }
 
     private static void Circuit(Scenery scenery, Road circuit)
@@ -117,6 +129,10 @@ internal static class Towns
             line.Block(square % 2 == 0 ? Palette.White : Palette.Black, new(1.5f * square - 11.25f, 8f, 0f), new(1.5f, 2f, 1f));
         }
 
+        line.Star(Vector3.Up * 10f);
+        line.Star(new Vector3(40f, 8f, -60f));
+        line.Star(new Vector3(40f, 22f, 80f));
+        line.Star(new Vector3(-140f, 0f, 130f));
         line.Block(Palette.Red, Vector3.Left * 12.5f, new(1f, 10f, 1f));
         line.Block(Palette.Red, Vector3.Right * 12.5f, new(1f, 10f, 1f));
         line.As(Grade.Paving).Patch(Palette.Concrete.In(Finish.Grain), 58f, 0f, 100f, 260f);
@@ -138,5 +154,6 @@ internal static class Towns
 
         lot.Block(Palette.Concrete, Vector3.Right * 17f, new(1f, 15f, 60f));
         lot.Prism(Palette.White, -31f, 31f, new(18f, 14f), new(0f, 16f), new(18f, 15.2f));
+        lot.Star(new Vector3(12f, 7.5f, 0f));
     }
 }

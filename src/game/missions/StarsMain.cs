@@ -1,7 +1,0 @@
-namespace Skyvantor.Game.Missions;
-
-// PENDING
-public class StarsMain : Component
-{
-    public void ActiveAllStars(bool yes) { }
-}
