@@ -108,6 +108,23 @@ public sealed class AirplaneTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(0.69f, false, false)]
+    [InlineData(0.7f, false, true)]
+    [InlineData(0.95f, true, false)]
+    public void TheEngineCatchesOnlyIfTheStartButtonIsLetGoLateEnough(float progress, bool fails, bool catches)
+    {
+        Game.Vehicles.Engine engine = Board(LandAirplane).MyEngine;
+        engine.isFailure = fails;
+        engine.OnClickStartEngine(true);
+        engine.currentStarting = engine.goalStarting = progress;
+        engine.OnClickStartEngine(false);
+        RunSeconds(1f);
+
+        Assert.Equal(catches, engine.EngineOn);
+        Assert.Equal(catches ? engine.seuilRatioToStart : 0f, engine.goalStarting);
+    }
+
     private static IEnumerable<T> Standing<T>()
         where T : VehiclePhysics => Config.MyKestrune.AllSpawn
         .Select(static spawn => spawn.CurrentVehicle?.FindInChildren<T>())

@@ -19,8 +19,9 @@ internal sealed class AirplanePage : GalleryPage
         AircraftPhysics airplane = Rides.Board(game, parked);
         var pilot = new AirplanePilot(game, airplane);
         pilot.StartEngine();
+        Array.ForEach([KeyBindings.PositionLights, KeyBindings.LandingLights, KeyBindings.CollisionLights], game.Tap);
         game.Pass(2f);
-        game.Picture("airplane-engine-running");
+        game.Picture("airplane-engine-running-lights-on");
         pilot.TaxiTo(Airports.City.Along(160f).Position);
         pilot.LineUp(Airports.City.Heading);
         pilot.TakeOff(Airports.City.Heading, metres: 30f);
@@ -28,6 +29,15 @@ internal sealed class AirplanePage : GalleryPage
         game.Pass(1.2f, () => pilot.Climb(Airports.City.Heading));
         game.Picture("airplane-gear-going-up");
         AirplaneViews.Shoot(game, pilot, "airplane", Airports.City.Heading + 30f);
+
+        game.Tap(KeyBindings.View);
+        pilot.LetGo();
+        game.Until("dives into the ground", () => airplane.IsCrashed, 30f, () => game.Hold(Key.Up));
+        game.Release(Key.Up);
+        game.Pass(0.6f);
+        game.Picture("airplane-crash");
+        game.Pass(1.6f);
+        game.Picture("airplane-wreck");
     }
 }
 
