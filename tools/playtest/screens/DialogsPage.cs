@@ -52,11 +52,40 @@ internal sealed class DialogsPage : GalleryPage
         game.Until("reads why", () => game.Sees("Next mission"));
         game.Pass(0.5f);
         WindowSizes.Shoot(game, "lost-mission");
+        game.Click("Respawn");
+        game.Until("is on foot again", static () => Config.IsInWorld && Config.MyCharacter.canControl);
+        game.Pass(1f);
 
+        ShootMissionDialogs(game);
         Stage.FindNamed(Fps.ObjectName)!.Get<Fps>().ShowCheckFpsDialog();
         game.Until("is offered a lower quality", () => game.Sees("Lower quality"));
         game.Pass(0.3f);
         WindowSizes.Shoot(game, "low-frame-rate");
+    }
+
+    /// <summary>The briefing and the win dialog of a staged mission, as its launch and its end show them.</summary>
+    private static void ShootMissionDialogs(Playthrough game)
+    {
+        Kestrune registry = Config.MyKestrune;
+        registry.CurrentMission = StagedMission.Make(id: 2);
+        Config.myMissionManager.LaunchLoadingMission();
+        game.Until("is briefed", () => game.Sees("Back"));
+        game.Pass(1f);
+        WindowSizes.Shoot(game, "briefing");
+        game.Until("may go", () => game.Sees("GO"));
+        WindowSizes.Shoot(game, "briefing-ready");
+        Config.MyManageDialog.myLoadingGui.showLoadingMission(false);
+
+        (registry.winFinalStar, registry.winChecklist, registry.winScore) = (2, true, 42f);
+        Config.myMissionManager.WinMission();
+        game.Until("has won", () => game.Sees("Continue"));
+        game.Pass(2.6f);
+        game.Picture("won-coins-flying");
+        game.Pass(2f);
+        WindowSizes.Shoot(game, "won");
+        game.Click("Continue");
+        game.Until("plays on", static () => Config.IsInWorld);
+        game.Pass(2f);
     }
 
     private static void ShootPause(Playthrough game, string picture, Action? more = null)

@@ -16,9 +16,9 @@ internal sealed class GetInPage : GalleryPage
         game.Pass(0.5f);
         WindowSizes.Shoot(game, "get-in-free-ride");
 
-        OfferMission(helicopter, id: 2);
+        StagedMission.Offer(helicopter, id: 2);
         WindowSizes.Shoot(game, "get-in-mission-or-free-ride");
-        OfferMission(helicopter, id: 1);
+        StagedMission.Offer(helicopter, id: 1);
         WindowSizes.Shoot(game, "get-in-mission-only");
 
         game.Click("Mission");
@@ -35,26 +35,5 @@ internal sealed class GetInPage : GalleryPage
         game.Until("sees the selection", () => game.Sees("GO"));
         game.Pass(1f);
         WindowSizes.Shoot(game, "selection");
-    }
-
-    /// <summary>A mission of that number on the vehicle and its spawn point, as the map reset hands it.</summary>
-    private static void OfferMission(VehiclePhysics vehicle, int id)
-    {
-        var labels = new SceneObject("Staged mission");
-        var nothing = new Mesh([], []);
-        MissionOne mission = labels.Add(new MissionOne
-        {
-            Id = id,
-            SpawnMapUI = labels.Transform,
-            AllUI = labels,
-            NameUI = labels.Add(new TextView()),
-            DescUI = labels.Add(new TextView()),
-            DistanceUI = labels.Add(new TextView()),
-            Stars1UI = labels.Add(new MeshView { Mesh = nothing }),
-            Stars2UI = labels.Add(new MeshView { Mesh = nothing }),
-            Stars3UI = labels.Add(new MeshView { Mesh = nothing }),
-        });
-        vehicle.CurrentMission = vehicle.CurrentSpawn!.myMission = mission;
-        Config.MyManageDialog.GetInCarRefreshUI();
     }
 }

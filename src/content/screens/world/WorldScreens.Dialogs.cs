@@ -135,9 +135,8 @@ public static partial class WorldScreens
             audioWin = rules.Speaker(Clips.Success),
             audioStar = rules.Speaker(Clips.Star),
             audioCoins = rules.Speaker(Clips.Coin),
-            goAddCoins = new Template(CoinPopup),
-            DoubleRewardGO = panel.IconButton(
-                "Double", Place.TopRight(60f, 358f, 52f, 52f), Icons.Video, () => Dialogs.myWinGui.OnClick_WatchVideo()).Owner,
+            goAddCoins = new Template(FlyingCoins.Build),
+            DoubleRewardGO = DoubleRewardButton(panel),
             txtPalier3Stars = goals.Third,
             txtPalier2Stars = goals.Second,
             textCoinsPrice = goals.Coins,
@@ -153,6 +152,16 @@ public static partial class WorldScreens
     private const float ButtonHeight = 66f;
     private const float ButtonGap = 12f;
     private const float DialogMargin = 28f;
+
+    /// <summary>A video for twice the reward, with its words beneath.</summary>
+    private static SceneObject DoubleRewardButton(Widget panel)
+    {
+        Widget button = panel.Add("Double reward", Place.TopRight(46f, 338f, 80f, 74f));
+        Action watch = () => Dialogs.myWinGui.OnClick_WatchVideo();
+        button.IconButton("Double", Place.Top(0f, 0f, 52f, 52f), Icons.Video, watch);
+        button.Label("Words", Place.Bottom(0f, 0f, 80f, 22f), "双倍奖励", 13f, Theme.Muted);
+        return button.Owner;
+    }
 
     private static Place LeftButton => Place.BottomLeft(28f, 26f, 244f, 66f);
 
@@ -185,11 +194,26 @@ public static partial class WorldScreens
         public ImageWidget[] Stars { get; } =
             [.. new[] { -76f, 0f, 76f }.Select(x => panel.Picture("Star", Place.Top(x, 200f, 64f, 64f), Icons.StarMissed))];
 
-        public TextWidget Second { get; } = panel.Label("Second goal", Place.Row(276f, 34f, 28f), "", 19f);
+        private const float GoalLeft = 210f;
+        private const float GoalStarSize = 20f;
 
-        public TextWidget Third { get; } = panel.Label("Third goal", Place.Row(312f, 34f, 28f), "", 19f);
+        public TextWidget Second { get; } = GoalLine(panel, "Second goal", 276f, stars: 2);
+
+        public TextWidget Third { get; } = GoalLine(panel, "Third goal", 312f, stars: 3);
 
         public TextWidget Coins { get; } = panel.Picture("Coin", Place.Top(-50f, 364f, 40f, 40f), Icons.Coin)
             .Bold("Coins", Place.Left(50f, 0f, 130f, 40f), "", 28f, Theme.Gold, Align.Left);
+
+        /// <summary>The rules write the goal after a colon, for the stars that it earns to stand before it.</summary>
+        private static TextWidget GoalLine(Widget panel, string name, float top, int stars)
+        {
+            for (int star = 1; star <= stars; star++)
+            {
+                Place at = Place.TopLeft(GoalLeft - star * (GoalStarSize + 2f), top + 7f, GoalStarSize, GoalStarSize);
+                panel.Picture($"{name} star {star}", at, Icons.StarWon);
+            }
+
+            return panel.Label(name, Place.TopLeft(GoalLeft + 2f, top, 320f, 34f), "", 19f, align: Align.Left);
+        }
     }
 }
