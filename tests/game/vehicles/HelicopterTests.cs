@@ -109,6 +109,41 @@ public sealed class HelicopterTests : EngineTest
         Assert.Equal(Config.PlayerControlEnum.Helicopter, Config.PlayerControl);
         Assert.Same(helicopter, Config.MyControl.MyVehicle);
     }
+
+    [Fact]
+    public void ItsStrobesFlashTwiceEveryTwoSecondsAndACrashLeavesEveryLightDark()
+    {
+        WorldScene.Fly(helicopter);
+        LightsManager lights = helicopter.thisLights;
+        lights.SetLightPosition(true);
+        lights.SetLightLanding(true);
+        lights.SetLightCollision(true);
+        List<float> flashes = [];
+        int litSteps = 0;
+        bool wasLit = false;
+        for (int step = 0; step < 250; step++)
+        {
+            bool isLit = lights.flareCollision.TrueForAll(static strobe => strobe.Brightness == 1f);
+            if (isLit && !wasLit)
+            {
+                flashes.Add(step * Clock.Step);
+            }
+
+            wasLit = isLit;
+            litSteps += isLit ? 1 : 0;
+            RunFrames();
+        }
+
+        Assert.Equal([0f, 0.3f, 2f, 2.3f, 4f, 4.3f], flashes, static (a, b) => MathF.Abs(a - b) < 0.03f);
+        Assert.Equal(flashes.Count * 0.1f, litSteps * Clock.Step, 0.05f);
+
+        helicopter.FailedCrash(1f);
+        RunSeconds(3f);
+        List<Flare> all = [lights.flareLeft, lights.flareRight, .. lights.flareCollision, .. lights.flareLanding];
+        Assert.All(all, static flare => Assert.Equal(0f, flare.Brightness));
+        Assert.All(lights.lightLanding, static lamp => Assert.False(lamp.Enabled));
+        Assert.False(lights.blightPosition || lights.blightCollision || lights.blightLanding);
+    }
 }
 
 /// <summary>The readouts that only a developer's build shows.</summary>
