@@ -11,10 +11,12 @@ internal sealed class HelicopterPage : GalleryPage
         game.Pass(2f);
         game.Picture("helicopter-on-the-ground");
 
+        Vector3 pad = parked.Transform.Position;
         HelicopterPhysics helicopter = Rides.Board(game, parked);
         game.Pass(1f);
         game.Picture("helicopter-at-the-controls");
-        new HelicopterPilot(game, helicopter).TakeOff(metres: 30f);
+        var pilot = new HelicopterPilot(game, helicopter);
+        pilot.TakeOff(metres: 30f);
         ShootWhileHeld(game, KeyBindings.Collective.Positive[0], "helicopter-climbing");
         ShootWhileHeld(game, KeyBindings.Collective.Negative[0], "helicopter-sinking");
         game.Hold(Key.Up);
@@ -25,6 +27,16 @@ internal sealed class HelicopterPage : GalleryPage
         game.Tap(KeyBindings.View);
         game.Pass(1f);
         game.Picture("helicopter-cockpit");
+        game.Release(Key.Up);
+
+        pilot.LandAt(pad);
+        game.Pass(1f);
+        game.Picture("helicopter-landed");
+        game.Note($"flew {Config.MyKestrune.FreeflightVehicleDistance:0.00} km");
+        Rides.GetOut(game);
+        game.Until("is paid for the ride", () => Stage.FindNamed("Free ride coins") is not null, 5f);
+        game.Pass(1.5f);
+        game.Picture("free-ride-coins");
     }
 
     /// <summary>The instruments and the lamps of the keys while a key is held.</summary>
