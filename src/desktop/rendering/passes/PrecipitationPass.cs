@@ -10,6 +10,12 @@ internal sealed class PrecipitationPass
     private const int MostFlakes = 4000;
     private const float CornersPerDrop = 4f;
 
+    /// <summary>With simple shading, fewer drops fall.</summary>
+    private const float SimpleShare = 0.5f;
+
+    /// <summary>Flakes drift with the wind, but light and slow as they are, do not keep its full speed.</summary>
+    private const float SnowWindShare = 0.6f;
+
     private static readonly Fall rain = new(BoxMetres: 28f, FallSpeed: 9f, Length: 0.62f, Width: 0.012f, Opacity: 0.45f);
     private static readonly Fall snow = new(BoxMetres: 22f, FallSpeed: 1.3f, Length: 0.07f, Width: 0.07f, Opacity: 0.95f);
 
@@ -46,13 +52,14 @@ internal sealed class PrecipitationPass
         gpu.Gl.Disable(EnableCap.CullFace);
         gpu.Gl.PolygonOffset(0f, 0f);
         gpu.Shaders.Use("precipitation");
-        DrawFall(rain, air.Rain, MostDrops, air.Wind, isSnow: false);
-        DrawFall(snow, air.Snow, MostFlakes, air.Wind * 0.6f, isSnow: true);
+        bool simple = list.Camera.HasSimpleShading;
+        DrawFall(rain, air.Rain, MostDrops, air.Wind, isSnow: false, simple);
+        DrawFall(snow, air.Snow, MostFlakes, air.Wind * SnowWindShare, isSnow: true, simple);
     }
 
-    private void DrawFall(Fall fall, float amount, int most, Vector3 wind, bool isSnow)
+    private void DrawFall(Fall fall, float amount, int most, Vector3 wind, bool isSnow, bool simple)
     {
-        int count = (int)(Scalar.Clamp01(amount) * most);
+        int count = (int)(Scalar.Clamp01(amount) * most * (simple ? SimpleShare : 1f));
         if (count > 0)
         {
             Vector3 velocity = wind + Vector3.Down * fall.FallSpeed;

@@ -13,7 +13,11 @@ vec3 starsAndMoon(vec3 ray) {
     vec2 at = ray.xz / (1.0 + ray.y) * 70.0;
     vec2 cell = floor(at);
     vec4 luck = hash4(cell.x + vec4(0, 17, 41, 73), cell.yyyy);
-    float star = ramp(0.1, 0.02, length(at - cell - 0.15 - luck.xy * 0.7)) * ramp(0.72, 1.0, luck.z);
+
+    // A star is never narrower than a pixel and a half, so that it does not twinkle as the view turns.
+    float radius = max(0.1, pixelAngle * 105.0 / (1.0 + ray.y));
+    float star = ramp(radius, radius * 0.2, length(at - cell - 0.15 - luck.xy * 0.7)) * ramp(0.72, 1.0, luck.z);
+    star *= 0.01 / (radius * radius);
     float moon = disc(ray, moonDirection, 0.032);
     float seas = 0.8 + 0.2 * noise((ray.xy - moonDirection.xy) * 75.0);
     float halo = ramp(0.3, 0.0, length(ray - moonDirection));
