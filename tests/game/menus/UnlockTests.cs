@@ -2,8 +2,8 @@ using System.Globalization;
 
 namespace Skyvantor.Tests;
 
-/// <summary>The clock of the waiting times, read back from a save in any language.</summary>
-public sealed class FirstLaunchTests : EngineTest
+/// <summary>What makes an item available, and the clock of the waiting times read back from a save.</summary>
+public sealed class UnlockTests : EngineTest
 {
     private const double Day = 86400d;
 
@@ -30,6 +30,29 @@ public sealed class FirstLaunchTests : EngineTest
         {
             CultureInfo.CurrentCulture = before;
         }
+    }
+
+    [Theory]
+    [InlineData(Config.UnlockTypeEnum.Star, 30f, 30, true)]
+    [InlineData(Config.UnlockTypeEnum.Star, 30f, 29, false)]
+    [InlineData(Config.UnlockTypeEnum.Time, 1f, 86_400, false)]
+    [InlineData(Config.UnlockTypeEnum.Time, 1f, 86_401, true)]
+    [InlineData(Config.UnlockTypeEnum.AdsReward, 3f, 2, false)]
+    [InlineData(Config.UnlockTypeEnum.AdsReward, 3f, 3, true)]
+    [InlineData(Config.UnlockTypeEnum.Cash, 10f, 1_000, false)]
+    public void AnItemIsAvailableOnlyOnceItsRuleIsFullyMet(
+        Config.UnlockTypeEnum type, float value, int have, bool isMet)
+    {
+        var rule = new Unlock("vehicle-7", type, value);
+        Config.STARS = type == Config.UnlockTypeEnum.Star ? have : 0;
+        Preferences.SetInt("ads-vehicle-7", type == Config.UnlockTypeEnum.AdsReward ? have : 0);
+        double launched = (Clock.UtcNow - new DateTime(2015, 1, 1, 0, 0, 0, DateTimeKind.Utc)).TotalSeconds
+            - (type == Config.UnlockTypeEnum.Time ? have : 0);
+        Preferences.SetString(SaveKeys.FirstLaunch, launched.ToString(CultureInfo.InvariantCulture));
+        Assert.Equal(isMet, rule.IsMet);
+
+        rule.Own();
+        Assert.True(rule.IsMet);
     }
 
     /// <summary>What an earlier launch wrote: seconds since 2015 in invariant text, or whatever damage left.</summary>
