@@ -30,14 +30,7 @@ internal sealed class AirplanePage : GalleryPage
         game.Picture("airplane-gear-going-up");
         AirplaneViews.Shoot(game, pilot, "airplane", Airports.City.Heading + 30f);
 
-        game.Tap(KeyBindings.View);
-        pilot.LetGo();
-        game.Until("dives into the ground", () => airplane.IsCrashed, 30f, () => game.Hold(Key.Up));
-        game.Release(Key.Up);
-        game.Pass(0.6f);
-        game.Picture("airplane-crash");
-        game.Pass(1.6f);
-        game.Picture("airplane-wreck");
+        AirplaneViews.DiveIn(game, pilot, airplane, "airplane-crash", "airplane-wreck");
     }
 }
 
@@ -65,6 +58,7 @@ internal sealed class SeaplanePage : GalleryPage
         game.Picture("seaplane-spray");
         pilot.TakeOff(lane.Heading, metres: 30f);
         AirplaneViews.Shoot(game, pilot, "seaplane", lane.Heading - 40f);
+        AirplaneViews.DiveIn(game, pilot, seaplane, "seaplane-ditching", "seaplane-sinking");
     }
 }
 
@@ -81,5 +75,18 @@ internal static class AirplaneViews
         game.Tap(KeyBindings.View);
         game.Pass(1.5f, () => pilot.Climb(heading));
         game.Picture($"{name}-from-the-wing");
+    }
+
+    /// <summary>Back to the chase view, and the stick forward until the airplane hits what lies below.</summary>
+    public static void DiveIn(Playthrough game, AirplanePilot pilot, AircraftPhysics airplane, string hit, string after)
+    {
+        game.Tap(KeyBindings.View);
+        pilot.LetGo();
+        game.Until("dives in", () => airplane.IsCrashed, 30f, () => game.Hold(Key.Up));
+        game.Release(Key.Up);
+        game.Pass(0.6f);
+        game.Picture(hit);
+        game.Pass(1.6f);
+        game.Picture(after);
     }
 }

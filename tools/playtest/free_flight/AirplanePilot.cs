@@ -11,7 +11,6 @@ internal sealed class AirplanePilot(Playthrough game, AircraftPhysics airplane)
     private const float GentleClimb = 3f;
     private const float ClimbSlack = 0.6f;
     private const float GentleStick = 0.5f;
-    private const float FullBank = 1f;
     private const float PatienceSeconds = 150f;
     private const float GlideSlopeDegrees = 3.5f;
     private const float FlareHeight = 4f;
@@ -55,7 +54,7 @@ internal sealed class AirplanePilot(Playthrough game, AircraftPhysics airplane)
         LetGo();
     }
 
-    /// <summary>Turns on the spot toward a heading, with a little power.</summary>
+    /// <summary>Rolls slowly round to a heading.</summary>
     public void LineUp(float heading)
     {
         game.Until(
@@ -201,8 +200,8 @@ internal sealed class AirplanePilot(Playthrough game, AircraftPhysics airplane)
     {
         float yawRate = airplane.thisRigidbody.AngularVelocity.Y * Scalar.RadiansToDegrees;
         float turn = Scalar.AngleDiff(Heading, heading) - yawRate * TurnLeadSeconds;
-        game.Hold(Key.Right, turn > HeadingSlackDegrees && airplane.Roll < FullBank);
-        game.Hold(Key.Left, turn < -HeadingSlackDegrees && airplane.Roll > -FullBank);
+        game.Hold(Key.Right, turn > HeadingSlackDegrees);
+        game.Hold(Key.Left, turn < -HeadingSlackDegrees);
     }
 
     private void SteerOnSurface(float heading)
