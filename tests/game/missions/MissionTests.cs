@@ -10,7 +10,8 @@ public sealed class MissionTests : EngineTest
     {
         WorldScene.Launch();
         helicopter = WorldScene.NearestHelicopter();
-        mission = StageMission(helicopter.CurrentSpawn!);
+        mission = StageMission(helicopter.CurrentSpawn!, id: 2);
+        Registry.AllMissions = [mission];
     }
 
     private static Kestrune Registry => Config.MyKestrune;
@@ -34,14 +35,29 @@ public sealed class MissionTests : EngineTest
         Assert.Equal(Config.stepLoadingMission, Config.Step);
     }
 
+    [Fact]
+    public void EachAirportOffersItsFirstTwoUnplayedMissionsAndEveryWonOne()
+    {
+        MissionOne[] staged = [.. Registry.AllSpawn.Where(static spawn => spawn.myMission is null)
+            .Take(3)
+            .Select(static (spawn, index) => StageMission(spawn, id: index + 1))];
+        Registry.AllMissions = staged;
+        Registry.ResetMap();
+        Assert.Equal([true, true, false], staged.Select(static offered => offered.isAvailable));
+
+        Preferences.SetInt(SaveKeys.Mission(2), 1);
+        Registry.ResetMap();
+        Assert.Equal([true, true, true], staged.Select(static offered => offered.isAvailable));
+    }
+
     /// <summary>What the world's builder would have put on the spawn point, had it a mission to give.</summary>
-    private static MissionOne StageMission(SpawnOne spawn)
+    private static MissionOne StageMission(SpawnOne spawn, int id)
     {
         SceneObject labels = spawn.Owner.AddChild("Staged labels");
         var nothing = new Mesh([], []);
         MissionOne staged = spawn.Owner.Add(new MissionOne
         {
-            Id = 2,
+            Id = id,
             SpawnMapUI = labels.Transform,
             AllUI = labels,
             NameUI = labels.Add(new TextView()),
@@ -52,7 +68,6 @@ public sealed class MissionTests : EngineTest
             Stars3UI = labels.Add(new MeshView { Mesh = nothing }),
         });
         spawn.myMission = staged;
-        Registry.AllMissions = [staged];
         return staged;
     }
 }
