@@ -115,7 +115,7 @@ public static class CharacterTemplates
     private static SceneObject BuildSplash()
     {
         SceneObject splash = Effect("Splash", Emitters.Splash());
-        splash.Add(new SoundSource { Clip = Clips.Splash, PlaysByItself = true });
+        splash.Add(new SoundSource { Clip = Clips.Drowning, PlaysByItself = true });
         return splash;
     }
 

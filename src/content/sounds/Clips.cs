@@ -23,10 +23,6 @@ public static partial class Clips
 
     public static readonly SoundClip Alarm = Loop(1f, 0.3f, synth => synth.Tone(880f, Beat(1f, 3f, 2f), harmonics: 3));
 
-    public static readonly SoundClip Piston = Loop(2f, 0.5f, synth => synth
-        .Tone(72f, _ => 1f, harmonics: 12)
-        .Hiss(150f, 1800f, Beat(0.6f, 36f, 3f)));
-
     public static readonly SoundClip Wind = Loop(4f, 0.35f, synth => synth
         .Hiss(80f, 600f, _ => 0.7f)
         .Hiss(400f, 1600f, Beat(0.4f, 0.5f, 1f)));
@@ -47,10 +43,8 @@ public static partial class Clips
         .Hiss(80f, 500f, Strike(1f, 0.12f))
         .Hiss(900f, 6000f, Strike(0.7f, 0.3f, at: 0.06f)));
 
-    public static readonly SoundClip Explosion = Shot(3.5f, 0.9f, synth => synth
+    public static readonly SoundClip Explosion = Shot(3.5f, 0.8f, synth => synth
         .Tone(t => 30f + 60f * MathF.Exp(-6f * t), Strike(1.5f, 0.35f))
         .Hiss(25f, 260f, Strike(1.2f, 0.65f))
         .Hiss(400f, 4500f, Strike(0.8f, 0.16f)));
-
-    private static float Swell(float t, float seconds) => MathF.Sin(MathF.PI * t / seconds);
 }

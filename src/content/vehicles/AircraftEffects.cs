@@ -31,7 +31,7 @@ internal static class AircraftEffects
     {
         SceneObject splash = craft.AddChild(new SceneObject("Splash") { IsActiveSelf = false });
         splash.Add(Emitters.Splash(size: 4f));
-        splash.Speaker(Clips.Splash).PlaysByItself = true;
+        splash.PlacedSpeaker(Clips.Splash, nearMetres: 40f, farMetres: 800f).PlaysByItself = true;
         return splash.Add(new WaterSplash());
     }
 
@@ -50,7 +50,7 @@ internal static class AircraftEffects
         blast.Add(Emitters.Fireball(size));
         blast.Add(Emitters.Smoke(size / 3f));
         blast.Add(Sparks());
-        blast.Speaker(Clips.Explosion).PlaysByItself = true;
+        blast.PlacedSpeaker(Clips.Explosion, nearMetres: 40f, farMetres: 2000f).PlaysByItself = true;
         return blast;
     }
 

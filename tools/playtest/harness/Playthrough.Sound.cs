@@ -12,6 +12,15 @@ internal sealed partial class Playthrough
         return recording;
     }
 
+    /// <summary>A run that pictures each step is heard from its first launch on.</summary>
+    private void ListenWithPictures()
+    {
+        if (options.PicturesEachStep && recording is null)
+        {
+            Listen();
+        }
+    }
+
     private void Hear() => recording?.Take(FrameSeconds);
 
     private void KeepSound()
@@ -20,6 +29,7 @@ internal sealed partial class Playthrough
         {
             Directory.CreateDirectory(folder);
             recording.Save(Path.Combine(folder, $"{name}.wav"));
+            Print($"{name}.wav: {recording.Seconds:0} s, rms {recording.Rms():0.000}, limiter down to {recording.LeastLimiterGain:0.00}");
         }
     }
 }

@@ -76,6 +76,7 @@ internal sealed partial class Playthrough : IDisposable
         GameContent.Install();
         prepare?.Invoke();
         isLaunched = true;
+        ListenWithPictures();
         Scenes.Load(scene);
         Frame();
         Frame();

@@ -109,8 +109,8 @@ internal sealed class AirplaneControls
         {
             textureOn = ControlFaces.On(Icons.Door),
             textureOff = ControlFaces.Off(Icons.Door),
-            clipDoorsOn = Clips.Thud,
-            clipDoorsOff = Clips.Step,
+            clipDoorsOn = Clips.DoorClosing,
+            clipDoorsOff = Clips.DoorOpening,
             audioDoors = Speaker(face.AddChild("Cabin")),
         });
     }
@@ -122,8 +122,8 @@ internal sealed class AirplaneControls
         {
             textureOn = ControlFaces.On(Icons.Seatbelt),
             textureOff = ControlFaces.Off(Icons.Seatbelt),
-            clipSeatBeltOn = Clips.Coin,
-            clipSeatBeltOff = Clips.Click,
+            clipSeatBeltOn = Clips.BuckleClosing,
+            clipSeatBeltOff = Clips.BuckleOpening,
             audioSeatBelt = Speaker(face.AddChild("Cabin")),
         });
     }

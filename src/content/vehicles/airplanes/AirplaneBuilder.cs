@@ -56,6 +56,7 @@ public sealed partial class AirplaneBuilder
         airplane.Add(new Turbulence { Enabled = false });
         AddEngine();
         AddShadow();
+        airplane.AddAirflow(loudest: 0.6f, loudestAt: 1.5f * design.TopSpeed);
         Boarding.Airplane(airplane.Add(FlightModel()), Entrance());
     }
 
@@ -93,13 +94,13 @@ public sealed partial class AirplaneBuilder
         MODELE_MAXANGLE = 22f,
         inversePitch = -1,
 
-        AudioStartProp = Sound(Clips.Piston, volume: 0.5f, pitch: 0.45f),
-        AudioLoopProp = Sound(Clips.Piston, loops: true),
+        AudioStartProp = Sound(Clips.PropellerStart),
+        AudioLoopProp = Sound(Clips.PropellerEngine, loops: true),
         myAudioWind = Sound(Clips.Wind, loops: true),
-        myAudioGear = Sound(Clips.Switch),
+        myAudioGear = Sound(Clips.GearMotor),
         myAudioWater = Sound(Clips.Sea, loops: true),
-        myAudioWheel = Sound(Clips.Wind, volume: 0f, loops: true),
-        myAudioBrake = Sound(Clips.Step, pitch: 0.4f),
+        myAudioWheel = Sound(Clips.Rolling, volume: 0f, loops: true),
+        myAudioBrake = Sound(Clips.Squeal),
         myAudioGrounding = Sound(Clips.Thud),
 
         TrailerEffect = Anchor("Trail anchor", Vector3.Zero),
