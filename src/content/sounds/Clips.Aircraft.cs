@@ -76,10 +76,13 @@ public static partial class Clips
 
     /// <summary>The gear's motor running, and the lock's clunk at the end of its travel.</summary>
     public static readonly SoundClip GearMotor = Shot(GearSeconds + ClunkSeconds, 0.35f, synth => synth
-        .Tone(t => 330f + 40f * Rise(t, 0.4f), t => 0.3f * Window(t, 0f, GearSeconds), harmonics: 5)
-        .Hiss(1000f, 4000f, t => 0.08f * Window(t, 0f, GearSeconds))
+        .Tone(t => 330f + 40f * Rise(t, 0.4f), t => 0.3f * Running(t), harmonics: 5)
+        .Hiss(1000f, 4000f, t => 0.08f * Running(t))
         .Tone(95f, Strike(1f, 0.06f, at: GearSeconds))
         .Hiss(200f, 2500f, Strike(0.8f, 0.04f, at: GearSeconds)));
+
+    /// <summary>The gear's motor starts and stops in a tenth of a second.</summary>
+    private static float Running(float t) => Rise(t, 0.1f) * Rise(GearSeconds - t, 0.1f);
 
     private static float CrankBeats(float t) => t < CrankUpSeconds
         ? 0.4f * CrankHertz * t + 0.3f * CrankHertz * t * t / CrankUpSeconds
