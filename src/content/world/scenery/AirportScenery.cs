@@ -19,7 +19,12 @@ internal static class AirportScenery
         MarkEnd(start.As(paint), airport, airport.Letter);
         MarkEnd(scenery.Lot(airport.FarThreshold, paint), airport, airport.Letter == "L" ? "R" : "");
         MarkLength(start.As(paint), airport);
-        Windsock(start.At(-airport.Width / 2f - 22f, 120f));
+        start.At(-airport.Width / 2f - 22f, 120f).Windsock();
+        if (airport == Airports.City)
+        {
+            start.ApproachLights(count: 6, spacing: 30f);
+        }
+
         if (airport.Stands > 0)
         {
             scenery.Pave(airport.Apron, airport.Paving == Paving.Asphalt ? Palette.Concrete : surface.Shaded(0.93f));
@@ -111,6 +116,7 @@ internal static class AirportScenery
         lot.Star(new Vector3(0f, 34.5f, 2.6f));
         lot.Details.Beam(Palette.Red, Vector3.Up * 34f, Vector3.Up * 41f, 0.25f);
         lot.Lamp(Vector3.Up * 41.3f, Palette.Red, size: 4f);
+        lot.PulsingBeacon(Vector3.Up * 41.6f);
     }
 
     private static void Terminal(Lot lot)
@@ -125,12 +131,5 @@ internal static class AirportScenery
             lot.At((vault - (Vaults - 1) / 2f) * VaultWidth, 0f).Raised(size.Y).Prism(
                 Palette.White, -15f, 18f, new(-12f, 0f), new(-8f, 2.6f), new(0f, 3.8f), new(8f, 2.6f), new(12f, 0f));
         }
-    }
-
-    private static void Windsock(Lot lot)
-    {
-        lot.Details.Beam(Palette.White, Vector3.Zero, Vector3.Up * 7f, 0.2f);
-        lot.Details.Draw(model =>
-            model.Cylinder(Palette.Orange, Vector3.Up * 6.6f, new Vector3(-1f, 6f, -3.6f), 0.55f, 0.22f, sides: 6));
     }
 }

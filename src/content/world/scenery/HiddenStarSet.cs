@@ -36,7 +36,6 @@ public static class HiddenStarSet
 
     private static SceneObject Burst()
     {
-        const float LastsSeconds = 2f;
         var burst = new SceneObject("Star burst");
         burst.Add(new Emitter
         {
@@ -50,7 +49,7 @@ public static class HiddenStarSet
             Additive = 0.8f,
             Colours = (Colour.Hex(0xFFD84A), Colour.Hex(0xFFFFFF)),
         });
-        burst.Destroy(LastsSeconds);
+        burst.Add(new DestroyParticles());
         return burst;
     }
 
@@ -73,7 +72,6 @@ public static class HiddenStarSet
         Canvas canvas = Canvas.Create(null, "Star to the purse", SortOrder);
         ImageWidget star = canvas.Picture("Star", Place.TopLeft(84f, 26f, 32f, 32f), Icons.StarWon);
         star.Owner.Add(new PopIn { Seconds = 0.3f });
-        canvas.Owner.Destroy(CoinSeconds);
-        return canvas.Owner;
+        return canvas.Owner.Add(new DestroyTime { timeDestroy = CoinSeconds }).Owner;
     }
 }

@@ -115,6 +115,7 @@ internal static class CityZone
     private static void Square(Lot square)
     {
         square.Star(Vector3.Zero);
+        square.At(20f, -36f).GlassShelter();
         square.As(Grade.Road).Patch(Palette.Sand.In(Finish.Grain), 0f, 0f, BlockSide - 8f, BlockSide - 8f);
         for (float along = -32f; along <= 32f; along += 16f)
         {

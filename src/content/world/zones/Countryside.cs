@@ -15,6 +15,7 @@ internal static class Countryside
         Village(scenery.Lot(Sites.VillageGround.Centre), dice);
         Lodge(scenery.Lot(Sites.LodgeGround.Centre));
         scenery.Lot(Waters.Pond.Centre).Star(Vector3.Up);
+        scenery.Lot(Land.On(Waters.Pond.Centre.At(0f, -Waters.Pond.Radius - 12f))).WaterMill();
         scenery.Lot(Waters.Lake.Centre).Star(Vector3.Up * 2f);
         Jetty jetty = Waters.LakeJetty;
         scenery.Lot(jetty.Finger(jetty.Berths - 1).At(0f, Jetty.FingerLength - 1f)).Star(Vector3.Zero);
@@ -53,6 +54,7 @@ internal static class Countryside
         lot.Gable(nave, rise: 9f, Palette.Cream, Palette.Slate);
         lot.At(0f, -8f, turn: 90f).Walls(Palette.Cream.In(Finish.Windows), Vector3.Zero, transept, bay: 5.5f, storey: transept.Y);
         lot.At(0f, -8f, turn: 90f).Gable(transept, rise: 7f, Palette.Cream, Palette.Slate);
+        lot.At(0f, -nave.Z / 2f, turn: 180f).Door(width: 3f, height: 4.5f);
         Lot tower = lot.At(0f, 25f);
         tower.Block(Palette.Cream, Vector3.Zero, new(10f, 26f, 10f));
         tower.Walls(Palette.Cream.In(Finish.Windows), Vector3.Up * 26f, new(9f, 7f, 9f), bay: 4.5f, storey: 7f);

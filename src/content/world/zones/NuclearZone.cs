@@ -83,6 +83,7 @@ internal static class NuclearZone
         bridge.Raised(-6f).Offices(new Vector3(12f, 20f, 44f), Palette.Grey.In(Finish.Windows), Palette.Slate);
         bridge.Raised(14f).Offices(new Vector3(14f, 5f, 22f), Palette.Navy.In(Finish.GlassWall), Palette.Grey);
         bridge.Column(Palette.Silver, Vector3.Up * 19f, 18f, 1.4f, 0.3f, sides: 5);
+        bridge.TurningDish(new Vector3(0f, 19f, 8f));
         bridge.Ball(Palette.White, new Vector3(0f, 17f, -16f), 3.2f, sides: 8);
         deck.Star(new Vector3(-14f, 0f, -150f));
         deck.Star(new Vector3(10f, 0f, 150f));

@@ -105,6 +105,7 @@ internal static class Towns
         lot.Column(Palette.Yellow.In(Finish.NightGlow), Vector3.Up * (Height + 0.6f), 3.4f, 2.3f);
         lot.Column(Palette.Red, Vector3.Up * (Height + 4f), 3f, 3.2f, 0.1f);
         lot.Lamp(Vector3.Up * (Height + 2.4f), Palette.Cream, size: 22f);
+        lot.SweepingBeacon(Vector3.Up * (Height + 2.4f));
         lot.Star(Vector3.Up * (Height + 7f));
     }
 
@@ -133,6 +134,7 @@ internal static class Towns
         line.Star(new Vector3(40f, 8f, -60f));
         line.Star(new Vector3(40f, 22f, 80f));
         line.Star(new Vector3(-140f, 0f, 130f));
+        line.At(20f, -100f).Cones(count: 8, spacing: 4f);
         line.Block(Palette.Red, Vector3.Left * 12.5f, new(1f, 10f, 1f));
         line.Block(Palette.Red, Vector3.Right * 12.5f, new(1f, 10f, 1f));
         line.As(Grade.Paving).Patch(Palette.Concrete.In(Finish.Grain), 58f, 0f, 100f, 260f);
