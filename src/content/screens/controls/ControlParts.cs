@@ -81,10 +81,12 @@ internal static class ControlParts
         public CtrlPadXY Stick(string name, Place at, AxisKeys sideways, AxisKeys forward)
         {
             ImageWidget area = parent.Image(name, at, ControlFaces.Pad);
+            Widget knob = area.Image("Knob", Place.Centre(66f, 66f), ControlFaces.Knob);
             area.KeysAcross(sideways);
             area.KeysAlong(forward);
-            Widget knob = area.Image("Knob", Place.Centre(66f, 66f), ControlFaces.Knob);
-            return area.Owner.Add(new CtrlPadXY { SliderArea = area, Pad = knob });
+            CtrlPadXY pad = area.Owner.Add(new CtrlPadXY { SliderArea = area, Pad = knob });
+            area.Owner.Add(new KeyKnob(pad, knob, Axes.Horizontal, Axes.Vertical, isRound: true));
+            return pad;
         }
 
         /// <summary>Shows an axis's keys inside the left and right edges.</summary>

@@ -77,13 +77,16 @@ internal sealed class HelicopterControls
         tray.Groove("Across", Place.Centre(88f, 4f));
         tray.Label("Up", Place.Top(38f, 9f, 44f, 18f), "上升", 13f);
         tray.Label("Down", Place.Bottom(38f, 9f, 44f, 18f), "下降", 13f);
+        Widget knob = tray.Image("Knob", Place.Centre(66f, 66f), ControlFaces.Knob);
         tray.KeysAlong(KeyBindings.Collective);
         tray.KeysAcross(KeyBindings.Sidestep);
-        return tray.Owner.Add(new CtrlThrottleXY
+        CtrlThrottleXY lever = tray.Owner.Add(new CtrlThrottleXY
         {
             SliderArea = tray,
             ZeroArea = tray.Add("Zero", Place.Centre(0f, 0f)),
-            Pad = tray.Image("Knob", Place.Centre(66f, 66f), ControlFaces.Knob),
+            Pad = knob,
         });
+        tray.Owner.Add(new KeyKnob(lever, knob, Axes.Strafe, Axes.Thrust, isRound: false));
+        return lever;
     }
 }

@@ -42,3 +42,25 @@ internal sealed class ThrottleKeys(CtrlThrottle lever, AxisKeys keys) : Componen
         }
     }
 }
+
+/// <summary>
+/// Moves a knob by its axes as far as their keys push them, while the pointer leaves it alone, so that the player
+/// sees what the keys do. The knob stays inside the area: in its circle on a round pad.
+/// </summary>
+internal sealed class KeyKnob(TouchControl control, Widget knob, string across, string along, bool isRound)
+    : Component
+{
+    private bool isDriving;
+
+    protected override void OnLateFrame()
+    {
+        var push = new Vector2(Axes.Read(across), Axes.Read(along));
+        bool wasDriving = isDriving;
+        isDriving = control.status == 0 && push != Vector2.Zero;
+        if (isDriving || (wasDriving && control.status == 0))
+        {
+            bool isOutside = isRound && push.LengthSquared() > 1f;
+            knob.Offset = (isOutside ? push.Normalized : push) * (knob.Parent!.Size - knob.Size) / 2f;
+        }
+    }
+}
