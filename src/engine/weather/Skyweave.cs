@@ -40,6 +40,10 @@ public sealed class Skyweave : Component
     private float blend = 1f;
     private float snowCover;
 
+    // The fog as it is drawn (density times haze), and as it was when the present change began.
+    private float shownFog;
+    private float fogBefore = float.NaN;
+
     /// <summary>Real seconds that one turn of the clock lasts.</summary>
     public float DaySeconds { get; set; } = 1800f;
 
@@ -84,7 +88,7 @@ public sealed class Skyweave : Component
     public void InstantWeather()
     {
         target = Forecast.LookOf(ForecastCode, Temperature);
-        (from, blend) = (target, 1f);
+        (from, blend, fogBefore) = (target, 1f, float.NaN);
         snowCover = SnowCoverOf(target);
         Paint(Atmosphere.Current);
     }
@@ -130,7 +134,7 @@ public sealed class Skyweave : Component
         WeatherLook asked = Forecast.LookOf(ForecastCode, Temperature);
         if (asked != target)
         {
-            (from, target, blend) = (Look, asked, 0f);
+            (from, target, blend, fogBefore) = (Look, asked, 0f, shownFog);
         }
 
         blend = MathF.Min(blend + dt / MathF.Max(TransitionSeconds, Clock.Step), 1f);
@@ -165,11 +169,22 @@ public sealed class Skyweave : Component
         air.CloudColour = Colour.Lerp(Daylight.Clouds(elevation), grey.Shaded(0.9f), dull * 0.85f);
         air.CloudCover = look.CloudCover;
         air.Night = night;
-        air.Haze = look.Haze;
+        air.Haze = EasedHaze(air.FogDensity);
         air.Rain = look.Rain;
         air.Snow = look.Snow;
         air.SnowCover = snowCover;
         air.Wind = Wind(look.WindSpeed);
+    }
+
+    /// <summary>
+    /// The density of the fog is set at once with each weather; the haze is made to take up the difference, so that
+    /// the fog thickens or thins as gradually as the rest.
+    /// </summary>
+    private float EasedHaze(float density)
+    {
+        float goal = density * target.Haze;
+        shownFog = blend >= 1f || float.IsNaN(fogBefore) ? goal : Scalar.Lerp(fogBefore, goal, Scalar.Ease(0f, 1f, blend));
+        return density > 0f ? shownFog / density : target.Haze;
     }
 
     private static Vector3 Wind(float speed)

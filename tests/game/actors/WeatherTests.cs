@@ -29,6 +29,8 @@ public sealed class WeatherTests : EngineTest
 
     private WeatherLook AskedLook => Forecast.LookOf(sky.ForecastCode, sky.Temperature);
 
+    private static float DrawnFog => Atmosphere.Current.FogDensity * Atmosphere.Current.Haze;
+
     public static TheoryData<WeatherEnum, float, int, int> Presets => new()
     {
         { WeatherEnum.Foggy, 0.0004f, 1, 35 },
@@ -76,12 +78,15 @@ public sealed class WeatherTests : EngineTest
 
         RunSeconds(59.9f);
         Assert.Equal(WeatherEnum.Foggy, weather.currentWeather);
+        float foggy = DrawnFog;
         RunSeconds(0.2f);
         Assert.NotEqual(WeatherEnum.Foggy, weather.currentWeather);
+        Assert.Equal(foggy, DrawnFog, foggy * 0.01f);
         RunSeconds(1f);
         Assert.NotEqual(AskedLook, sky.Look);
         RunSeconds(sky.TransitionSeconds);
         Assert.Equal(AskedLook, sky.Look);
+        Assert.Equal(Atmosphere.Current.FogDensity * AskedLook.Haze, DrawnFog, 1e-7f);
 
         // A restart no longer begins with the first preset, and stopping keeps what is shown.
         WeatherEnum shown = weather.currentWeather;
