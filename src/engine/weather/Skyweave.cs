@@ -31,6 +31,9 @@ public sealed class Skyweave : Component
 
     private const float LoudWindSpeed = 16f;
 
+    /// <summary>Degrees of the sun below the horizon at which the moon takes over the light.</summary>
+    private const float HandOverElevation = -3f;
+
     private static readonly Colour overcastGrey = new(0.64f, 0.67f, 0.71f);
     private static readonly Colour moonlight = new(0.1f, 0.12f, 0.18f);
 
@@ -157,10 +160,14 @@ public sealed class Skyweave : Component
         Colour grey = Toward(overcastGrey, Daylight.Horizon(elevation), 0.92f - 0.32f * dull * dull);
         air.SunDirection = sun;
         air.MoonDirection = moon;
-        air.LightDirection = elevation > -3f || moonUp <= 0f ? sun : moon;
+
+        // The light passes from the sun to the moon where neither gives any, so that no shadow jumps.
+        float sunShare = Scalar.InverseLerp(HandOverElevation, 1f, elevation);
+        float moonShare = moonUp * Scalar.InverseLerp(HandOverElevation, HandOverElevation - 5f, elevation);
+        air.LightDirection = elevation > HandOverElevation || moonUp <= 0f ? sun : moon;
         air.LightColour = Add(
-            Daylight.Sunlight(elevation).Shaded(Scalar.Lerp(1f, OvercastSunShare, dull)),
-            moonlight.Shaded(moonUp * (1f - dull * 0.8f)));
+            Daylight.Sunlight(elevation).Shaded(sunShare * Scalar.Lerp(1f, OvercastSunShare, dull)),
+            moonlight.Shaded(moonShare * (1f - dull * 0.8f)));
         air.SkyLight = Colour.Lerp(Daylight.SkyLight(elevation), Toward(grey, Daylight.SkyLight(elevation), 1.08f - 0.4f * dull), dull);
         air.GroundLight = Daylight.GroundLight(elevation).Shaded(1f - dull * 0.3f);
         air.Zenith = Colour.Lerp(Daylight.Zenith(elevation), grey.Shaded(0.82f), dull);

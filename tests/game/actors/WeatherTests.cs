@@ -29,6 +29,8 @@ public sealed class WeatherTests : EngineTest
 
     private WeatherLook AskedLook => Forecast.LookOf(sky.ForecastCode, sky.Temperature);
 
+    private static float[] Numbers(Vector3 v) => [v.X, v.Y, v.Z];
+
     private static float DrawnFog => Atmosphere.Current.FogDensity * Atmosphere.Current.Haze;
 
     public static TheoryData<WeatherEnum, float, int, int> Presets => new()
@@ -149,6 +151,29 @@ public sealed class WeatherTests : EngineTest
         weather.SetSpecificTime(0f);
         RunFrames();
         Assert.True(Atmosphere.Current.Night == 1f && Atmosphere.Current.MoonDirection.Y > 0.3f);
+    }
+
+    [Theory]
+    [InlineData(WeatherEnum.Sunny)]
+    [InlineData(WeatherEnum.LightRain)]
+    public void The_light_and_the_sky_change_by_small_steps_all_day_long(WeatherEnum preset)
+    {
+        const float LargestStep = 0.03f;
+        weather.SetSpecificWeather(preset);
+        weather.StartStopTimeAuto(false);
+        float[]? before = null;
+        for (int minute = 0; minute <= 24 * 60; minute++)
+        {
+            weather.SetSpecificTime(minute / (24f * 60f));
+            RunFrames();
+            Atmosphere air = Atmosphere.Current;
+            Vector3 light = air.LightDirection * air.LightColour.Rgb.Length();
+            float[] now = [.. Numbers(air.Zenith.Rgb), .. Numbers(air.Horizon.Rgb), .. Numbers(air.SkyLight.Rgb),
+                .. Numbers(air.LightColour.Rgb), .. Numbers(light), air.Night];
+            float step = before is null ? 0f : now.Zip(before, static (a, b) => MathF.Abs(a - b)).Max();
+            Assert.True(step < LargestStep, $"at minute {minute} the sky jumps by {step:0.000}");
+            before = now;
+        }
     }
 
     [Fact]
