@@ -6,7 +6,7 @@ internal static class AircraftEffects
     private const int BlobRings = 4;
     private const int SparksInABlast = 60;
 
-    /// <summary>Returns the shadow on the ground: blobs each so many metres wide and long, one over the other.</summary>
+    /// <summary>Returns the shadow on the ground: blobs so many metres wide and long, one over the other.</summary>
     public static SceneObject AddShadow(SceneObject craft, params Vector2[] sizes)
     {
         SceneObject shadow = craft.AddChild("Shadow");
@@ -71,7 +71,10 @@ internal static class AircraftEffects
             Vector2 across = size * (1f - 0.12f * ring);
             mesh.Sheet(
                 Colour.Black.WithAlpha(0.1f),
-                [.. Outline.Ellipse(across.X, across.Y, sides: 20).Select(point => point.AtHeight(0.06f + 0.005f * ring))]);
+                [.. Outline.Ellipse(across.X, across.Y, sides: 20).Select(point => point.AtHeight(Lift(ring)))]);
         }
     }
+
+    /// <summary>Each inner ring lies a little higher, so that none flickers through another.</summary>
+    private static float Lift(int ring) => 0.06f + 0.005f * ring;
 }

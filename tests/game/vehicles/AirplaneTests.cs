@@ -10,9 +10,11 @@ public sealed class AirplaneTests : EngineTest
         RunSeconds(2f);
     }
 
-    private static AircraftPhysics LandAirplane => Standing<AircraftPhysics>().First(static plane => !plane.hasWaterLanding);
+    private static AircraftPhysics LandAirplane => Airplanes.First(static plane => !plane.hasWaterLanding);
 
-    private static AircraftPhysics Seaplane => Standing<AircraftPhysics>().First(static plane => plane.hasWaterLanding);
+    private static AircraftPhysics Seaplane => Airplanes.First(static plane => plane.hasWaterLanding);
+
+    private static IEnumerable<AircraftPhysics> Airplanes => Standing<AircraftPhysics>();
 
     private static HelicopterPhysics Helicopter => Standing<HelicopterPhysics>().First();
 

@@ -9,7 +9,7 @@ internal sealed class AirplanePage : GalleryPage
     {
         game.Launch(SceneNames.FreeFlight);
         AircraftPhysics parked = Rides.Nearest<AircraftPhysics>(game, static airplane => !airplane.hasWaterLanding);
-        Vector3 nose = parked.Transform.Position + parked.Transform.Forward * 12f + parked.Transform.Right * 9f;
+        Vector3 nose = parked.Transform.Position + parked.Transform.Forward * 9f + parked.Transform.Right * 7f;
         game.WalkTo(nose);
         game.Pass(2f, () => game.Hold(Key.A, OnFoot.Facing(parked.Transform.Position) < -10f));
         game.Release(Key.A);

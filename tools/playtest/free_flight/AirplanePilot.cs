@@ -109,19 +109,20 @@ internal sealed class AirplanePilot(Playthrough game, AircraftPhysics airplane)
             });
     }
 
-    /// <summary>A rectangle beside the line: out along it, across by the width (to the right), and back to it.</summary>
+    /// <summary>A rectangle beside the line: out along it, across by the width (rightward), and back to it.</summary>
     /// <param name="far">Metres along the line to the first turn.</param>
     /// <param name="near">Metres along the line at which it turns onto it again.</param>
     public void FlyCircuit(Spot line, float far, float width, float near, float height)
     {
         float y = line.Position.Y + height;
-        foreach (Spot corner in (Spot[])[line.At(0f, far), line.At(width, far), line.At(width, near), line.At(0f, near)])
+        Spot[] corners = [line.At(0f, far), line.At(width, far), line.At(width, near), line.At(0f, near)];
+        foreach (Spot corner in corners)
         {
             FlyTo(corner.Position.WithY(y));
         }
     }
 
-    /// <summary>Flies level for a while, then lets go of the stick: returns the height lost in so many seconds.</summary>
+    /// <summary>Flies level for a while, then lets go of the stick. Returns the height lost in the seconds.</summary>
     public float HeightLostHandsOff(float seconds, float throttle)
     {
         float y = Position.Y;

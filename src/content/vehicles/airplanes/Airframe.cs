@@ -61,9 +61,13 @@ internal static class Airframe
 
     private static void Cabin(MeshBuilder mesh, AirplaneDesign design)
     {
+        const int DialSides = 16;
         Vector3 seat = design.Seat;
         Vector3 panel = seat.WithX(0f) + new Vector3(0f, 0.33f, 0.95f);
         mesh.Box(Palette.Charcoal, panel, new Vector3(1.08f, 0.46f, 0.4f), bevel: 0.05f);
+
+        // The glare shield's lip over the dials keeps the sun off them.
+        mesh.Box(Palette.Black, panel + new Vector3(0f, 0.225f, -0.2f), new Vector3(1.04f, 0.04f, 0.14f), 0.015f);
         mesh.Mirrored(() =>
         {
             mesh.Box(Palette.Brown, seat + Vector3.Down * 0.08f, new Vector3(0.46f, 0.16f, 0.5f), bevel: 0.04f);
@@ -71,8 +75,10 @@ internal static class Airframe
             foreach (float x in new[] { 0.09f, 0.24f, 0.39f })
             {
                 Vector3 dial = panel + new Vector3(x, 0.1f, -0.2f);
-                mesh.Cylinder(Palette.Silver, dial, dial + Vector3.Back * 0.01f, radius: 0.06f);
-                mesh.Cylinder(Palette.Black, dial, dial + Vector3.Back * 0.015f, radius: 0.05f);
+                mesh.Cylinder(Palette.Silver, dial, dial + Vector3.Back * 0.01f, radius: 0.06f, sides: DialSides);
+                mesh.Cylinder(Palette.Black, dial, dial + Vector3.Back * 0.015f, radius: 0.05f, sides: DialSides);
+                Vector3 needle = dial + new Vector3(0.015f, 0.015f, -0.017f);
+                mesh.Box(Colour.White, needle, new Vector3(0.05f, 0.008f, 0.002f));
             }
         });
     }
@@ -102,8 +108,9 @@ internal static class Airframe
         mesh.Wing(design.Trim.Glossy, outer, outer.Toward(end, 0.1f), end);
     }
 
+    /// <summary>The air intakes, low beside the spinner, where the pilot does not see them.</summary>
     private static void Cowling(MeshBuilder mesh, Vector3 hub) =>
-        mesh.Ellipsoid(Palette.Black, hub + new Vector3(0.26f, 0.02f, -0.12f), new Vector3(0.1f, 0.08f, 0.07f), 8);
+        mesh.Ellipsoid(Palette.Black, hub + new Vector3(0.22f, -0.16f, -0.12f), new Vector3(0.1f, 0.06f, 0.07f), 8);
 
     /// <summary>Where the right main leg meets the fuselage, and about which it folds.</summary>
     public static Vector3 MainLegFoot(AirplaneDesign design) => design.StrutFoot.WithZ(design.MainWheel.Z + 0.15f);

@@ -67,7 +67,10 @@ public sealed partial class AirplaneBuilder
             return null;
         }
 
-        var motion = new Motion(AircraftPhysics.GearMotion, GearSeconds) { SpeedNumber = AircraftPhysics.GearSpeedNumber };
+        var motion = new Motion(AircraftPhysics.GearMotion, GearSeconds)
+        {
+            SpeedNumber = AircraftPhysics.GearSpeedNumber,
+        };
         Vector3[] stowed = [new(NoseGearFold, 0f, 0f), new(0f, 0f, -MainGearSwing), new(0f, 0f, MainGearSwing)];
         foreach ((Transform leg, Vector3 up) in model.GearLegs.Zip(stowed))
         {

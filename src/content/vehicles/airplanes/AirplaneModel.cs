@@ -115,9 +115,19 @@ public sealed class AirplaneModel
         }
     }
 
+    /// <summary>A bare wheel in a fork, which folds into the fuselage where a fairing would not fit.</summary>
     private void NoseGear(MeshBuilder mesh)
     {
-        Airframe.FairedWheel(mesh, design);
-        mesh.Cylinder(Palette.Chrome, Vector3.Up * 0.5f, Vector3.Up * NoseLegLength, radius: 0.045f);
+        const float Radius = 0.24f;
+        const float HalfWidth = 0.07f;
+        Vector3 hub = Vector3.Up * Radius;
+        Vector3 crown = Vector3.Up * (2f * Radius + 0.06f);
+        Vector3 side = Vector3.Right * HalfWidth;
+        mesh.Cylinder(Palette.Rubber, hub - side, hub + side, Radius, sides: 14);
+        mesh.Cylinder(design.Trim.Glossy, hub + Vector3.Left * 0.09f, hub + Vector3.Right * 0.09f, radius: 0.07f);
+        Vector3 prong = Vector3.Right * 0.1f;
+        mesh.Mirrored(() => mesh.Beam(Palette.Chrome, hub + prong, crown + prong, width: 0.04f, height: 0.03f));
+        mesh.Beam(Palette.Chrome, crown + Vector3.Left * 0.12f, crown + Vector3.Right * 0.12f, 0.05f, 0.04f);
+        mesh.Cylinder(Palette.Chrome, crown, Vector3.Up * NoseLegLength, radius: 0.045f);
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class AircraftPhysics
     private static readonly Vector3 ditchSpin = new(3000f, 2000f, 2000f);
     private static readonly Vector3 bailOutSpin = new(500f, 200f, 2000f);
 
-    /// <summary>The camera's distance tells how large the airplane is, and so how far above it the pilot appears.</summary>
+    /// <summary>The camera's distance tells the airplane's size, and so how far above it the pilot appears.</summary>
     private static readonly Curve exitHeightByCameraDistance = Curve.Linear((11f, 2f), (34f, 6f));
 
     // The speeds of the last touchdown or contact, never negative.
@@ -53,7 +53,8 @@ public sealed partial class AircraftPhysics
 
         SinkInto(other);
         thisRigidbody.AngularDrag = DitchAngularDrag;
-        thisRigidbody.AddLocalTorque(new Vector3(1f, Utils.nbRandomSens(), Utils.nbRandomSens()) * ditchSpin, Push.Impulse);
+        var lurch = new Vector3(1f, Utils.nbRandomSens(), Utils.nbRandomSens());
+        thisRigidbody.AddLocalTorque(lurch * ditchSpin, Push.Impulse);
         Break(LightCrash, CrashText);
     }
 

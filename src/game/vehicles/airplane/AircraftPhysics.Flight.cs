@@ -66,7 +66,7 @@ public sealed partial class AircraftPhysics
         CheckLanding();
     }
 
-    /// <summary>The throttle sets only the speed cap, so even with its engine off the airplane holds the lowest.</summary>
+    /// <summary>The throttle sets only the speed cap: even with its engine off the airplane holds the lowest.</summary>
     private void EngineThrustAIR()
     {
         if (DisableThrust || !MyEngine.EngineOn || Thrust < 0f)
