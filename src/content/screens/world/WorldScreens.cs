@@ -21,9 +21,10 @@ public static partial class WorldScreens
         Widget menu = canvas.Add("Menu", Place.Fill());
         Widget selection = canvas.Add("Selection", Place.Fill()).Hidden();
         Widget getIn = ingame.Add("Get in", Place.Bottom(0f, 24f, PairWidth, 136f)).Hidden();
-        (Widget freeRide, TextWidget freeLabel) = FreeRideChoice(Choice(getIn, "Free ride only", OneWidth), x: 0f);
+        Widget freeRide = Choice(getIn, "Free ride only", OneWidth);
+        TextWidget freeLabel = FreeRideButton(freeRide, x: 0f);
         Widget either = Choice(getIn, "Mission or free ride", PairWidth);
-        (_, TextWidget eitherLabel) = FreeRideChoice(either, x: -ChoiceSpacing / 2f);
+        TextWidget eitherLabel = FreeRideButton(either, x: -ChoiceSpacing / 2f);
         MissionButton(either, x: ChoiceSpacing / 2f);
         Widget missionOnly = Choice(getIn, "Mission only", OneWidth);
         MissionButton(missionOnly, x: 0f).WithKey(KeyBindings.GetInOrOut);
@@ -80,7 +81,8 @@ public static partial class WorldScreens
     private static Widget Choice(Widget prompt, string name, float width) =>
         prompt.Plate(name, Place.Bottom(0f, 0f, width, prompt.Size.Y)).Hidden();
 
-    private static (Widget Choice, TextWidget Label) FreeRideChoice(Widget choice, float x)
+    /// <summary>Returns the hidden label in which the rules write the kind of ride.</summary>
+    private static TextWidget FreeRideButton(Widget choice, float x)
     {
         Action go = () => Dialogs.OnClickGoSelection(false);
         Button button = choice.Button(ChoicePlace(x), "自由驾驶", "Free ride", go, Theme.Lime, Icons.Enter)
@@ -88,7 +90,7 @@ public static partial class WorldScreens
         List<TextWidget> words = button.Owner.FindAllInChildren<TextWidget>();
         TextWidget label = choice.Add("Kind", Place.Fill(), new TextWidget()).Hidden();
         choice.Owner.Add(new RideWords(label, words[0], words[1]));
-        return (choice, label);
+        return label;
     }
 
     private static Button MissionButton(Widget choice, float x) => choice.Button(
