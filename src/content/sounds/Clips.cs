@@ -23,9 +23,10 @@ public static partial class Clips
 
     public static readonly SoundClip Alarm = Loop(1f, 0.3f, synth => synth.Tone(880f, Beat(1f, 3f, 2f), harmonics: 3));
 
-    public static readonly SoundClip Wind = Loop(4f, 0.35f, synth => synth
-        .Hiss(80f, 600f, _ => 0.7f)
-        .Hiss(400f, 1600f, Beat(0.4f, 0.5f, 1f)));
+    /// <summary>Gusts of several rates, which fit the loop a whole number of times, so that no two are alike.</summary>
+    public static readonly SoundClip Wind = Loop(8f, 0.35f, synth => synth
+        .Hiss(80f, 600f, t => 0.55f + Beat(0.25f, 0.25f, 1f)(t))
+        .Hiss(400f, 1600f, t => Beat(0.35f, 0.375f, 2f)(t) + Beat(0.25f, 0.625f, 3f)(t)));
 
     public static readonly SoundClip Sea = Loop(6f, 0.25f, synth => synth
         .Hiss(60f, 400f, _ => 0.4f)
