@@ -28,9 +28,9 @@ internal sealed class HelicopterPilot(Playthrough game, HelicopterPhysics helico
         game.Release(Key.W);
     }
 
-    public void FlyTo(Vector3 goal, float withinMetres = 25f)
+    public void FlyTo(Vector3 goal, float withinMetres = 25f, string step = "reaches the next point")
     {
-        game.Until("reaches the next point", () => Vector3.Distance(goal, Position) < withinMetres, PatienceSeconds, () => Steer(goal));
+        game.Until(step, () => Vector3.Distance(goal, Position) < withinMetres, PatienceSeconds, () => Steer(goal));
         LetGo();
     }
 

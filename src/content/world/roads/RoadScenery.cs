@@ -19,6 +19,10 @@ internal static class RoadScenery
         {
             float radius = junction.Roads.Count == 1 ? junction.Radius + 3f : junction.Radius - 1f;
             scenery.Lot(new Spot(junction.Position), Grade.Road).Raised(Lift / 2f).Patch(asphalt, Outline.Circle(radius, 8));
+            if (junction.HasLights)
+            {
+                TrafficLights(scenery.Lot(new Spot(junction.Position)), junction);
+            }
         }
 
         foreach (Road road in network.All)
@@ -36,6 +40,27 @@ internal static class RoadScenery
                 {
                     scenery.Lot(road.Along(metres)).At(road.Kind.Width / 2f + 1f, 0f).StreetLamp();
                 }
+            }
+        }
+    }
+
+    /// <summary>A post on two opposite corners, each with three lights facing the traffic that comes to it.</summary>
+    private static void TrafficLights(Lot centre, Junction junction)
+    {
+        const float Height = 4.2f;
+        float corner = junction.Roads.Max(static road => road.Kind.Width) / 2f + 2f;
+        foreach (float turn in (float[])[0f, 180f])
+        {
+            Lot post = centre.At(0f, 0f, turn).At(corner, corner);
+            post.Column(Palette.Charcoal, Vector3.Zero, Height, 0.12f, sides: 6);
+            post.Details.Block(Palette.Charcoal, new Vector3(0f, Height - 1.6f, 0f), new Vector3(0.5f, 1.6f, 0.4f));
+            Colour[] lights = [Palette.Red, Palette.Yellow, Palette.Green];
+            for (int light = 0; light < lights.Length; light++)
+            {
+                var at = new Vector3(0f, Height - 0.3f - 0.5f * light, -0.22f);
+                Coat lit = lights[light].Shaded(light == 2 ? 1.3f : 0.6f).In(Finish.NightGlow);
+                post.Details.Draw(model => model.Cylinder(lit, at, at + Vector3.Back * 0.05f, 0.17f, sides: 8));
+                post.Lamp(at, lights[light], size: light == 2 ? 1.2f : 0.4f);
             }
         }
     }
