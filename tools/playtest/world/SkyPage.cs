@@ -21,6 +21,9 @@ internal sealed class SkyPage : GalleryPage
         new("runway", Airports.City.Threshold.At(-12f, 120f).Position + Vector3.Up * 3f, Airports.City.Threshold.At(0f, 1200f).Position),
         new("mountain", new(420, 200, 3200), new(20, 215, 3720)),
         new("nuclear", new(2850, 170, 3250), new(2320, 50, 3760)),
+
+        // Among the heaps of cloud, which gather around where the camera waits first.
+        new("clouds", new(-1200, 380, -2600), new(-2600, 420, -1300)),
     ];
 
     public override string Name => "sky";
@@ -40,7 +43,7 @@ internal sealed class SkyPage : GalleryPage
             storm = Storm.Build(root, Sky.SkyLightOf(weather));
         }));
         weather!.StartStopTimeAuto(false);
-        WarmUp(game, weather);
+        WarmUp(game, camera, weather);
         foreach ((string name, float dayShare) in times)
         {
             Show(weather, Config.WeatherEnum.Sunny, dayShare);
@@ -53,7 +56,6 @@ internal sealed class SkyPage : GalleryPage
             TakeAll(preset.ToString().ToLowerInvariant());
         }
 
-        ShootClouds(game, camera, weather);
         ShootStorm(game, camera, weather, storm!);
 
         void Show(WeatherChange weather, Config.WeatherEnum preset, float dayShare)
@@ -74,26 +76,15 @@ internal sealed class SkyPage : GalleryPage
     }
 
     /// <summary>The heaps of cloud are renewed one by one, so it takes a cloud lifetime until all are out.</summary>
-    private static void WarmUp(Playthrough game, WeatherChange weather)
+    private static void WarmUp(Playthrough game, Camera camera, WeatherChange weather)
     {
+        Viewpoint clouds = viewpoints[^1];
+        camera.Transform.SetPose(clouds.From, Rotations.Facing(clouds.Toward - clouds.From));
         weather.SetSpecificWeather(Config.WeatherEnum.PartlyCloudy);
         weather.SetSpecificTime(Morning);
         game.FrameSeconds = Clock.LongestFrame;
         game.Pass(CloudsReadySeconds);
         game.FrameSeconds = Clock.Step;
-    }
-
-    private static void ShootClouds(Playthrough game, Camera camera, WeatherChange weather)
-    {
-        Viewpoint high = new("high", new(-1200, 380, -2600), new(-2600, 420, -1300));
-        camera.Transform.SetPose(high.From, Rotations.Facing(high.Toward - high.From));
-        weather.SetSpecificWeather(Config.WeatherEnum.PartlyCloudy);
-        foreach ((string name, float dayShare) in times)
-        {
-            weather.SetSpecificTime(dayShare);
-            game.Frame();
-            game.Picture($"sky-clouds-{name}");
-        }
     }
 
     private static void ShootStorm(Playthrough game, Camera camera, WeatherChange weather, SceneObject storm)
@@ -107,7 +98,7 @@ internal sealed class SkyPage : GalleryPage
         game.Picture("sky-storm-0");
         for (int strike = 1; strike <= StormPictures; strike++)
         {
-            game.Check(game.Within(StrikeWaitSeconds, () => Atmosphere.Current.Flash > 0.6f), "no lightning struck");
+            game.Check(game.Within(StrikeWaitSeconds, () => Atmosphere.Current.Flash > 0.5f), "no lightning struck");
             game.Picture($"sky-storm-{strike}");
             game.Pass(0.7f);
         }

@@ -4,7 +4,7 @@ namespace Skyvantor.Content.World;
 internal static class Clouds
 {
     private const int PoolSize = 12;
-    private const int PuffsEachCloud = 11;
+    private const int PuffsEachCloud = 18;
     private const int PointsEachShape = 40;
 
     public static CloudManager Build(SceneObject container, Skyweave sky, WeatherChange weather)
@@ -34,8 +34,8 @@ internal static class Clouds
             baseColorMinNight = new Colour(0.42f, 0.44f, 0.48f),
             baseColorMaxNight = new Colour(0.52f, 0.54f, 0.58f),
             pourcentColor = 0.12f,
-            baseSizeMin = 115f,
-            baseShapeSize = 125f,
+            baseSizeMin = 85f,
+            baseShapeSize = 150f,
             pourcentSize = 0.4f,
             cloudRotationX = 12f,
             cloudRotationY = 180f,

@@ -10,6 +10,8 @@ public static class Storm
     private const float SegmentMetres = 45f;
     private const float ZigzagMetres = 28f;
     private const float BoltWidthMetres = 3.2f;
+    private const int BoltShapes = 5;
+    private const float BoltTurnDegrees = 60f;
 
     private static readonly Colour boltColour = new(0.8f, 0.86f, 1f);
 
@@ -21,7 +23,7 @@ public static class Storm
         [
             new Motion(LightningTempest.SkyFlash, FlashSeconds).Sets(
                 static flash => Atmosphere.Current.Flash = flash,
-                Curve.Linear((0f, 0f), (0.04f, 1f), (0.16f, 0.25f), (0.26f, 0.75f), (0.5f, 0.12f), (1f, 0f))),
+                Curve.Linear((0f, 0f), (0.04f, 0.8f), (0.16f, 0.2f), (0.26f, 0.6f), (0.5f, 0.1f), (1f, 0f))),
         ],
     };
 
@@ -30,9 +32,11 @@ public static class Storm
     {
         SceneObject storm = parent.AddChild("Storm");
         storm.SetActive(false);
+        var dice = new Dice(seed: 5);
+        Mesh[] shapes = [.. Enumerable.Range(0, BoltShapes).Select(static seed => Mesh.Lazy(() => Zigzag(new Dice(seed))))];
         MeshView bolt = storm.AddChild("Bolt").Add(new MeshView
         {
-            Mesh = Mesh.Lazy(static () => Zigzag(new Dice(seed: 5))),
+            Mesh = shapes[0],
             Material = Material.Additive,
             CastsShadow = false,
             Enabled = false,
@@ -42,9 +46,11 @@ public static class Storm
             PlaysByItself = false,
             Motions =
             [
-                new Motion(LightningTempest.Bolt, BoltSeconds).Sets(
-                    flicker => bolt.Enabled = flicker > 0.5f,
-                    Curve.Linear((0f, 1f), (0.25f, 1f), (0.26f, 0f), (0.4f, 0f), (0.41f, 1f), (0.6f, 1f), (0.61f, 0f))),
+                new Motion(LightningTempest.Bolt, BoltSeconds)
+                    .Raises(0f, () => Reshape(bolt, dice, shapes))
+                    .Sets(
+                        flicker => bolt.Enabled = flicker > 0.5f,
+                        Curve.Linear((0f, 1f), (0.25f, 1f), (0.26f, 0f), (0.4f, 0f), (0.41f, 1f), (0.6f, 1f), (0.61f, 0f))),
             ],
         });
         storm.Add(new SoundSource { Clip = WeatherClips.Thunder[0] });
@@ -57,6 +63,13 @@ public static class Storm
             storm4 = WeatherClips.Thunder[3],
         });
         return storm;
+    }
+
+    /// <summary>Each strike takes one of the shapes, turned about the upright, so that no two look alike.</summary>
+    private static void Reshape(MeshView bolt, Dice dice, Mesh[] shapes)
+    {
+        bolt.Mesh = dice.Pick(shapes);
+        bolt.Transform.LocalRotation = Rotations.Yaw(dice.Range(-BoltTurnDegrees, BoltTurnDegrees));
     }
 
     /// <summary>A jagged trunk from the cloud to below the ground, with two branches, seen edge-on from no side.</summary>
