@@ -46,7 +46,7 @@ internal static class RadioVoice
     {
         Sound[] plan = Plan(new Dice(seed), words);
         float talk = plan.Sum(static sound => sound.Seconds);
-        return Synth.Made(KeyUpSeconds + talk + TailSeconds, peak: 0.5f, samples =>
+        return Synth.Made(KeyUpSeconds + talk + TailSeconds, peak: 0.4f, samples =>
         {
             var dice = new Dice(seed);
             Speak(samples, plan, new Voice(hertz, mouth, talk), dice);

@@ -1,8 +1,9 @@
 namespace Skyvantor.Playtest;
 
 /// <summary>
-/// Listens to a walk, a helicopter's start-up, a short flight, the landing and the shut-down: the mix never
-/// has to be held back hard, the flight is never silent, and the rotor dies away when the engine stops.
+/// Listens to a walk, a call to the tower, a helicopter's start-up, a short flight, the landing and the shut-down:
+/// the mix never has to be held back hard, the tower is heard, the flight is never silent, and the rotor dies away
+/// when the engine stops.
 /// </summary>
 internal sealed class FlightSoundScenario : Scenario
 {
@@ -13,6 +14,12 @@ internal sealed class FlightSoundScenario : Scenario
     private const float FaintestFlightRms = 0.016f;
 
     private const float WindowSeconds = 0.5f;
+
+    /// <summary>A request, two clicks of the squelch a second apart, and the answer.</summary>
+    private const float CallSeconds = 9f;
+
+    /// <summary>About -30 dBFS over the whole call, pauses and all.</summary>
+    private const float FaintestCallRms = 0.03f;
     private const float ShutDownSeconds = 6f;
 
     /// <summary>The rotor's beat lies below this; the tower's voice, which may call at any time, above it.</summary>
@@ -29,6 +36,7 @@ internal sealed class FlightSoundScenario : Scenario
         Recording heard = game.Listen();
         HelicopterPhysics helicopter = Rides.Board(game, Rides.Nearest<HelicopterPhysics>(game));
         Vector3 pad = helicopter.Transform.Position;
+        float call = CallTheTower(game, heard);
         var pilot = new HelicopterPilot(game, helicopter);
         pilot.TakeOff(metres: 20f);
         float airborne = heard.Seconds;
@@ -43,9 +51,21 @@ internal sealed class FlightSoundScenario : Scenario
         game.Note($"rms {Decibels(heard.Rms(airborne, landed)):0} dB flying");
         game.Note($"rumble {Decibels(flying):0} dB flying, {Decibels(stopped):0} dB stopped");
         game.Note($"peak {Decibels(heard.Peak()):0.0} dB, limiter down to {heard.LeastLimiterGain:0.00}");
+        game.Note($"the call {Decibels(call):0} dB");
+        game.Check(call > FaintestCallRms, $"the call to the tower was heard at {Decibels(call):0} dB");
         game.Check(heard.LeastLimiterGain > LeastFairLimiterGain, $"the limiter squeezed to {heard.LeastLimiterGain:0.00}");
         CheckNeverSilent(game, heard, airborne, landed);
         game.Check(stopped < StoppedToFlyingRms * flying, "the rotor went on after the engine stopped");
+    }
+
+    /// <summary>Asks for leave to take off with the engine still off, and returns how loud the exchange was.</summary>
+    private static float CallTheTower(Playthrough game, Recording heard)
+    {
+        game.Until("sees the radio", () => game.Sees("Radio"));
+        float start = heard.Seconds;
+        game.Tap(KeyBindings.Radio);
+        game.Pass(CallSeconds);
+        return heard.Rms(start, start + CallSeconds);
     }
 
     private static void CheckNeverSilent(Playthrough game, Recording heard, float from, float to)
