@@ -9,11 +9,11 @@ internal sealed class IslandPage : GalleryPage
     [
         new("city", Air: new(-1750, 150, -2380), Eye: new(-2198, -1990), Toward: new(-2200, 45, -1780)),
         new("airport", Air: new(-1750, 90, -2080), Eye: Sites.PlayerStart.Position.XZ, Toward: new(-1440, 3, -2040)),
-        new("port", Air: new(1950, 130, -3850), Eye: new(1830, -3440), Toward: new(1560, 15, -3440)),
+        new("port", Air: new(1950, 130, -3850), Eye: new(1700, -3430), Toward: new(1450, 25, -3510)),
         new("island", Air: new(-3750, 120, -4400), Eye: new(-4150, -4110), Toward: new(-4260, 8, -4060)),
         new("middle", Air: new(330, 130, -620), Eye: new(-52, -390), Toward: new(0, 35, -280)),
         new("track", Air: new(2950, 220, -1500), Eye: new(2500, -1100), Toward: new(2620, 24, -1020)),
-        new("desert", Air: new(3750, 260, 800), Eye: new(3540, 1700), Toward: new(3400, 70, 2100)),
+        new("desert", Air: new(3750, 260, 800), Eye: new(3575, 1150), Toward: new(3520, 75, 1800)),
         new("nuclear", Air: new(2850, 170, 3250), Eye: new(2420, 3500), Toward: new(2320, 50, 3760)),
         new("carrier", Air: new(3800, 90, 4520), Eye: new(3330, 4250), Toward: new(3950, 18, 4850)),
         new("japan", Air: new(420, 200, 3200), Eye: new(172, 3385), Toward: new(20, 215, 3720)),
