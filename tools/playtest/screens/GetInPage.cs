@@ -10,6 +10,9 @@ internal sealed class GetInPage : GalleryPage
         game.Launch(SceneNames.FreeFlight);
         game.Pass(3f);
         WindowSizes.Shoot(game, "on-foot");
+        game.Tap(KeyBindings.Map);
+        WindowSizes.Shoot(game, "map");
+        game.Tap(KeyBindings.Map);
         HelicopterPhysics helicopter = Rides.Nearest<HelicopterPhysics>(game);
         InteractiveObject entry = helicopter.Owner.FindInChildren<InteractiveObject>()!;
         game.WalkTo(entry.interactionStartCollider.Transform.Position, () => game.Sees("Free ride"));

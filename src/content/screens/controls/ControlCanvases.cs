@@ -76,7 +76,7 @@ public static class ControlCanvases
             TutoStart = plane.StartHint,
             TutoParaglider = walking.ParagliderHint,
             TutoGPS = shared.Hint(
-                "Map hint", Place.TopLeft(16f, 230f, 180f, HintHeight), "查看<color=orange>地图</color>", "See the map",
+                "Map hint", Place.TopLeft(16f, MapWindow.SmallTop + 206f, 180f, HintHeight), "查看<color=orange>地图</color>", "See the map",
                     true),
             TutoGaz = plane.Root.Hint(
                 "Throttle hint", Place.BottomLeft(8f, 334f, 150f, HintHeight), "推<color=orange>油门</color>",

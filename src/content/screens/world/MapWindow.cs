@@ -3,6 +3,9 @@ namespace Skyvantor.Content.Screens;
 /// <summary>The GPS at the left edge of the screen, which a click or its key enlarges.</summary>
 internal static class MapWindow
 {
+    /// <summary>Where the small map's top lies, under the buttons for getting out and jumping out.</summary>
+    public const float SmallTop = 150f;
+
     private const float Side = 180f;
 
     public static MapGui Build(Widget screen)
@@ -19,7 +22,7 @@ internal static class MapWindow
         window.KeyCap(KeyBindings.Map, Place.TopRight(6f, 6f, 0f, 0f));
 
         ImageWidget label = window.Plate("Distance", Place.BottomLeft(6f, 6f, 112f, 30f));
-        return window.Owner.Add(new MapGui
+        MapGui map = window.Owner.Add(new MapGui
         {
             minMapSize = Side,
             myRoot = window,
@@ -32,6 +35,8 @@ internal static class MapWindow
             myFlecheUI = label.Picture("Arrow", Place.Centre(-39f, 0f, 20f, 20f), Icons.Arrow, Theme.Orange),
             textDistance = label.Bold("Metres", Place.Fill(30f, 0f, 6f, 0f), "", 18f),
         });
+        window.Owner.Add(new Placement(map, window));
+        return map;
     }
 
     /// <summary>The parent for the missions' markers.</summary>
@@ -42,5 +47,18 @@ internal static class MapWindow
         ImageWidget disc = view.Image("Player", Place.Centre(24f, 24f), Theme.Disc, Theme.Night.WithAlpha(0.8f));
         disc.Picture("Heading", Place.Fill(3f), Icons.Arrow, Theme.Gold);
         return disc;
+    }
+
+    /// <summary>
+    /// Keeps the small map high on the left, clear of the levers below it, and the enlarged one in the middle of
+    /// the left edge, where it has the most room.
+    /// </summary>
+    private sealed class Placement(MapGui map, Widget window) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            float high = window.Parent!.Size.Y / 2f - SmallTop - window.Size.Y / 2f;
+            window.Offset = window.Offset with { Y = map.isMaxMap ? 0f : high };
+        }
     }
 }
