@@ -52,7 +52,9 @@ void main() {
     vec3 light = skyLight + lightColour * (lightDirection.y * sunlitAt(place, normal)) + beamsOn(place, normal);
     float grazing = 1.0 - saturate(-dot(ray, normal));
     grazing *= grazing;
-    colour = mix(colour * light, skyColour(mirrored), 0.04 + 0.55 * grazing * grazing * grazing);
+    // Under a grey sky the sea mirrors more of it than its own blue.
+    float dull = ramp(0.6, 1.0, cloudCover) * 0.35;
+    colour = mix(colour * light, skyColour(mirrored), 0.04 + dull + 0.55 * grazing * grazing * grazing);
     float sunward = dot(mirrored, lightDirection);
     float sheen = ramp(0.9, 1.0, sunward);
     colour += lightColour * (sheen * sheen * sheen * 0.5 + ramp(0.9955, 0.999, sunward) * 1.3);
