@@ -10,6 +10,8 @@ internal sealed class GetInPage : GalleryPage
         game.Launch(SceneNames.FreeFlight);
         game.Pass(3f);
         WindowSizes.Shoot(game, "on-foot");
+        Config.MyControl.TutoGPS.SetActive(true);
+        WindowSizes.Shoot(game, "map-hint");
         game.Tap(KeyBindings.Map);
         WindowSizes.Shoot(game, "map");
         game.Tap(KeyBindings.Map);

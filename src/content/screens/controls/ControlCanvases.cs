@@ -8,6 +8,10 @@ public static class ControlCanvases
 
     private const float HintHeight = 58f;
 
+    /// <summary>Under the small map, with its arrow up to it.</summary>
+    private static readonly Place MapHintPlace =
+        Place.TopLeft(16f, MapWindow.SmallBottom + ControlParts.HintArrowLength, 180f, HintHeight);
+
     /// <summary>What is added to the manager's <c>CanvasAllControl</c> is hidden together with the controls.</summary>
     public static ControlManager Build(SceneObject root)
     {
@@ -75,9 +79,7 @@ public static class ControlCanvases
 
             TutoStart = plane.StartHint,
             TutoParaglider = walking.ParagliderHint,
-            TutoGPS = shared.Hint(
-                "Map hint", Place.TopLeft(16f, MapWindow.SmallTop + 206f, 180f, HintHeight), "查看<color=orange>地图</color>", "See the map",
-                    true),
+            TutoGPS = shared.Hint("Map hint", MapHintPlace, "查看<color=orange>地图</color>", "See the map", true),
             TutoGaz = plane.Root.Hint(
                 "Throttle hint", Place.BottomLeft(8f, 334f, 150f, HintHeight), "推<color=orange>油门</color>",
                     "Throttle up"),

@@ -6,6 +6,9 @@ internal static class ControlParts
     public const float Margin = 36f;
     public const float PadSize = 156f;
 
+    /// <summary>How far the arrow of a hint reaches out of its bubble.</summary>
+    public const float HintArrowLength = 26f;
+
     private const float GaugeSize = 100f;
     private const float SwitchSize = 46f;
     private const float SwitchPitch = 56f;
@@ -148,7 +151,9 @@ internal static class ControlParts
         {
             ImageWidget bubble = parent.Image(name, at, Theme.Rounded, Theme.Night.WithAlpha(0.85f)).Hidden();
             bubble.Image("Frame", Place.Fill(), Theme.Frame, Theme.Orange);
-            Place tip = pointsUp ? Place.Top(0f, -26f, 30f, 30f) : Place.Bottom(0f, -26f, 30f, 30f);
+            Place tip = pointsUp
+                ? Place.Top(0f, -HintArrowLength, 30f, 30f)
+                : Place.Bottom(0f, -HintArrowLength, 30f, 30f);
             bubble.Picture("Arrow", tip, pointsUp ? Icons.Up : Icons.Down, Theme.Orange);
             bubble.Bold("Text", Place.Row(6f, 28f, 10f), text, 20f);
             bubble.Label("English", Place.Row(33f, 18f, 8f), english, 13f, Theme.Muted);

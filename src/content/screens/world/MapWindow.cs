@@ -8,6 +8,8 @@ internal static class MapWindow
 
     private const float Side = 180f;
 
+    public static float SmallBottom => SmallTop + Side;
+
     public static MapGui Build(Widget screen)
     {
         ImageWidget window = screen.Image("Map", Place.Left(16f, 0f, Side, Side), null, Chart.OpenSea);
