@@ -22,6 +22,7 @@ internal sealed class AirplanePage : GalleryPage
         Array.ForEach([KeyBindings.PositionLights, KeyBindings.LandingLights, KeyBindings.CollisionLights], game.Tap);
         game.Pass(2f);
         game.Picture("airplane-engine-running-lights-on");
+        ShootAtNight(game);
         pilot.TaxiTo(Airports.City.Along(160f).Position);
         pilot.LineUp(Airports.City.Heading);
         pilot.TakeOff(Airports.City.Heading, metres: 30f);
@@ -31,6 +32,21 @@ internal sealed class AirplanePage : GalleryPage
         AirplaneViews.Shoot(game, pilot, "airplane", Airports.City.Heading + 30f);
 
         AirplaneViews.DiveIn(game, pilot, airplane, "airplane-crash", "airplane-wreck");
+    }
+
+    /// <summary>The same, staged at night for a moment, when the lights are what one sees.</summary>
+    private static void ShootAtNight(Playthrough game)
+    {
+        const float Night = 0.98f;
+        const float Morning = 0.42f;
+        WeatherChange sky = Stage.Find<WeatherChange>()!;
+        sky.StartStopTimeAuto(false);
+        sky.SetSpecificTime(Night);
+        game.Pass(1f);
+        game.Picture("airplane-lights-at-night");
+        sky.SetSpecificTime(Morning);
+        sky.StartStopTimeAuto(true);
+        game.Pass(1f);
     }
 }
 
