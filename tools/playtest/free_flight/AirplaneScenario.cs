@@ -30,8 +30,9 @@ internal sealed class AirplaneScenario : Scenario
 
         pilot.FlyTo(airport.Threshold.At(0f, 2200f).Position.WithY(airport.Threshold.Position.Y + CircuitHeight));
         float lost = pilot.HeightLostHandsOff(HandsOffSeconds, throttle: 0.8f);
-        game.Check(MathF.Abs(lost) < MostHeightLost, $"hands off it lost {lost:0.0} m in {HandsOffSeconds:0} s");
-        game.Note($"lost {lost:0.0} m in {HandsOffSeconds:0} s hands off");
+        string change = $"{(lost >= 0f ? "lost" : "gained")} {MathF.Abs(lost):0.0} m in {HandsOffSeconds:0} s hands off";
+        game.Check(MathF.Abs(lost) < MostHeightLost, change);
+        game.Note(change);
         pilot.FlyCircuit(airport.Threshold, far: 2200f, width: 700f, near: -1100f, CircuitHeight);
 
         game.Tap(KeyBindings.Gear);
