@@ -11,7 +11,9 @@ internal sealed class GetInPage : GalleryPage
         game.Pass(3f);
         WindowSizes.Shoot(game, "on-foot");
         Config.MyControl.TutoGPS.SetActive(true);
-        WindowSizes.Shoot(game, "map-hint");
+        ToastManager.Show("飞机 <color=orange>Marten</color> unlocked !");
+        game.Pass(0.5f);
+        WindowSizes.Shoot(game, "map-hint-and-toast");
         game.Tap(KeyBindings.Map);
         WindowSizes.Shoot(game, "map");
         game.Tap(KeyBindings.Map);
