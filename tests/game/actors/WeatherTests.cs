@@ -59,15 +59,19 @@ public sealed class WeatherTests : EngineTest
     }
 
     [Fact]
-    public void Snow_and_rain_share_a_code_and_the_temperature_tells_them_apart()
+    public void Snow_and_rain_share_a_code_the_temperature_tells_them_apart_and_rain_is_heard()
     {
+        var patter = new SoundClip(1f, static _ => { });
+        sky.RainSound = root.AddChild("Rain").Add(new SoundSource { Clip = patter, Loops = true });
         weather.SetSpecificWeather(WeatherEnum.LightSnow);
         RunFrames();
         Assert.True(Atmosphere.Current.Snow > 0f && Atmosphere.Current.Rain == 0f && Atmosphere.Current.SnowCover > 0f);
+        Assert.False(sky.RainSound.IsPlaying);
 
         weather.SetSpecificWeather(WeatherEnum.LightRain);
         RunFrames();
         Assert.True(Atmosphere.Current.Rain > 0f && Atmosphere.Current.Snow == 0f && Atmosphere.Current.SnowCover == 0f);
+        Assert.True(sky.RainSound.IsPlaying && sky.RainSound.Volume == Atmosphere.Current.Rain);
     }
 
     [Fact]

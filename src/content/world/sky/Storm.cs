@@ -27,7 +27,12 @@ public static class Storm
         ],
     };
 
-    /// <summary>An inactive object that strikes once it is shown, under the given parent.</summary>
+    /// <summary>
+    /// An inactive object that strikes once it is shown, under the given parent: a storm mission's effect, which ends
+    /// with the mission's objects. It flashes the sky light of the world's weather.
+    /// </summary>
+    public static SceneObject Build(SceneObject parent) => Build(parent, Sky.SkyLightOf(Config.MyKestrune.myWeather));
+
     public static SceneObject Build(SceneObject parent, SceneObject skyLight)
     {
         SceneObject storm = parent.AddChild("Storm");
