@@ -67,11 +67,26 @@ public sealed class WorldScriptTests : EngineTest
     {
         Body cone = Stage.FindAll<BeginKine>().First().Owner.Get<Body>();
         Assert.True(cone.IsKinematic);
+        RamAt(cone.Position);
+        Assert.False(cone.IsKinematic);
+    }
+
+    [Fact]
+    public void AFixedBarrelGetsABodyOnceWhenAVehicleRunsIntoIt()
+    {
+        SceneObject barrel = Stage.FindAll<AddRigidbody>().First().Owner;
+        Assert.Null(barrel.Find<Body>());
+        RamAt(barrel.Transform.Position);
+        Body body = Assert.Single(barrel.Components.OfType<Body>());
+        Assert.Equal(60f, body.Mass);
+    }
+
+    private static void RamAt(Vector3 point)
+    {
         SceneObject car = Stage.Add(new SceneObject("Car") { Layer = Layers.Vehicle });
-        car.Transform.Position = cone.Position + new Vector3(0f, 0.4f, -3f);
+        car.Transform.Position = point + new Vector3(0f, 0.4f, -3f);
         car.Add(new BoxSolid { Size = Vector3.One });
         car.Add(new Body { Mass = 800f, UsesGravity = false }).Velocity = new Vector3(0f, 0f, 10f);
         RunSeconds(0.6f);
-        Assert.False(cone.IsKinematic);
     }
 }

@@ -23,6 +23,29 @@ internal static class Fixtures
             Material.Unlit);
     }
 
+    /// <summary>The glare of the lighthouse's lantern, which swells and fades.</summary>
+    public static void PulsingGlare(this Lot lot, Vector3 point)
+    {
+        SceneObject glare = lot.Part("Glare", point);
+        glare.Add(new Flare { Colour = Palette.Cream, Size = 6f });
+        glare.Add(new FlareLerp { col1 = 0.2f, col2 = 1f, Hz = 1.5f });
+    }
+
+    /// <summary>Barrels that stand fixed until a vehicle hits them, and then roll loose for a while.</summary>
+    public static void Barrels(this Lot lot, int count)
+    {
+        Mesh barrel = Models.Shared("Barrel", static model => model
+            .Cylinder(Palette.Blue, Vector3.Zero, Vector3.Up * 1.2f, 0.4f, sides: 10));
+        for (int i = 0; i < count; i++)
+        {
+            SceneObject loose = lot.Part("Barrel", new Vector3(0.9f * (i % 3), 0f, 0.9f * (i / 3)));
+            loose.Layer = Layers.SmallScenery;
+            loose.Show(barrel);
+            loose.Add(new CapsuleSolid { Centre = Vector3.Up * 0.6f, Height = 1.2f, Radius = 0.4f });
+            loose.Add(new AddRigidbody { Masse = 60f });
+        }
+    }
+
     /// <summary>A red light on top of a mast, which pulses.</summary>
     public static void PulsingBeacon(this Lot lot, Vector3 point)
     {

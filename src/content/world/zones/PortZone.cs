@@ -38,6 +38,7 @@ internal static class PortZone
         Ship(water.At(-125f, -226f, turn: 90f), Palette.Wine, dice);
         Ship(water.At(-200f, -800f, turn: 250f), Palette.Green, dice);
         Platform(scenery.Lot(Sites.LoadingPlatform.Centre));
+        port.At(480f, -150f).Barrels(count: 9);
         for (float ahead = -130f; ahead < 90f; ahead += 26f)
         {
             port.At(535f, ahead, turn: -90f).House(dice);

@@ -106,6 +106,7 @@ internal static class Towns
         lot.Column(Palette.Red, Vector3.Up * (Height + 4f), 3f, 3.2f, 0.1f);
         lot.Lamp(Vector3.Up * (Height + 2.4f), Palette.Cream, size: 22f);
         lot.SweepingBeacon(Vector3.Up * (Height + 2.4f));
+        lot.PulsingGlare(Vector3.Up * (Height + 2.4f));
         lot.Star(Vector3.Up * (Height + 7f));
     }
 
