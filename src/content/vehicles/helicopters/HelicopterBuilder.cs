@@ -48,7 +48,7 @@ public sealed class HelicopterBuilder
         craft.AddChild(HelicopterPhysics.LadderName, Vector3.Down * OriginHeight / 2f);
         AddSolids();
         SceneObject shadow = AircraftEffects.AddShadow(craft, new Vector2(2.6f, 6f));
-        craft.AddAirflow(loudest: 0.8f, loudestAt: 0.7f * design.TopSpeed);
+        craft.AddAirflow(loudest: 1f, loudestAt: 0.6f * design.TopSpeed);
         HelicopterPhysics flight = craft.Add(FlightModel(shadow));
         craft.FindAllInChildren<HeliRotorController>().ForEach(rotor => rotor.myHeli = flight);
         Vector3 door = new(-design.SkidHalfTrack - 0.9f, -OriginHeight, design.Seat.Z);
