@@ -21,10 +21,13 @@ public static class WeatherClips
         Clap(seconds: 7f, crack: 0.1f, rollHertz: 0.6f),
     ];
 
+    /// <summary>The rumble swells and fades as it rolls between the hills.</summary>
+    private static float Roll(float t, float hertz) => 0.55f + 0.45f * MathF.Sin(t * hertz * MathF.Tau);
+
     private static SoundClip Clap(float seconds, float crack, float rollHertz) => Shot(seconds, 0.95f, synth => synth
         .Hiss(900f, 6000f, Strike(crack, 0.09f))
         .Hiss(150f, 1200f, Strike(crack, 0.35f, at: 0.02f))
-        .Hiss(20f, 160f, t => Strike(1f, seconds * 0.32f, at: 0.05f)(t) * (0.55f + 0.45f * MathF.Sin(t * rollHertz * MathF.Tau)))
+        .Hiss(20f, 160f, t => Strike(1f, seconds * 0.32f, at: 0.05f)(t) * Roll(t, rollHertz))
         .Hiss(40f, 320f, t => Strike(0.5f, seconds * 0.18f, at: 0.3f)(t) * Beat(1f, rollHertz * 1.7f, 2f)(t))
         .Tone(t => 34f - 6f * t / seconds, Strike(0.35f, seconds * 0.25f, at: 0.1f)));
 }

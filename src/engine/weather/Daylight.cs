@@ -10,9 +10,11 @@ internal static class Daylight
 
     private static readonly float[] Elevations = [-20f, -10f, -5f, 0f, 5f, 15f, 35f];
 
-    private static readonly Gradient zenith = Hexes(0x060C1E, 0x0B1632, 0x213362, 0x3A5BA2, 0x3D6CB8, 0x3F7ACC, 0x3F86DC);
+    private static readonly Gradient zenith =
+        Hexes(0x060C1E, 0x0B1632, 0x213362, 0x3A5BA2, 0x3D6CB8, 0x3F7ACC, 0x3F86DC);
 
-    private static readonly Gradient horizon = Hexes(0x131C32, 0x243253, 0x7C5C73, 0xE9925F, 0xF0BC8C, 0xD4E0E8, 0xC4DFF0);
+    private static readonly Gradient horizon =
+        Hexes(0x131C32, 0x243253, 0x7C5C73, 0xE9925F, 0xF0BC8C, 0xD4E0E8, 0xC4DFF0);
 
     private static readonly Gradient glow = Stops(
         new(0f, 0f, 0f), new(0.04f, 0.02f, 0.03f), new(0.3f, 0.12f, 0.05f), new(0.55f, 0.25f, 0.06f),

@@ -17,7 +17,8 @@ public static class Forecast
     /// <summary>Degrees; at this or below, what falls is snow.</summary>
     public const int FreezingTemperature = 15;
 
-    private static readonly WeatherLook sunny = new(CloudCover: 0.08f, Overcast: 0f, Haze: 0.85f, 0f, 0f, WindSpeed: 2f);
+    private static readonly WeatherLook sunny =
+        new(CloudCover: 0.08f, Overcast: 0f, Haze: 0.85f, Rain: 0f, Snow: 0f, WindSpeed: 2f);
     private static readonly WeatherLook mostlyClear = new(0.22f, 0.02f, 0.95f, 0f, 0f, 3f);
     private static readonly WeatherLook partlyCloudy = new(0.46f, 0.12f, 1.1f, 0f, 0f, 4f);
     private static readonly WeatherLook mostlyCloudy = new(0.76f, 0.42f, 1.5f, 0f, 0f, 6f);

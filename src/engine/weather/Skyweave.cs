@@ -16,6 +16,9 @@ public sealed class Skyweave : Component
 
     private const float SnowCoverPerSecond = 1f / 90f;
 
+    /// <summary>Even light snow, given the time, whitens most of the ground.</summary>
+    private const float LightestSnowCover = 0.9f;
+
     /// <summary>The high clouds run faster than the wind below them.</summary>
     private const float HighWindFactor = 3f;
 
@@ -33,6 +36,27 @@ public sealed class Skyweave : Component
 
     /// <summary>Degrees of the sun below the horizon at which the moon takes over the light.</summary>
     private const float HandOverElevation = -3f;
+
+    /// <summary>Degrees of the sun above which its light is whole, and below which the moon's is.</summary>
+    private const float SunFullElevation = 1f;
+
+    private const float MoonFullElevation = -8f;
+
+    /// <summary>Degrees of the moon between which its light grows as it rises.</summary>
+    private const float MoonRiseElevation = -2f;
+
+    private const float MoonHighElevation = 8f;
+
+    // How heavy cloud greys and dims the sky and its light, as factors at full overcast.
+    private const float OvercastBrightness = 0.92f;
+    private const float OvercastDarkening = 0.32f;
+    private const float OvercastMoonLoss = 0.8f;
+    private const float OvercastSkyLight = 1.08f;
+    private const float OvercastSkyLightLoss = 0.4f;
+    private const float OvercastGroundLightLoss = 0.3f;
+    private const float OvercastZenithShade = 0.82f;
+    private const float OvercastCloudShade = 0.9f;
+    private const float OvercastCloudShare = 0.85f;
 
     private static readonly Colour overcastGrey = new(0.64f, 0.67f, 0.71f);
     private static readonly Colour moonlight = new(0.1f, 0.12f, 0.18f);
@@ -80,7 +104,8 @@ public sealed class Skyweave : Component
 
     public int HourCounter => Scalar.FloorToInt(Hour) % (int)HoursPerDay;
 
-    public int MinuteCounter => Math.Min(Scalar.FloorToInt((Hour - Scalar.FloorToInt(Hour)) * MinutesPerHour), MinutesPerHour - 1);
+    public int MinuteCounter =>
+        Math.Min(Scalar.FloorToInt((Hour - Scalar.FloorToInt(Hour)) * MinutesPerHour), MinutesPerHour - 1);
 
     /// <summary>The weather as it is shown now, part of the way to the one asked for.</summary>
     public WeatherLook Look => blend >= 1f ? target : WeatherLook.Lerp(from, target, Scalar.Ease(0f, 1f, blend));
@@ -130,7 +155,8 @@ public sealed class Skyweave : Component
         }
     }
 
-    private static float SnowCoverOf(WeatherLook look) => look.Snow > 0f ? 0.9f + 0.1f * look.Snow : 0f;
+    private static float SnowCoverOf(WeatherLook look) =>
+        look.Snow > 0f ? LightestSnowCover + (1f - LightestSnowCover) * look.Snow : 0f;
 
     private void MoveWeather(float dt)
     {
@@ -149,38 +175,48 @@ public sealed class Skyweave : Component
     private void Paint(Atmosphere air)
     {
         WeatherLook look = Look;
-        Vector3 sun = SunPath.SunAt(Hour);
-        Vector3 moon = SunPath.MoonAt(Hour);
-        float elevation = SunPath.ElevationOf(sun);
-        float night = Daylight.Night(elevation);
-        float dull = look.Overcast;
-        float moonUp = Scalar.Ease(-2f, 8f, SunPath.ElevationOf(moon)) * night;
-
-        // Heavy cloud is darker than light cloud, and its light is flat and dim.
-        Colour grey = Toward(overcastGrey, Daylight.Horizon(elevation), 0.92f - 0.32f * dull * dull);
-        air.SunDirection = sun;
-        air.MoonDirection = moon;
-
-        // The light passes from the sun to the moon where neither gives any, so that no shadow jumps.
-        float sunShare = Scalar.InverseLerp(HandOverElevation, 1f, elevation);
-        float moonShare = moonUp * Scalar.InverseLerp(HandOverElevation, HandOverElevation - 5f, elevation);
-        air.LightDirection = elevation > HandOverElevation || moonUp <= 0f ? sun : moon;
-        air.LightColour = Add(
-            Daylight.Sunlight(elevation).Shaded(sunShare * Scalar.Lerp(1f, OvercastSunShare, dull)),
-            moonlight.Shaded(moonShare * (1f - dull * 0.8f)));
-        air.SkyLight = Colour.Lerp(Daylight.SkyLight(elevation), Toward(grey, Daylight.SkyLight(elevation), 1.08f - 0.4f * dull), dull);
-        air.GroundLight = Daylight.GroundLight(elevation).Shaded(1f - dull * 0.3f);
-        air.Zenith = Colour.Lerp(Daylight.Zenith(elevation), grey.Shaded(0.82f), dull);
-        air.Horizon = Colour.Lerp(Daylight.Horizon(elevation), grey, MathF.Sqrt(dull));
-        air.SunGlow = Daylight.Glow(elevation).Shaded((1f - dull) * (1f - dull));
-        air.CloudColour = Colour.Lerp(Daylight.Clouds(elevation), grey.Shaded(0.9f), dull * 0.85f);
+        (air.SunDirection, air.MoonDirection) = (SunPath.SunAt(Hour), SunPath.MoonAt(Hour));
+        float elevation = SunPath.ElevationOf(air.SunDirection);
+        air.Night = Daylight.Night(elevation);
+        Colour grey = CloudGrey(elevation, look.Overcast);
+        PaintLight(air, elevation, look.Overcast, grey);
+        PaintSky(air, elevation, look.Overcast, grey);
         air.CloudCover = look.CloudCover;
-        air.Night = night;
         air.Haze = EasedHaze(air.FogDensity);
         air.Rain = look.Rain;
         air.Snow = look.Snow;
         air.SnowCover = snowCover;
         air.Wind = Wind(look.WindSpeed);
+    }
+
+    /// <summary>The grey of a clouded sky: as bright as a clear horizon, and darker as the cloud thickens.</summary>
+    private static Colour CloudGrey(float elevation, float dull) =>
+        Toward(overcastGrey, Daylight.Horizon(elevation), OvercastBrightness - OvercastDarkening * dull * dull);
+
+    // The light passes from the sun to the moon where neither gives any, so that no shadow jumps.
+    private static void PaintLight(Atmosphere air, float elevation, float dull, Colour grey)
+    {
+        float moonElevation = SunPath.ElevationOf(air.MoonDirection);
+        float moonUp = Scalar.Ease(MoonRiseElevation, MoonHighElevation, moonElevation) * air.Night;
+        float sunShare = Scalar.InverseLerp(HandOverElevation, SunFullElevation, elevation);
+        float moonShare = moonUp * Scalar.InverseLerp(HandOverElevation, MoonFullElevation, elevation);
+        air.LightDirection = elevation > HandOverElevation || moonUp <= 0f ? air.SunDirection : air.MoonDirection;
+        air.LightColour = Add(
+            Daylight.Sunlight(elevation).Shaded(sunShare * Scalar.Lerp(1f, OvercastSunShare, dull)),
+            moonlight.Shaded(moonShare * (1f - dull * OvercastMoonLoss)));
+        Colour clearSkyLight = Daylight.SkyLight(elevation);
+        Colour greySkyLight = Toward(grey, clearSkyLight, OvercastSkyLight - OvercastSkyLightLoss * dull);
+        air.SkyLight = Colour.Lerp(clearSkyLight, greySkyLight, dull);
+        air.GroundLight = Daylight.GroundLight(elevation).Shaded(1f - dull * OvercastGroundLightLoss);
+    }
+
+    private static void PaintSky(Atmosphere air, float elevation, float dull, Colour grey)
+    {
+        air.Zenith = Colour.Lerp(Daylight.Zenith(elevation), grey.Shaded(OvercastZenithShade), dull);
+        air.Horizon = Colour.Lerp(Daylight.Horizon(elevation), grey, MathF.Sqrt(dull));
+        air.SunGlow = Daylight.Glow(elevation).Shaded((1f - dull) * (1f - dull));
+        Colour greyClouds = grey.Shaded(OvercastCloudShade);
+        air.CloudColour = Colour.Lerp(Daylight.Clouds(elevation), greyClouds, dull * OvercastCloudShare);
     }
 
     /// <summary>
@@ -190,7 +226,8 @@ public sealed class Skyweave : Component
     private float EasedHaze(float density)
     {
         float goal = density * target.Haze;
-        shownFog = blend >= 1f || float.IsNaN(fogBefore) ? goal : Scalar.Lerp(fogBefore, goal, Scalar.Ease(0f, 1f, blend));
+        bool isSettled = blend >= 1f || float.IsNaN(fogBefore);
+        shownFog = isSettled ? goal : Scalar.Lerp(fogBefore, goal, Scalar.Ease(0f, 1f, blend));
         return density > 0f ? shownFog / density : target.Haze;
     }
 

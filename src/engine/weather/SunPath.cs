@@ -10,7 +10,7 @@ public static class SunPath
     private const float SunDeclinationDegrees = 23.5f;
     private const float MoonDeclinationDegrees = -8f;
 
-    /// <summary>The moon trails the point opposite the sun by this many hours, so that it stands high near one.</summary>
+    /// <summary>The moon trails the point opposite the sun by this many hours, and stands high near one.</summary>
     private const float MoonLagHours = 1.5f;
 
     private const float HoursPerTurn = 24f;
@@ -18,10 +18,12 @@ public static class SunPath
 
     public static Vector3 SunAt(float hour) => Towards(hour - Noon, SunDeclinationDegrees);
 
-    public static Vector3 MoonAt(float hour) => Towards(hour - Noon - HoursPerTurn / 2f - MoonLagHours, MoonDeclinationDegrees);
+    public static Vector3 MoonAt(float hour) =>
+        Towards(hour - Noon - HoursPerTurn / 2f - MoonLagHours, MoonDeclinationDegrees);
 
     /// <summary>Degrees above the horizon.</summary>
-    public static float ElevationOf(Vector3 direction) => MathF.Asin(Scalar.Clamp(direction.Y, -1f, 1f)) / Scalar.DegreesToRadians;
+    public static float ElevationOf(Vector3 direction) =>
+        MathF.Asin(Scalar.Clamp(direction.Y, -1f, 1f)) / Scalar.DegreesToRadians;
 
     // x is east, y up and z north; the hour angle grows westward.
     private static Vector3 Towards(float hoursFromNoon, float declinationDegrees)

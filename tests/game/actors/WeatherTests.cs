@@ -70,7 +70,8 @@ public sealed class WeatherTests : EngineTest
 
         weather.SetSpecificWeather(WeatherEnum.LightRain);
         RunFrames();
-        Assert.True(Atmosphere.Current.Rain > 0f && Atmosphere.Current.Snow == 0f && Atmosphere.Current.SnowCover == 0f);
+        Atmosphere air = Atmosphere.Current;
+        Assert.True(air.Rain > 0f && air.Snow == 0f && air.SnowCover == 0f);
         Assert.True(sky.RainSound.IsPlaying && sky.RainSound.Volume == Atmosphere.Current.Rain);
     }
 
@@ -117,7 +118,8 @@ public sealed class WeatherTests : EngineTest
 
         foreach (WeatherEnum preset in Enum.GetValues<WeatherEnum>())
         {
-            bool isDull = preset is WeatherEnum.Foggy or WeatherEnum.LightRain or WeatherEnum.LightSnow or WeatherEnum.MostlyCloudy;
+            bool isDull = preset is WeatherEnum.Foggy or WeatherEnum.LightRain
+                or WeatherEnum.LightSnow or WeatherEnum.MostlyCloudy;
             Assert.InRange(counts[(int)preset] / (float)Changes, isDull ? 0.045f : 0.16f, isDull ? 0.08f : 0.215f);
         }
     }
@@ -222,7 +224,8 @@ public sealed class WeatherTests : EngineTest
     public void Lightning_strikes_ahead_of_the_player_and_after_flashes_come_quickly_and_silently()
     {
         SceneObject skyLight = root.AddChild("Sky light");
-        skyLight.Add(new MotionPlayer { PlaysByItself = false, Motions = [new Motion(LightningTempest.SkyFlash, 0.5f)] });
+        skyLight.Add(
+            new MotionPlayer { PlaysByItself = false, Motions = [new Motion(LightningTempest.SkyFlash, 0.5f)] });
         SceneObject bolt = root.AddChild("Bolt");
         var clap = new SoundClip(4f, static _ => { });
         SoundSource thunder = bolt.Add(new SoundSource { Clip = clap });

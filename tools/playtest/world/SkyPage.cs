@@ -18,7 +18,10 @@ internal sealed class SkyPage : GalleryPage
     private static readonly Viewpoint[] viewpoints =
     [
         new("city", new(-1750, 150, -2380), new(-2200, 45, -1780)),
-        new("runway", Airports.City.Threshold.At(-12f, 120f).Position + Vector3.Up * 3f, Airports.City.Threshold.At(0f, 1200f).Position),
+        new(
+            "runway",
+            Airports.City.Threshold.At(-12f, 120f).Position + Vector3.Up * 3f,
+            Airports.City.Threshold.At(0f, 1200f).Position),
         new("mountain", new(420, 200, 3200), new(20, 215, 3720)),
         new("nuclear", new(2850, 170, 3250), new(2320, 50, 3760)),
 
@@ -37,7 +40,8 @@ internal sealed class SkyPage : GalleryPage
         {
             Island island = Island.Build(root);
             root.AddChild("Camera").Add(camera);
-            TextWidget clock = Canvas.Create(root, "Clock", 0).Add("Time", Place.TopLeft(16f, 16f, 120f, 40f), new TextWidget());
+            Canvas screen = Canvas.Create(root, "Clock", 0);
+            TextWidget clock = screen.Add("Time", Place.TopLeft(16f, 16f, 120f, 40f), new TextWidget());
             weather = Sky.Build(root, clock);
             Sky.ShadePlumes(island.Root, weather);
             storm = Storm.Build(root, Sky.SkyLightOf(weather));

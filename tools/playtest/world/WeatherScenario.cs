@@ -1,6 +1,6 @@
 namespace Skyvantor.Playtest;
 
-/// <summary>A player who waits in the world sees the clock run, the weather change now and then, and clouds come.</summary>
+/// <summary>A player who waits in the world sees the clock run, the weather change now and then, and clouds.</summary>
 internal sealed class WeatherScenario : Scenario
 {
     private const float WaitSeconds = 300f;
@@ -16,7 +16,8 @@ internal sealed class WeatherScenario : Scenario
         Skyweave sky = weather.myskyweave;
         game.Until("the clock shows the time", () => weather.ClockTime.Text == Shown(sky));
         game.Check(weather.currentWeather == weather.initWeather, "the world did not start in its first weather");
-        game.Check(Stage.Roots.Any(static root => root.FindInChildren<CloudNuclearPlant>() is not null), "no plume is shaded");
+        bool isPlumeShaded = Stage.Roots.Any(static root => root.FindInChildren<CloudNuclearPlant>() is not null);
+        game.Check(isPlumeShaded, "no plume is shaded");
         float startHour = sky.Hour;
 
         HashSet<Config.WeatherEnum> seen = [weather.currentWeather];
@@ -32,7 +33,8 @@ internal sealed class WeatherScenario : Scenario
         Vector3 player = Camera.Main!.Transform.Position;
         int clouds = weather.CloudsContainer.Transform.Children
             .Select(static child => child.Owner.Find<Emitter>())
-            .Count(cloud => cloud is { ParticleCount: > 0 } && Vector3.Distance(cloud.Transform.Position, player) < CloudReachMetres);
+            .Count(cloud => cloud is { ParticleCount: > 0 }
+                && Vector3.Distance(cloud.Transform.Position, player) < CloudReachMetres);
         game.Check(clouds >= CloudsSoonest, $"only {clouds} clouds are near");
         game.Note($"{seen.Count} weathers in {WaitSeconds:0} s: {string.Join(", ", seen)}; {clouds} clouds near");
     }

@@ -1,6 +1,6 @@
 namespace Skyvantor.Content.World;
 
-/// <summary>The heaps of cloud that drift around the player: a pool of puff emitters and the shapes they take.</summary>
+/// <summary>The heaps of cloud that drift around the player: a pool of puff emitters and their shapes.</summary>
 internal static class Clouds
 {
     private const int PoolSize = 12;
@@ -19,7 +19,10 @@ internal static class Clouds
         return container.Add(new CloudManager
         {
             allCloud = pool,
-            cloudShape = [Shape(dice, new(1f, 0.35f, 0.7f)), Shape(dice, new(1f, 0.5f, 1f)), Shape(dice, new(0.7f, 0.6f, 0.5f))],
+            cloudShape =
+            [
+                Shape(dice, new(1f, 0.35f, 0.7f)), Shape(dice, new(1f, 0.5f, 1f)), Shape(dice, new(0.7f, 0.6f, 0.5f)),
+            ],
             myskyweave = sky,
             myWeather = weather,
 
@@ -56,7 +59,7 @@ internal static class Clouds
         Shape = BillboardShape.Puff,
     };
 
-    /// <summary>Points within a flattened ball whose lower half is squashed, so that the heap has a flat base.</summary>
+    /// <summary>Points within a flattened ball whose lower half is squashed, which gives a flat base.</summary>
     private static Mesh Shape(Dice dice, Vector3 extent)
     {
         var points = new Vertex[PointsEachShape];

@@ -40,7 +40,7 @@ public static class Sky
         return driver;
     }
 
-    /// <summary>Has the steam of the cooling towers, and any other plume, take grey at night and in dull weather.</summary>
+    /// <summary>Has the cooling towers' steam, and any other plume, turn grey at night and in dull weather.</summary>
     public static void ShadePlumes(SceneObject world, WeatherChange weather)
     {
         Emitter[] plumes = [.. world.Tree(includeInactive: true)

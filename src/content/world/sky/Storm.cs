@@ -38,7 +38,8 @@ public static class Storm
         SceneObject storm = parent.AddChild("Storm");
         storm.SetActive(false);
         var dice = new Dice(seed: 5);
-        Mesh[] shapes = [.. Enumerable.Range(0, BoltShapes).Select(static seed => Mesh.Lazy(() => Zigzag(new Dice(seed))))];
+        Mesh[] shapes =
+            [.. Enumerable.Range(0, BoltShapes).Select(static seed => Mesh.Lazy(() => Zigzag(new Dice(seed))))];
         MeshView bolt = storm.AddChild("Bolt").Add(new MeshView
         {
             Mesh = shapes[0],
@@ -55,7 +56,8 @@ public static class Storm
                     .Raises(0f, () => Reshape(bolt, dice, shapes))
                     .Sets(
                         flicker => bolt.Enabled = flicker > 0.5f,
-                        Curve.Linear((0f, 1f), (0.25f, 1f), (0.26f, 0f), (0.4f, 0f), (0.41f, 1f), (0.6f, 1f), (0.61f, 0f))),
+                        Curve.Linear(
+                            (0f, 1f), (0.25f, 1f), (0.26f, 0f), (0.4f, 0f), (0.41f, 1f), (0.6f, 1f), (0.61f, 0f))),
             ],
         });
         storm.Add(new SoundSource { Clip = WeatherClips.Thunder[0] });
@@ -77,7 +79,7 @@ public static class Storm
         bolt.Transform.LocalRotation = Rotations.Yaw(dice.Range(-BoltTurnDegrees, BoltTurnDegrees));
     }
 
-    /// <summary>A jagged trunk from the cloud to below the ground, with two branches, seen edge-on from no side.</summary>
+    /// <summary>A jagged trunk from the cloud to below the ground, with two branches, edge-on from no side.</summary>
     private static Mesh Zigzag(Dice dice)
     {
         List<Vertex> vertices = [];
@@ -110,7 +112,8 @@ public static class Storm
             for (int i = 0; i + 1 < path.Count; i++)
             {
                 int first = vertices.Count;
-                foreach (Vector3 at in (Vector3[])[path[i] - across, path[i] + across, path[i + 1] + across, path[i + 1] - across])
+                Vector3[] corners = [path[i] - across, path[i] + across, path[i + 1] + across, path[i + 1] - across];
+                foreach (Vector3 at in corners)
                 {
                     vertices.Add(new Vertex(at, Vector3.Up, boltColour, Finish.Glow));
                 }

@@ -16,8 +16,10 @@ internal sealed class PrecipitationPass
     /// <summary>Flakes drift with the wind, but light and slow as they are, do not keep its full speed.</summary>
     private const float SnowWindShare = 0.6f;
 
-    private static readonly Fall rain = new(BoxMetres: 28f, FallSpeed: 9f, Length: 0.62f, Width: 0.012f, Opacity: 0.45f);
-    private static readonly Fall snow = new(BoxMetres: 22f, FallSpeed: 1.3f, Length: 0.07f, Width: 0.07f, Opacity: 0.95f);
+    private static readonly Fall rain =
+        new(BoxMetres: 28f, FallSpeed: 9f, Length: 0.62f, Width: 0.012f, Opacity: 0.45f);
+    private static readonly Fall snow =
+        new(BoxMetres: 22f, FallSpeed: 1.3f, Length: 0.07f, Width: 0.07f, Opacity: 0.95f);
 
     private readonly Gpu gpu;
     private readonly Buffers<Vector4> drops;

@@ -18,7 +18,7 @@ public sealed class LightningTempest : Component
     /// <summary>Of six draws, the first four choose a clip; the other two play the last one again.</summary>
     private const int ThunderDraws = 6;
 
-    /// <summary>The flash of the sky: an object whose motion player has a motion named <see cref="SkyFlash"/>.</summary>
+    /// <summary>The sky light: an object whose motion player has a motion named <see cref="SkyFlash"/>.</summary>
     public required SceneObject mainLight;
 
     public required SoundClip storm1;
