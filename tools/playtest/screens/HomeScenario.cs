@@ -1,6 +1,6 @@
 namespace Skyvantor.Playtest;
 
-/// <summary>The home buttons of the pause and lost dialogs lead to a fresh start, in which all works again.</summary>
+/// <summary>The home and garage buttons of the dialogs lead to a fresh start, in which all works again.</summary>
 internal sealed class HomeScenario : Scenario
 {
     public override string Name => "home";
@@ -8,12 +8,9 @@ internal sealed class HomeScenario : Scenario
     public override void Play(Playthrough game)
     {
         game.Launch(SceneNames.FreeFlight);
-        GoHome(game, "Pause dialog", () =>
-        {
-            game.Tap(KeyBindings.Pause);
-            game.Until("sees the pause", () => game.Sees("Resume"));
-        });
-        GoHome(game, "Lost dialog", () =>
+        GoHome(game, "Pause dialog", "Home", OpenPause);
+        GoHome(game, "Pause dialog", "Garage", OpenPause);
+        GoHome(game, "Lost dialog", "Home", () =>
         {
             game.Tap(KeyBindings.Pause);
             game.Until("sees the pause", () => game.Sees("Restart"));
@@ -21,21 +18,27 @@ internal sealed class HomeScenario : Scenario
             game.Until("sees the loss", () => game.Sees("Respawn"));
         });
         Rides.Board(game, Rides.Nearest<HelicopterPhysics>(game));
+
+        void OpenPause()
+        {
+            game.Tap(KeyBindings.Pause);
+            game.Until("sees the pause", () => game.Sees("Resume"));
+        }
     }
 
-    private static void GoHome(Playthrough game, string dialog, Action open)
+    private static void GoHome(Playthrough game, string dialog, string control, Action open)
     {
         Vector3 start = WalkAway(game);
         Vector3 left = OnFoot.Position;
         ManageDialog before = Config.MyManageDialog;
         open();
 
-        Widget button = game.Control("Home");
+        Widget button = game.Control(control);
         game.Check(button.Owner.Path.Contains(dialog), $"{button.Owner.Path} is not on the {dialog}");
         game.Click(button);
         game.Until("is home", () => Config.MyManageDialog != before, 30f);
         game.Check(Clock.Scale == 1f && !Mixer.IsPaused, "time or sound is still stopped");
-        game.Note($"from the {dialog}, {OnFoot.DistanceTo(start):0.0} m from the start and "
+        game.Note($"{control} on the {dialog}: {OnFoot.DistanceTo(start):0.0} m from the start and "
             + $"{OnFoot.DistanceTo(left):0.0} m from where it left");
     }
 
