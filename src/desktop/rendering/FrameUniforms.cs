@@ -42,7 +42,7 @@ internal sealed class FrameUniforms(GL gl)
         Add(air.Horizon.Rgb + flash / 2f, list.PixelSizeAt(1f));
         Add(air.SunGlow.Rgb, air.CloudDrift.X);
         Add(air.SunDirection, air.CloudDrift.Y);
-        Add(air.MoonDirection);
+        Add(air.MoonDirection, air.Wetness);
         Add(air.CloudColour.Rgb + flash);
     }
 

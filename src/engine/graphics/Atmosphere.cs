@@ -45,6 +45,9 @@ public sealed class Atmosphere
     /// <summary>How hard it snows, 0..1.</summary>
     public float Snow { get; set; }
 
+    /// <summary>How wet the ground is, 0..1: it follows the rain, and dries more slowly.</summary>
+    public float Wetness { get; set; }
+
     /// <summary>Metres a second, along the way that it blows.</summary>
     public Vector3 Wind { get; set; }
 

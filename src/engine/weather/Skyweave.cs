@@ -16,6 +16,11 @@ public sealed class Skyweave : Component
 
     private const float SnowCoverPerSecond = 1f / 90f;
 
+    /// <summary>The ground soaks quickly in the rain, and dries slowly after it.</summary>
+    private const float WettingPerSecond = 1f / 40f;
+
+    private const float DryingPerSecond = 1f / 150f;
+
     /// <summary>Even light snow, given the time, whitens most of the ground.</summary>
     private const float LightestSnowCover = 0.9f;
 
@@ -66,6 +71,7 @@ public sealed class Skyweave : Component
     private WeatherLook target = Forecast.LookOf(Forecast.Sunny, 35);
     private float blend = 1f;
     private float snowCover;
+    private float wetness;
 
     // The fog as it is drawn (density times haze), and as it was when the present change began.
     private float shownFog;
@@ -118,6 +124,7 @@ public sealed class Skyweave : Component
         target = Forecast.LookOf(ForecastCode, Temperature);
         (from, blend, fogBefore) = (target, 1f, float.NaN);
         snowCover = SnowCoverOf(target);
+        wetness = target.Rain;
         Paint(Atmosphere.Current);
     }
 
@@ -168,6 +175,8 @@ public sealed class Skyweave : Component
 
         blend = MathF.Min(blend + dt / MathF.Max(TransitionSeconds, Clock.Step), 1f);
         snowCover = Scalar.StepToward(snowCover, SnowCoverOf(Look), SnowCoverPerSecond * dt);
+        float rain = Look.Rain;
+        wetness = Scalar.StepToward(wetness, rain, (rain > wetness ? WettingPerSecond : DryingPerSecond) * dt);
         Vector3 wind = Wind(Look.WindSpeed) * (HighWindFactor * dt);
         Atmosphere.Current.CloudDrift += new Vector2(wind.X, wind.Z);
     }
@@ -186,6 +195,7 @@ public sealed class Skyweave : Component
         air.Rain = look.Rain;
         air.Snow = look.Snow;
         air.SnowCover = snowCover;
+        air.Wetness = wetness;
         air.Wind = Wind(look.WindSpeed);
     }
 

@@ -11,7 +11,7 @@ layout(std140) uniform Frame {
     vec3 horizon;        float pixelAngle;
     vec3 sunGlow;        float cloudDriftX;
     vec3 sunDirection;   float cloudDriftZ;
-    vec3 moonDirection;
+    vec3 moonDirection;  float wetness;
     vec3 cloudColour;
     vec3 viewRight;
     vec3 viewUp;
@@ -27,6 +27,9 @@ out vec4 pixel;
 #endif
 
 const vec3 SNOW = vec3(0.93, 0.95, 0.98);
+
+// Wet ground is darker than dry.
+const float WET_DARKENING = 0.22;
 
 float saturate(float value) { return clamp(value, 0.0, 1.0); }
 

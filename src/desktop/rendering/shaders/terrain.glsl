@@ -52,6 +52,7 @@ void main() {
     float snow = ramp(0.0, 14.0, world.y - rockAndSnowLine.w + broad * 70.0 + fine * 12.0 + (normal.y - 0.8) * 160.0);
     snow = max(snow, snowCover * ramp(0.72, 0.9, normal.y + broad * 0.25 + fine * 0.1));
     colour = mix(colour, SNOW * 0.94, snow);
+    colour *= 1.0 - WET_DARKENING * wetness * saturate(normal.y);
 
     // Slopes are shaded more strongly than things are, so that the relief reads from the air.
     float sun = saturate(lightDirection.y + (dot(normal, lightDirection) - lightDirection.y) * 1.6 + 0.1);
