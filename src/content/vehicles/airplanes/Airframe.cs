@@ -56,7 +56,7 @@ internal static class Airframe
             .Paint(Region.Beyond(design.TrimLine, belowTrim), design.Trim.Glossy)
             .Paint(stripe, design.Pinstripe.Glossy);
         Array.ForEach(design.Windows, window => mesh.Cut(window));
-        mesh.Lined(Palette.Grey);
+        mesh.Lined(Palette.Slate);
     }
 
     private static void Cabin(MeshBuilder mesh, AirplaneDesign design)
