@@ -10,7 +10,12 @@ namespace Skyvantor.Playtest;
 internal static class BenchCommand
 {
     private const string Columns =
-        "route   tier    median ms  p99 ms   fps  triangles  draws  sim ms  KB/frame  load s  peak MB  how";
+        "route   tier    median ms  p99 ms   fps  main ms  cpu ms  alone ms  triangles  draws  sim ms  KB/frame  load s  peak MB  how";
+
+    /// <summary>The machine that the targets are set for. The software renderer takes this many threads.</summary>
+    private const int Cores = 8;
+
+    private const string RendererThreads = "LP_NUM_THREADS";
 
     private static readonly string[] tiers = ["low", "medium", "high"];
 
@@ -32,12 +37,23 @@ internal static class BenchCommand
 
     private static int MeasureEach(string[] chosen, string? folder)
     {
+        if (Environment.GetEnvironmentVariable(RendererThreads) is null)
+        {
+            Environment.SetEnvironmentVariable(RendererThreads, $"{Cores}");
+        }
+
         Vector2 size = Display.ReferenceSize;
-        Console.WriteLine($"Frames at {size.X}x{size.Y}, uncapped, on {Environment.ProcessorCount} cores");
+        Console.WriteLine($"Frames at {size.X}x{size.Y}, uncapped, drawn by {RendererThreads}=" +
+            $"{Environment.GetEnvironmentVariable(RendererThreads)} threads of {Environment.ProcessorCount} cores. " +
+            "A frame's time is its median or 99th percentile; main ms is the median of the main thread's " +
+            "processor time in a frame, cpu ms the whole process's; alone ms is an estimate, not a measure, of " +
+            "a frame on an idle machine: the main thread's time and the rest shared by the drawing threads. " +
+            "The other figures are medians, but KB allocated a frame, a mean.");
         Console.WriteLine(Columns);
         int failures = 0;
         foreach (string tier in chosen)
         {
+            Console.WriteLine($"  (the machine's load average is {File.ReadAllText("/proc/loadavg").Split(' ')[0]})");
             using Process child = OwnProcess.Start(
                 ["bench", "--tier", tier, "--in-this-process", .. folder is null ? Array.Empty<string>() : ["--shots", folder]]);
             Console.Write(child.StandardOutput.ReadToEnd());
@@ -80,12 +96,17 @@ internal static class BenchCommand
         Preferences.SetFloat(SaveKeys.LastZ, start.Z);
     }
 
+    /// <summary>On a machine that others leave idle, the drawing threads would share out the rest of the work.</summary>
+    private static double AloneMs(Summary frames) =>
+        frames.MainThreadMs + (frames.ProcessorMs - frames.MainThreadMs) / Cores;
+
     private static string Row(BenchRoute route, string tier, Summary frames, double loadSeconds)
     {
         using var self = Process.GetCurrentProcess();
         double peakMegabytes = self.PeakWorkingSet64 / 1048576d;
         return string.Create(System.Globalization.CultureInfo.InvariantCulture,
             $"{route.Name,-7} {tier,-7} {frames.MedianMs,9:0.0} {frames.SlowMs,7:0.0} {1000d / frames.MedianMs,5:0} " +
+            $"{frames.MainThreadMs,8:0.0} {frames.ProcessorMs,7:0.0} {AloneMs(frames),9:0.0} " +
             $"{frames.Triangles,10:0} {frames.Draws,6:0} {frames.SimulationMs,7:0.00} " +
             $"{frames.AllocatedBytes / 1024d,9:0.0} " +
             $"{loadSeconds,7:0.00} {peakMegabytes,8:0}  {route.How} ({frames.Frames} frames)");

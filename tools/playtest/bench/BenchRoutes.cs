@@ -11,7 +11,7 @@ internal abstract record BenchRoute(string Name, string How)
         new WalkRoute("street", "on foot, by keys", ["City6.1", "City5.1", "City5.2"]),
         new FlightRoute("city", "camera path, 55 m/s, 190 m up", CityPath),
         new FlightRoute("forest", "camera path, 55 m/s, 70 m over the trees", ForestPath),
-        new FlightRoute("coast", "camera path, 55 m/s, 60 m up, 150 m offshore", CoastPath),
+        new FlightRoute("coast", "camera path, 55 m/s, 60 m up, off the east coast", CoastPath),
     ];
 
     /// <summary>Across the grid of towers, from the airport's side to the bay.</summary>
@@ -21,26 +21,11 @@ internal abstract record BenchRoute(string Name, string How)
     private static Vector3[] ForestPath =>
         [.. Enumerable.Range(0, 27).Select(static i => Land.On(-2600f + i * 50f, 2330f) + Vector3.Up * 70f)];
 
-    /// <summary>Up the west coast, just off the shore.</summary>
-    private static Vector3[] CoastPath => [.. Enumerable.Range(0, 7).Select(static i => OffShore(262f + i * 2f))];
+    /// <summary>Northwards along the east coast, a little way out to sea.</summary>
+    private static Vector3[] CoastPath => [new(4450f, 60f, -900f), new(4850f, 60f, -200f), new(5050f, 60f, 500f)];
 
     /// <param name="picture">The name of a picture taken on the way, if pictures were asked for.</param>
     public abstract Summary Travel(Playthrough game, FrameMeter meter, string picture);
-
-    private static Vector3 OffShore(float heading)
-    {
-        const float StepMetres = 10f;
-        const float OffshoreMetres = 150f;
-        Vector3 outward = Vectors.FromHeading(heading);
-        Vector3 centre = Zones.Middle.Centre with { Y = 0f };
-        float metres = 1000f;
-        while (Land.Ground.HeightAt(centre + outward * metres) > Waters.SeaLevel)
-        {
-            metres += StepMetres;
-        }
-
-        return centre + outward * (metres + OffshoreMetres) + Vector3.Up * 60f;
-    }
 }
 
 /// <summary>The player walks from spawn point to street corners, steering with the keys.</summary>

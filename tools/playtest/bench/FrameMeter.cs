@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Skyvantor.Desktop;
 
 namespace Skyvantor.Playtest;
@@ -12,6 +13,8 @@ internal sealed class FrameMeter
     private long frameStart;
     private long simulationEnd;
     private long allocatedAtStart;
+    private TimeSpan processorTimeAtStart;
+    private double mainThreadMsAtStart;
 
     /// <summary>From the last frame's start to this one's: the time that this one runs.</summary>
     public float LastFrameSeconds { get; private set; } = FirstFrameSeconds;
@@ -28,6 +31,8 @@ internal sealed class FrameMeter
 
         frameStart = now;
         allocatedAtStart = GC.GetTotalAllocatedBytes();
+        processorTimeAtStart = Environment.CpuUsage.TotalTime;
+        mainThreadMsAtStart = MainThreadMs();
     }
 
     public void EndSimulation() => simulationEnd = Stopwatch.GetTimestamp();
@@ -42,7 +47,9 @@ internal sealed class FrameMeter
                 Stopwatch.GetElapsedTime(frameStart, simulationEnd).TotalMilliseconds,
                 window.Triangles,
                 window.Draws,
-                GC.GetTotalAllocatedBytes() - allocatedAtStart));
+                GC.GetTotalAllocatedBytes() - allocatedAtStart,
+                (Environment.CpuUsage.TotalTime - processorTimeAtStart).TotalMilliseconds,
+                MainThreadMs() - mainThreadMsAtStart));
         }
     }
 
@@ -57,10 +64,16 @@ internal sealed class FrameMeter
             Median(samples.Select(static sample => (double)sample.Triangles)),
             Median(samples.Select(static sample => (double)sample.Draws)),
             Median(samples.Select(static sample => sample.SimulationMs)),
-            samples.Average(static sample => (double)sample.AllocatedBytes));
+            samples.Average(static sample => (double)sample.AllocatedBytes),
+            Median(samples.Select(static sample => sample.ProcessorMs)),
+            Median(samples.Select(static sample => sample.MainThreadMs)));
         samples.Clear();
         return summary;
     }
+
+    /// <summary>The time that this thread has run on a processor, which others' load on the machine hardly changes.</summary>
+    private static double MainThreadMs() =>
+        long.Parse(File.ReadAllText("/proc/thread-self/schedstat").Split(' ')[0], CultureInfo.InvariantCulture) / 1e6;
 
     private static double Median(IEnumerable<double> values) => Percentile([.. values.Order()], 0.5);
 
@@ -68,10 +81,12 @@ internal sealed class FrameMeter
         sorted[Math.Clamp((int)Math.Ceiling(share * sorted.Length) - 1, 0, sorted.Length - 1)];
 
     private readonly record struct Sample(
-        double FrameMs, double SimulationMs, int Triangles, int Draws, long AllocatedBytes);
+        double FrameMs, double SimulationMs, int Triangles, int Draws, long AllocatedBytes, double ProcessorMs, double MainThreadMs);
 }
 
 /// <summary>The frames of a route: median and 99th percentile of their times, medians or means of the rest.</summary>
+/// <param name="ProcessorMs">The time of all the process's threads, the driver's included, for each frame.</param>
+/// <param name="MainThreadMs">The main thread's own: the part of a frame that more cores cannot shorten.</param>
 internal sealed record Summary(
     int Frames,
     double MedianMs,
@@ -79,4 +94,6 @@ internal sealed record Summary(
     double Triangles,
     double Draws,
     double SimulationMs,
-    double AllocatedBytes);
+    double AllocatedBytes,
+    double ProcessorMs,
+    double MainThreadMs);

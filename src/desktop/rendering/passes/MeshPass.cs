@@ -5,6 +5,9 @@ internal sealed class MeshPass(Gpu gpu)
     private const float DecalSlopePerRank = -0.6f;
     private const float DecalStepsPerRank = -4f;
 
+    /// <summary>Simple shading lights surfaces without mirrored sky and glints, and without mottling.</summary>
+    private const Features SimplyLeftOut = Features.Mottled | Features.Glossy;
+
     /// <summary>The matrix of a draw, with its place measured from the eye.</summary>
     public static Matrix4x4 FromEye(in MeshDraw draw, DrawList list) =>
         draw.Matrix with { Translation = draw.Matrix.Translation - list.Eye };
@@ -30,7 +33,7 @@ internal sealed class MeshPass(Gpu gpu)
         {
             DeviceMesh mesh = gpu.CopyOf(draw.Mesh);
             Features wanted = mesh.Features | Prepare(draw.Material) | lighting;
-            Features leftOut = list.Camera.HasSimpleShading ? Features.Mottled : Features.None;
+            Features leftOut = list.Camera.HasSimpleShading ? SimplyLeftOut : Features.None;
             gpu.Shaders.Use("mesh", wanted & ~leftOut);
             Describe(draw.Material);
             gpu.Shaders.Set("model", FromEye(draw, list));
