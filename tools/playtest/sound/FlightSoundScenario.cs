@@ -20,6 +20,7 @@ internal sealed class FlightSoundScenario : Scenario
 
     /// <summary>About -30 dBFS over the whole call, pauses and all.</summary>
     private const float FaintestCallRms = 0.03f;
+
     private const float ShutDownSeconds = 6f;
 
     /// <summary>The rotor's beat lies below this; the tower's voice, which may call at any time, above it.</summary>
@@ -52,7 +53,7 @@ internal sealed class FlightSoundScenario : Scenario
         game.Note($"rumble {Decibels(flying):0} dB flying, {Decibels(stopped):0} dB stopped");
         game.Note($"peak {Decibels(heard.Peak()):0.0} dB, limiter down to {heard.LeastLimiterGain:0.00}");
         game.Note($"the call {Decibels(call):0} dB");
-        game.Check(call > FaintestCallRms, $"the call to the tower was heard at {Decibels(call):0} dB");
+        game.Check(call > FaintestCallRms, $"the call to the tower was only {Decibels(call):0} dB");
         game.Check(heard.LeastLimiterGain > LeastFairLimiterGain, $"the limiter squeezed to {heard.LeastLimiterGain:0.00}");
         CheckNeverSilent(game, heard, airborne, landed);
         game.Check(stopped < StoppedToFlyingRms * flying, "the rotor went on after the engine stopped");
