@@ -50,6 +50,13 @@ public static partial class Clips
         .Hiss(70f, 900f, t => Beat(1f, SpinDownBeats, 8f)(t) * MathF.Pow(Left(t), 1.5f))
         .Hiss(250f, 2500f, t => 0.08f * Left(t) * Left(t)));
 
+    /// <summary>Blades grinding on rock or metal: bursts of hard noise, and the ring of struck metal.</summary>
+    public static readonly SoundClip Scrape = Loop(1f, 0.45f, synth => synth
+        .Hiss(1500f, 7000f, Beat(0.6f, 23f, 3f))
+        .Hiss(300f, 2000f, Beat(0.5f, 7f, 2f))
+        .Tone(1870f, Beat(0.15f, 11f, 4f))
+        .Tone(2930f, Beat(0.1f, 13f, 4f)));
+
     /// <summary>The airplane's engine and propeller.</summary>
     public static readonly SoundClip PropellerEngine = Loop(2f, 0.5f, synth => synth
         .Tone(FiringHertz / 2f, _ => 0.5f, harmonics: 10)

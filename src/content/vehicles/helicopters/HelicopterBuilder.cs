@@ -112,7 +112,7 @@ public sealed class HelicopterBuilder
     {
         SceneObject sparks = craft.AddChild("Sparks");
         sparks.Add(Emitters.Sparks()).PlaysByItself = false;
-        sparks.Speaker(Clips.Thud);
+        sparks.Speaker(Clips.Scrape, loops: true);
         return sparks.Add(new SparksEffect());
     }
 
