@@ -18,7 +18,7 @@ internal static class RunwaySurvey
         DistanceRunway[] runways = Stage.Find<ManageObject>()!.allRunway;
         foreach (DistanceRunway culled in runways)
         {
-            if (culled.Owner.FindAllInChildren<Collider>().Count > 0)
+            if (culled.Owner.FindAllInChildren<Collider>(includeInactive: true).Count > 0)
             {
                 findings.Add("a solid that is switched off far from the camera", culled.Owner.Path);
             }

@@ -48,10 +48,32 @@ internal static class SpawnSurvey
 
     private static Vector3 Place(SpawnOne spawn) => spawn.Transform.Position;
 
-    private static void CheckStart(SpawnOne spawn, Surroundings around, Findings findings)
+    /// <summary>The places that the missions will start from, which the scene does not hold yet.</summary>
+    public static void SurveyMissionPlaces(Surroundings around, Findings findings)
     {
-        Vector3 start = spawn.SpawnCharacter.Position;
-        string where = $"{spawn.Owner.Name} {Findings.Where(start)}";
+        const float LevelEnough = 0.995f;
+        foreach (SpawnPlace place in SpawnPlaces.Missions)
+        {
+            string name = $"mission {place.Mission} {place.Kind}";
+            CheckStart(name, place.Character.Position, around, findings);
+            Vector3 spot = place.Vehicle.Position;
+            bool isAfloat = place.Kind is SpawnKind.Boat or SpawnKind.Seaplane;
+            Hit? under = around.Below(spot + Vector3.Up * StartLookAbove, StartLookAbove + 1f);
+            bool isWet = under is { } hit && around.IsWater(hit.Collider);
+            bool isOnIt = under is { } met && MathF.Abs(met.Point.Y - spot.Y) < StartTolerance;
+            if (isAfloat != isWet || !isOnIt || (!isAfloat && under!.Value.Normal.Y < LevelEnough))
+            {
+                findings.Add("a mission's vehicle place that would not hold it", $"{name} {Findings.Where(spot)}");
+            }
+        }
+    }
+
+    private static void CheckStart(SpawnOne spawn, Surroundings around, Findings findings) =>
+        CheckStart(spawn.Owner.Name, spawn.SpawnCharacter.Position, around, findings);
+
+    private static void CheckStart(string name, Vector3 start, Surroundings around, Findings findings)
+    {
+        string where = $"{name} {Findings.Where(start)}";
         Hit? under = around.Below(start + Vector3.Up * StartLookAbove, StartLookAbove + 1f);
         if (under is not { } hit)
         {

@@ -10,6 +10,7 @@ internal sealed class WorldScenario : Scenario
         var findings = new Findings();
         int vehicles = SpawnSurvey.Survey(game, findings);
         var around = new Surroundings();
+        SpawnSurvey.SurveyMissionPlaces(around, findings);
         RoadSurvey.Survey(around, findings);
         RunwaySurvey.Survey(around, findings);
         int solids = SolidSurvey.Survey(around, findings);
