@@ -25,11 +25,11 @@ internal static class Daylight
         new(0.56f, 0.35f, 0.17f), new(0.58f, 0.46f, 0.3f), new(0.56f, 0.49f, 0.36f));
 
     private static readonly Gradient skyLight = Stops(
-        new(0.06f, 0.075f, 0.13f), new(0.08f, 0.1f, 0.17f), new(0.2f, 0.21f, 0.3f), new(0.36f, 0.36f, 0.44f),
+        new(0.1f, 0.12f, 0.19f), new(0.11f, 0.13f, 0.2f), new(0.2f, 0.21f, 0.3f), new(0.36f, 0.36f, 0.44f),
         new(0.48f, 0.5f, 0.6f), new(0.58f, 0.63f, 0.73f), new(0.62f, 0.68f, 0.78f));
 
     private static readonly Gradient groundLight = Stops(
-        new(0.03f, 0.03f, 0.04f), new(0.04f, 0.045f, 0.06f), new(0.12f, 0.1f, 0.11f), new(0.26f, 0.21f, 0.19f),
+        new(0.05f, 0.05f, 0.065f), new(0.06f, 0.065f, 0.08f), new(0.12f, 0.1f, 0.11f), new(0.26f, 0.21f, 0.19f),
         new(0.38f, 0.33f, 0.3f), new(0.5f, 0.46f, 0.42f), new(0.54f, 0.51f, 0.48f));
 
     /// <summary>The high clouds where the sun lights them: white by day, rose low down, slate at night.</summary>

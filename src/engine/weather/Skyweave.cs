@@ -64,7 +64,7 @@ public sealed class Skyweave : Component
     private const float OvercastCloudShare = 0.85f;
 
     private static readonly Colour overcastGrey = new(0.64f, 0.67f, 0.71f);
-    private static readonly Colour moonlight = new(0.1f, 0.12f, 0.18f);
+    private static readonly Colour moonlight = new(0.13f, 0.15f, 0.21f);
 
     private float dayFraction = 0.42f;
     private WeatherLook from = Forecast.LookOf(Forecast.Sunny, 35);
