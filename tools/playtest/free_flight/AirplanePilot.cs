@@ -16,6 +16,10 @@ internal sealed class AirplanePilot(Playthrough game, AircraftPhysics airplane)
     private const float FlareHeight = 4f;
     private const float FlareSink = 1.2f;
 
+    // Off the centre line, the approach heads back to it at degrees a metre, up to the widest angle.
+    private const float InterceptPerMetre = 0.5f;
+    private const float WidestIntercept = 25f;
+
     private static readonly Key[] allKeys = [Key.W, Key.S, Key.A, Key.D, Key.Up, Key.Down, Key.Left, Key.Right, Key.B];
 
     private Vector3 Position => airplane.Transform.Position;
@@ -153,7 +157,8 @@ internal sealed class AirplanePilot(Playthrough game, AircraftPhysics airplane)
                 float slope = MathF.Tan(GlideSlopeDegrees * Scalar.DegreesToRadians);
                 float goalHeight = touchdown.Position.Y + airplane.SpawnYOffset + MathF.Max(ahead, 0f) * slope;
                 float across = Vector3.Dot(toGo.Flat, touchdown.Right);
-                float heading = touchdown.Heading + Scalar.Clamp(across * 0.5f, -25f, 25f);
+                float intercept = Scalar.Clamp(across * InterceptPerMetre, -WidestIntercept, WidestIntercept);
+                float heading = touchdown.Heading + intercept;
                 if (Height < FlareHeight)
                 {
                     FlyAtClimb(-FlareSink, heading);
@@ -164,6 +169,8 @@ internal sealed class AirplanePilot(Playthrough game, AircraftPhysics airplane)
                 }
             });
         game.Check(!airplane.IsCrashed, "the landing was a crash");
+        (float ahead, float down) = (airplane.colisionSpeedFwd, airplane.colisionSpeedDown);
+        game.Note($"touched down at {ahead:0.0} m/s, sinking at {down:0.0} m/s");
         LetGo();
         game.Until("rolls to a stop", () => airplane.Speed < 1f, 60f, () =>
         {
