@@ -170,7 +170,7 @@ public static class Boarding
     private static SceneObject TriggerObject(SceneObject parent, string name, Vector3 position)
     {
         SceneObject child = parent.AddChild(name, position);
-        (child.Tag, child.Layer) = (Tags.Interractiv, Layers.Default);
+        (child.Tag, child.Layer) = (Tags.Interractiv, Layers.Entrance);
         return child;
     }
 

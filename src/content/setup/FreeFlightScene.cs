@@ -8,6 +8,7 @@ public static class FreeFlightScene
     private static void Build(SceneObject root)
     {
         root.AddChild("Start-up").Add(new StartUp());
+        Simulation.SetLayersMeet(Layers.Entrance, Layers.Water, meet: false);
         Island island = Island.Build(root);
         SceneObject managers = root.AddChild("Managers");
         managers.Add(new ManageMission());

@@ -20,4 +20,10 @@ public static class Layers
 
     /// <summary>Where water and cargo are dropped.</summary>
     public const int DropZone = 16;
+
+    /// <summary>
+    /// The triggers by a vehicle's doors. They reach below the wheels, so they never meet water: the sea's box
+    /// lies under the whole island, and a parked vehicle would take a sea turned to a trigger for a ditching.
+    /// </summary>
+    public const int Entrance = 17;
 }

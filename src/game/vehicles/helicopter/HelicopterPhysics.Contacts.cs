@@ -76,7 +76,7 @@ public sealed partial class HelicopterPhysics
             return;
         }
 
-        // Solid water can only have met the get-in trigger, which reaches well below the skids.
+        // Solid water is met as a contact; here only a sea already turned to a trigger counts.
         if (other.Owner.Layer == Layers.Water && other.IsTrigger)
         {
             FailedWater(other);
