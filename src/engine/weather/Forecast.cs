@@ -45,7 +45,7 @@ public static class Forecast
         };
     }
 
-    /// <summary>Snow falls slowly and thickens the air more than rain.</summary>
+    /// <summary>Snow falls in place of rain; the denser fog that comes with it asks for a lighter haze.</summary>
     private static WeatherLook AsSnow(WeatherLook wet, float snow) =>
-        wet with { Rain = 0f, Snow = snow, Haze = wet.Haze * 1.1f, Overcast = wet.Overcast * 0.85f };
+        wet with { Rain = 0f, Snow = snow, Haze = wet.Haze * 0.75f, Overcast = wet.Overcast * 0.85f };
 }
