@@ -23,20 +23,38 @@ internal sealed class IslandPage : GalleryPage
         new("bridge", Air: new(560, 90, -2350), Eye: new(380, -1875), Toward: new(640, 25, -1990)),
     ];
 
+    /// <summary>Some of the hidden stars, each near a point, seen from an offset.</summary>
+    private static readonly (string Name, Vector3 Near, Vector3 From)[] hiddenStars =
+    [
+        ("cooling-tower", Sites.CoolingTowers[0].Position, new(0f, 110f, -12f)),
+        ("under-bridge", new(2529, 22, 2692), new(-14f, 3f, 18f)),
+        ("canyon", Sites.Canyon[4], new(20f, 12f, -40f)),
+        ("roof", new(-2130, 125, -1730), new(30f, 14f, -30f)),
+        ("hangar", Airports.City.Threshold.Position, new(0f, 2f, -25f)),
+    ];
+
     public override string Name => "island";
 
     public override void Shoot(Playthrough game)
     {
         var camera = new Camera();
+        IReadOnlyList<Vector3> stars = [];
         game.Launch(new SceneRecipe("Island", root =>
         {
-            Island.Build(root);
+            stars = Island.Build(root).Stars;
+            HiddenStarSet.Build(root, stars);
             root.AddChild("Camera").Add(camera);
         }));
         foreach (Viewpoint view in viewpoints)
         {
             Take($"{view.Name}-air", view.Air, view.Toward);
             Take($"{view.Name}-eye", Land.On(view.Eye) + Vector3.Up * EyeHeight, view.Toward);
+        }
+
+        foreach ((string name, Vector3 near, Vector3 from) in hiddenStars)
+        {
+            Vector3 star = stars.MinBy(star => Vector3.Distance(star, near));
+            Take($"star-{name}", star + from, star);
         }
 
         (Atmosphere.Current.HasFog, camera.NearClip, camera.FarClip) = (false, 200f, 30_000f);

@@ -3,7 +3,7 @@ namespace Skyvantor.Playtest;
 /// <summary>There are ninety hidden stars with ids of their own; none is stuck in anything, and each is in reach.</summary>
 internal static class StarSurvey
 {
-    private const float StarRadius = 1f;
+    private const float StarRadius = 1.25f;
 
     /// <summary>From the star down to where one stands to take it, at most.</summary>
     private const float ArmsReach = 2.2f;

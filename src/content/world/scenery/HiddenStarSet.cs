@@ -22,7 +22,7 @@ public static class HiddenStarSet
             star.Add(new SphereSolid { Radius = TouchRadius, IsTrigger = true });
             star.Add(new StarsOne { ID = id });
             star.AddModel("Star", "Hidden star", static model => model
-                .ExtrudeZ(gold, -0.2f, 0.2f, Outline.Star(1f, 0.45f)))
+                .ExtrudeZ(gold, -0.25f, 0.25f, Outline.Star(1.25f, 0.55f)))
                 .Add(new RotationModel { speed = SpinDegreesPerSecond });
         }
 
