@@ -50,6 +50,13 @@ public sealed class QualityTests : EngineTest
             bool isHigh = tier == Config.qualityHigh;
             Assert.Equal((isHigh, isHigh), (Drawing.HasShadows, Drawing.HasMultisampling));
         }
+
+        Quality.SetFVQParameters(Config.PlayerControlEnum.Helicopter);
+        Quality.SetFVQParameters(Config.PlayerControlEnum.Boat);
+        Assert.Equal(new TrafficBand(20, 350f, 40f, CloserRange: 30f), Quality.Traffic);
+        Config.Quality = Config.qualityMedium;
+        Quality.SetFVQParameters(Config.PlayerControlEnum.Character);
+        Assert.Equal(new TrafficBand(10, 150f, 20f, CloserRange: 20f), Quality.Traffic);
     }
 
     [Fact]
