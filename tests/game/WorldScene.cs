@@ -18,7 +18,8 @@ internal static class WorldScene
         }
     }
 
-    public static HelicopterPhysics NearestHelicopter() => Config.MyKestrune.AllSpawn
+    public static HelicopterPhysics NearestHelicopter(bool forFreeRide = false) => Config.MyKestrune.AllSpawn
+        .Where(spawn => !forFreeRide || spawn.myMission is null)
         .Select(static spawn => spawn.CurrentVehicle?.FindInChildren<HelicopterPhysics>())
         .OfType<HelicopterPhysics>()
         .MinBy(static standing => Vector3.Distance(standing.Transform.Position, Player))!;

@@ -1,3 +1,5 @@
+using Skyvantor.Content.Missions;
+
 namespace Skyvantor.Content.Setup;
 
 /// <summary>The world: the island, its spawn points, and the managers that run the game on it.</summary>
@@ -44,12 +46,15 @@ public static class FreeFlightScene
     {
         SceneObject registry = root.AddChild("Registry");
         SceneObject spawns = registry.AddChild("Spawn points");
+        SceneObject missions = registry.AddChild("Missions");
+        SceneObject markers = MapWindow.MarkersOf(map);
+        MissionSites.Build(spawns, catalogue, missions, markers);
         SpawnPoints.Build(spawns, catalogue);
         registry.Add(new Kestrune
         {
             WaterContainer = island.WaterContainer,
             DetachedVehicleContainer = root.AddChild("Left vehicles").Transform,
-            MissionContainer = registry.AddChild("Missions"),
+            MissionContainer = missions,
             SpawnContainer = spawns,
             myWeather = weather,
             initAutoTime = true,
@@ -58,7 +63,7 @@ public static class FreeFlightScene
             StarOff = Material.Unlit with { Tint = Theme.Slate },
             sStarOn = Icons.StarWon,
             sStarOff = Icons.StarMissed,
-            AllMissionMapUI = MapWindow.MarkersOf(map),
+            AllMissionMapUI = markers,
             audioOK = registry.Speaker(Clips.Success),
             audioKO = registry.Speaker(Clips.Refusal),
             audioLink = registry.Speaker(Clips.Star),

@@ -5,31 +5,36 @@ internal static class SpawnPoints
 {
     public static void Build(SceneObject container, VehicleManager catalogue)
     {
-        VehicleOneHelicopter? helicopter = catalogue.HeliContainer.FindInChildren<VehicleOneHelicopter>();
-        List<VehicleOneAirplane> airplanes = catalogue.AircraftContainer.FindAllInChildren<VehicleOneAirplane>();
         foreach (SpawnPlace place in SpawnPlaces.FreeRides)
         {
-            SceneObject node = container.AddChild($"{place.Zone} {place.Kind}", place.Vehicle.Position, place.Vehicle.Rotation);
-            SceneObject all = node.AddChild("Vehicle");
-            Transform start = node.AddChild("Character").Transform;
-            start.SetPose(place.Character.Position, place.Character.Rotation);
-            bool isOnWater = place.Kind == SpawnKind.Seaplane;
-            VehicleOneAirplane? airplane = airplanes.Find(model => model.isWater == isOnWater);
-
-            // A place with no model yet is still somewhere to start on foot.
-            node.Add(place.Kind switch
-            {
-                SpawnKind.Helicopter when helicopter is not null =>
-                    new HelicopterSpawnOne { SpawnCharacter = start, AllGO = all, HelicopterID = helicopter.Id },
-                SpawnKind.Airplane or SpawnKind.Seaplane when airplane is not null => new AirplaneSpawnOne
-                {
-                    SpawnCharacter = start,
-                    AllGO = all,
-                    AircraftID = airplane.Id,
-                    IsWaterMission = isOnWater,
-                },
-                _ => new SpawnOne { SpawnCharacter = start, AllGO = all, DontCareRespawnChoice = true },
-            });
+            Add(container, place, catalogue);
         }
+    }
+
+    /// <summary>A spawn point for the place. A place with no model yet is still somewhere to start on foot.</summary>
+    public static SceneObject Add(SceneObject container, SpawnPlace place, VehicleManager catalogue)
+    {
+        VehicleOneHelicopter? helicopter = catalogue.HeliContainer.FindInChildren<VehicleOneHelicopter>();
+        List<VehicleOneAirplane> airplanes = catalogue.AircraftContainer.FindAllInChildren<VehicleOneAirplane>();
+        SceneObject node = container.AddChild($"{place.Zone} {place.Kind}", place.Vehicle.Position, place.Vehicle.Rotation);
+        SceneObject all = node.AddChild("Vehicle");
+        Transform start = node.AddChild("Character").Transform;
+        start.SetPose(place.Character.Position, place.Character.Rotation);
+        bool isOnWater = place.Kind == SpawnKind.Seaplane;
+        VehicleOneAirplane? airplane = airplanes.Find(model => model.isWater == isOnWater);
+        node.Add(place.Kind switch
+        {
+            SpawnKind.Helicopter when helicopter is not null =>
+                new HelicopterSpawnOne { SpawnCharacter = start, AllGO = all, HelicopterID = helicopter.Id },
+            SpawnKind.Airplane or SpawnKind.Seaplane when airplane is not null => new AirplaneSpawnOne
+            {
+                SpawnCharacter = start,
+                AllGO = all,
+                AircraftID = airplane.Id,
+                IsWaterMission = isOnWater,
+            },
+            _ => new SpawnOne { SpawnCharacter = start, AllGO = all, DontCareRespawnChoice = place.Mission == 0 },
+        });
+        return node;
     }
 }

@@ -9,7 +9,7 @@ public sealed class MissionTests : EngineTest
     public MissionTests()
     {
         WorldScene.Launch();
-        helicopter = WorldScene.NearestHelicopter();
+        helicopter = WorldScene.NearestHelicopter(forFreeRide: true);
         mission = StageMission(helicopter.CurrentSpawn!, id: 2);
         Registry.AllMissions = [mission];
     }

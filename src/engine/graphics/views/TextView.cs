@@ -17,6 +17,7 @@ public sealed class TextView : View
     private readonly Material material = new() { Blend = Blend.Transparent, IsLit = false, IsFogged = false };
     private string painted = "";
 
+    /// <summary>Its tags are left out: the whole text takes <see cref="Colour"/>.</summary>
     public string Text { get; set; } = "";
 
     public Colour Colour { get; set; } = Colour.White;
@@ -34,7 +35,7 @@ public sealed class TextView : View
 
         if (painted != Text)
         {
-            (painted, material.Texture) = (Text, Paint(Text.Split('\n')));
+            (painted, material.Texture) = (Text, Paint(RichText.Plain(Text).Split('\n')));
         }
 
         material.Tint = Colour;

@@ -38,11 +38,7 @@ public sealed class LoadingMissionGui : StarsDialog
 
     public void ShowDialog()
     {
-        if (Config.Step != Config.stepLoadingMission || Config.MyKestrune.CurrentMission is not { } mission)
-        {
-            return;
-        }
-
+        MissionOne mission = Config.MyKestrune.CurrentMission!;
         Dialogs.showLoadingMission(true);
         audioLoading.Play();
         admobController?.showAd();

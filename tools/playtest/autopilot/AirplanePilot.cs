@@ -1,7 +1,7 @@
 namespace Skyvantor.Playtest;
 
 /// <summary>Flies the player's airplane or seaplane with the keys alone.</summary>
-internal sealed class AirplanePilot(Playthrough game, AircraftPhysics airplane)
+internal sealed class AirplanePilot(Playthrough game, AircraftPhysics airplane) : IPilot
 {
     private const float ThrottleSlack = 0.04f;
     private const float HeadingSlackDegrees = 3f;
@@ -19,6 +19,17 @@ internal sealed class AirplanePilot(Playthrough game, AircraftPhysics airplane)
     // Off the centre line, the approach heads back to it at degrees a metre, up to the widest angle.
     private const float InterceptPerMetre = 0.5f;
     private const float WidestIntercept = 25f;
+
+    /// <summary>Where on the runway an airplane from the apron starts its roll.</summary>
+    private const float LineUpAlongMetres = 160f;
+
+    /// <summary>How far before a runway's threshold the final approach begins, and how high above it.</summary>
+    private const float FinalMetres = 2600f;
+
+    private const float FinalHeight = 160f;
+
+    /// <summary>The touchdown, after the threshold.</summary>
+    private const float TouchdownMetres = 250f;
 
     private static readonly Key[] allKeys = [Key.W, Key.S, Key.A, Key.D, Key.Up, Key.Down, Key.Left, Key.Right, Key.B];
 
@@ -42,6 +53,39 @@ internal sealed class AirplanePilot(Playthrough game, AircraftPhysics airplane)
         game.Release(KeyBindings.Engine);
         game.Until("the engine runs", airplane.GetEngineOn, 2f);
     }
+
+    /// <summary>From the apron out onto the runway, and up.</summary>
+    public void TakeOff(float metres, Airport runway)
+    {
+        TaxiTo(runway.Along(LineUpAlongMetres).Position);
+        LineUp(runway.Heading);
+        TakeOff(runway.Heading, metres);
+    }
+
+    void IPilot.FlyTo(Vector3 point) => FlyTo(point);
+
+    public void FlyThrough(Vector3 point)
+    {
+        Vector3 way = (point - Position).Flat;
+        game.Until(
+            "flies through",
+            () => Vector3.Dot(point - Position, way) < 0f,
+            PatienceSeconds,
+            () =>
+            {
+                SetThrottle(0.8f);
+                Fly(point.Y, (point - Position).Heading);
+            });
+    }
+
+    /// <summary>Lines up far out on the runway's centre line, and lands a little after its threshold.</summary>
+    public void LandOn(Airport runway)
+    {
+        FlyTo(runway.Threshold.At(0f, -FinalMetres).Position.WithY(runway.Threshold.Position.Y + FinalHeight));
+        LandAt(runway.Along(TouchdownMetres));
+    }
+
+    void IPilot.LandAt(Spot place) => LandAt(place);
 
     /// <summary>Rolls slowly to a point on the ground or on the water.</summary>
     public void TaxiTo(Vector3 point, float throttle = 0.25f, float withinMetres = 6f)
@@ -145,6 +189,11 @@ internal sealed class AirplanePilot(Playthrough game, AircraftPhysics airplane)
     /// <summary>Follows the glide slope down to the point, flares, and brakes to a stop.</summary>
     public void LandAt(Spot touchdown, float approachThrottle = 0.1f)
     {
+        if (airplane.hasAnimGear && !airplane.GearON)
+        {
+            game.Tap(KeyBindings.Gear);
+        }
+
         game.Until(
             "touches down",
             () => airplane.Status != AircraftPhysics.StatusEnum.Fly || airplane.IsCrashed,

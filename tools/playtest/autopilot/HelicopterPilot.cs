@@ -1,7 +1,7 @@
 namespace Skyvantor.Playtest;
 
 /// <summary>Flies the player's helicopter with the keys alone.</summary>
-internal sealed class HelicopterPilot(Playthrough game, HelicopterPhysics helicopter)
+internal sealed class HelicopterPilot(Playthrough game, HelicopterPhysics helicopter) : IPilot
 {
     /// <summary>How far ahead the pilot looks: a key is let go before the motion that it gave has died.</summary>
     private const float LeadSeconds = 1.2f;
@@ -13,16 +13,48 @@ internal sealed class HelicopterPilot(Playthrough game, HelicopterPhysics helico
     private const float CloseMetres = 40f;
     private const float PatienceSeconds = 120f;
 
+    /// <summary>How far before a point to pass through the pilot lines up, and how far beyond it aims.</summary>
+    private const float LineUpMetres = 45f;
+
+    private const float LinedUpMetres = 6f;
+    private const float BeyondMetres = 40f;
+
     private Vector3 Position => helicopter.Transform.Position;
 
     private Vector3 Velocity => helicopter.HelicopterRigid.Velocity;
 
-    public void TakeOff(float metres)
+    public void StartEngine()
     {
         game.Until("sees the controls", static () => Config.MyControl.CanvasAllControl.IsActive);
         game.Pass(0.5f);
         game.Tap(KeyBindings.Engine);
         game.Until("the engine runs", helicopter.GetEngineOn);
+    }
+
+    void IPilot.TakeOff(float metres, Airport runway) => TakeOff(metres);
+
+    void IPilot.FlyTo(Vector3 point) => FlyTo(point);
+
+    public void FlyThrough(Vector3 point)
+    {
+        Vector3 way = Vector3.Normalize((point - Position).Flat);
+        FlyTo(point - way * LineUpMetres, LinedUpMetres);
+        game.Until(
+            "flies through",
+            () => Vector3.Dot(Position - point, way) > 0f,
+            PatienceSeconds,
+            () => Steer(point + way * BeyondMetres));
+    }
+
+    void IPilot.LandAt(Spot place) => LandAt(place.Position);
+
+    public void TakeOff(float metres)
+    {
+        if (!helicopter.GetEngineOn())
+        {
+            StartEngine();
+        }
+
         game.Hold(Key.W);
         game.Until("is in the air", () => !helicopter.IsOnGround && helicopter.GroundHit.Distance > metres, 40f);
         game.Release(Key.W);

@@ -1,0 +1,82 @@
+namespace Skyvantor.Content.Missions;
+
+/// <summary>The parts that mission courses are built of: rings, stars, end zones and landing marks.</summary>
+internal static class MissionKit
+{
+    private const float RingRadius = 9f;
+    private const float RingTube = 0.7f;
+
+    /// <summary>The opening that counts: a little inside the tube, and deep enough that no frame skips it.</summary>
+    private const float RingOpening = 2f * RingRadius - 2f;
+
+    private const float RingDepth = 4f;
+    private const float StarRadius = 2.2f;
+    private const float StarTouchRadius = 6f;
+    private const float StarSpinDegreesPerSecond = 90f;
+    private const float PadMarkRadius = 9f;
+
+    private static readonly Material ringActive = Material.Unlit with { Tint = Theme.Lime, IsFogged = false };
+    private static readonly Material ringWaiting = Material.Unlit with { Tint = Theme.Orange.WithAlpha(0.8f) };
+    private static readonly Coat gold = Palette.Yellow.In(Finish.Glow);
+
+    /// <summary>A chain of rings, each facing the way from the one before. Returns the first.</summary>
+    public static CheckOne Rings(SceneObject course, MissionScript script, Vector3 from, params Vector3[] centres)
+    {
+        CheckMat chain = course.AddChild("Rings").Add(new CheckMat
+        {
+            ValideEvent = script.ValidCheckpoint,
+            MissEvent = script.MissCheckpoint,
+            matActiveTrans = ringActive,
+            matInactiveTrans = ringWaiting,
+            matActiveOpaque = ringActive,
+            matInactiveOpaque = ringWaiting,
+        });
+        CheckOne? next = null;
+        for (int i = centres.Length - 1; i >= 0; i--)
+        {
+            Vector3 before = i == 0 ? from : centres[i - 1];
+            next = Ring(chain.Owner, $"Ring {i + 1}", centres[i], (centres[i] - before).Flat, next);
+        }
+
+        return next!;
+    }
+
+    /// <summary>A star to take by touching it. Returns where the map shows it.</summary>
+    public static Transform Star(SceneObject course, Vector3 at, SceneEvent taken)
+    {
+        SceneObject star = course.AddChild("Star", at);
+        star.Add(new SphereSolid { Radius = StarTouchRadius, IsTrigger = true });
+        star.Add(new OneStar { SetEvent = taken });
+        star.AddModel("Shape", "Mission star", static model => model
+            .ExtrudeZ(gold, -0.4f, 0.4f, Outline.Star(StarRadius, StarRadius * 0.45f)))
+            .Add(new RotationModel { speed = StarSpinDegreesPerSecond });
+        return star.Transform;
+    }
+
+    /// <summary>A box on the ground that reports the player inside it. Returns its middle.</summary>
+    public static Transform EndZone(SceneObject course, Spot ground, Vector3 size, ParameterEvent inside)
+    {
+        SceneObject zone = course.AddChild("End zone", ground.Position + Vector3.Up * (size.Y / 2f), ground.Rotation);
+        zone.Add(new BoxSolid { Size = size, IsTrigger = true });
+        zone.Add(new EndMission { SetEvent = inside });
+        return zone.Transform;
+    }
+
+    /// <summary>A glowing ring on a landing place, which blinks when it is time to land there.</summary>
+    public static ClignoteMesh PadMark(SceneObject course, Spot pad)
+    {
+        SceneObject mark = course.AddModel("Landing mark", "Landing mark", static model => model
+            .Torus(Theme.Lime, Vector3.Zero, Vector3.Up, PadMarkRadius, 0.35f, sides: 32), pad.Position + Vector3.Up * 0.4f);
+        mark.Get<MeshView>().Material = ringActive;
+        return mark.Add(new ClignoteMesh());
+    }
+
+    private static CheckOne Ring(SceneObject chain, string name, Vector3 centre, Vector3 facing, CheckOne? next)
+    {
+        SceneObject ring = chain.AddChild(name, centre, Rotations.Facing(facing));
+        ring.Show(Models.Shared("Mission ring", static model => model
+            .Torus(Colour.White, Vector3.Zero, Vector3.Forward, RingRadius, RingTube, sides: 28)));
+        ring.Add(new BoxSolid { Size = new Vector3(RingOpening, RingOpening, RingDepth), IsTrigger = true });
+        return ring.Add(new CheckOne { myCheckmat = chain.Get<CheckMat>(), nextCheck = next });
+    }
+}

@@ -1,0 +1,38 @@
+namespace Skyvantor.Content.Missions;
+
+/// <summary>One mission as the scene sets it: what the briefing says, what it pays, and its course.</summary>
+/// <param name="Id">The number of the mission, and of its place in <see cref="SpawnPlaces.Missions"/>.</param>
+/// <param name="Course">Builds the mission's scene object, with its script, from where it starts.</param>
+internal sealed record MissionRow(
+    int Id,
+    string Name,
+    string Desc,
+    Config.MissionTypeEnum Type,
+    int CashPrice,
+    Func<SpawnPlace, SceneObject> Course)
+{
+    public float Palier3Stars { get; init; }
+
+    public float Palier2Stars { get; init; }
+
+    public SpawnPlace Place => SpawnPlaces.Missions[Id - 1];
+}
+
+/// <summary>The missions that the world holds, in the order of their ids.</summary>
+internal static class MissionRows
+{
+    public static readonly IReadOnlyList<MissionRow> All =
+    [
+        new(1, "First helicopter flight", Described(
+                "学习驾驶<color=orange>直升机</color>：起飞，穿过<color=orange>检查点</color>，降落在市中心的停机坪上。",
+                "Take off, fly through the rings and land on the city's helipad."),
+            Config.MissionTypeEnum.ChecklistStar, CashPrice: 500, TutorialCourses.Helicopter),
+        new(2, "First airplane flight", Described(
+                "你的第一次<color=orange>飞机</color>飞行：从城市机场起飞，降落在<color=lime>港口</color>机场。",
+                "Take off from the city and land at the port's airport."),
+            Config.MissionTypeEnum.ChecklistStar, CashPrice: 600, TutorialCourses.Airplane),
+    ];
+
+    /// <summary>A description in Chinese, with its English line beneath.</summary>
+    private static string Described(string chinese, string english) => $"{chinese}\n<size=16>{english}</size>";
+}

@@ -1,0 +1,84 @@
+namespace Skyvantor.Content.Missions;
+
+/// <summary>
+/// Each mission on its spawn point: the record, its sign above the vehicle and its marker on the map.
+/// </summary>
+public static class MissionSites
+{
+    private const float SignHeight = 7.5f;
+    private const float StarSpacing = 1.3f;
+    private const float MarkerSize = 30f;
+
+    private static readonly Mesh signStar = Models.Lazy(static model => model
+        .ExtrudeZ(Colour.White, -0.08f, 0.08f, Outline.Star(0.55f, 0.25f)));
+
+    /// <param name="signs">The parent of the signs, hidden with the missions.</param>
+    /// <param name="markers">The parent of the markers on the map.</param>
+    public static void Build(SceneObject spawns, VehicleManager catalogue, SceneObject signs, SceneObject markers)
+    {
+        foreach (MissionRow row in MissionRows.All)
+        {
+            SceneObject node = SpawnPoints.Add(spawns, row.Place, catalogue);
+            SceneObject sign = Sign(signs, row);
+            Widget marker = Marker(markers.Get<Widget>(), row.Id);
+            node.Add(new MissionOne
+            {
+                Id = row.Id,
+                Name = row.Name,
+                Desc = row.Desc,
+                Type = row.Type,
+                CashPrice = row.CashPrice,
+                Palier3Stars = row.Palier3Stars,
+                Palier2Stars = row.Palier2Stars,
+                Airport = row.Place.Zone,
+                MissionPrefab = new Template(() => row.Course(row.Place)),
+                myMapMission = marker.Owner.Get<MissionMapUI>(),
+                SpawnMapUI = node.Transform,
+                AllUI = sign,
+                NameUI = sign.Transform.Child("Number")!.Owner.Get<TextView>(),
+                DescUI = sign.Transform.Child("Description")!.Owner.Get<TextView>(),
+                DistanceUI = sign.Transform.Child("Distance")!.Owner.Get<TextView>(),
+                Stars1UI = sign.Transform.Child("Star 1")!.Owner.Get<MeshView>(),
+                Stars2UI = sign.Transform.Child("Star 2")!.Owner.Get<MeshView>(),
+                Stars3UI = sign.Transform.Child("Star 3")!.Owner.Get<MeshView>(),
+            });
+        }
+    }
+
+    /// <summary>The number, the stars beneath it, and the distance or the description below those.</summary>
+    private static SceneObject Sign(SceneObject signs, MissionRow row)
+    {
+        SceneObject sign = signs.AddChild($"Mission {row.Id}", row.Place.Vehicle.Position + Vector3.Up * SignHeight);
+        sign.Add(new FacingLabel());
+        sign.AddChild("Number", Vector3.Up * 1.6f).Add(new TextView { Size = 0.9f, Colour = Theme.Orange });
+
+        // Seen from behind its own axis, the sign shows its third star on the left.
+        for (int star = 1; star <= 3; star++)
+        {
+            sign.AddChild($"Star {star}", Vector3.Right * (star - 2) * StarSpacing).Show(signStar, Material.Unlit);
+        }
+
+        sign.AddChild("Distance", Vector3.Down * 1.2f).Add(new TextView { Size = 0.6f });
+        sign.AddChild("Description", Vector3.Down * 1.6f).Add(new TextView { Size = 0.32f });
+        sign.SetActive(false);
+        return sign;
+    }
+
+    private static Widget Marker(Widget markers, int id)
+    {
+        ImageWidget disc = markers.Image($"Mission {id}", Place.Centre(MarkerSize, MarkerSize), Theme.Disc, Theme.Orange);
+        ImageWidget[] stars =
+        [
+            .. Enumerable.Range(0, 3).Select(star => disc.Picture(
+                $"Star {star + 1}", Place.Bottom((star - 1) * 11f, -12f, 12f, 12f), Icons.StarMissed)),
+        ];
+        disc.Owner.Add(new MissionMapUI
+        {
+            Id = disc.Bold("Number", Place.Fill(), $"{id}", 16f, Theme.Night),
+            Star1 = stars[0],
+            Star2 = stars[1],
+            Star3 = stars[2],
+        });
+        return disc;
+    }
+}

@@ -1,0 +1,46 @@
+namespace Skyvantor.Content.Missions;
+
+/// <summary>The courses of the first flights.</summary>
+internal static class TutorialCourses
+{
+    /// <summary>The pad in the city where the first helicopter flight ends.</summary>
+    public static readonly Spot HelicopterPad = Sites.CityHeliport;
+
+    /// <summary>The port's runway, where the first airplane flight ends: from its threshold, how far and how wide.</summary>
+    private static readonly Airport airplaneGoal = Airports.Port;
+
+    private static readonly Vector3 padZone = new(24f, 8f, 24f);
+
+    /// <summary>Three rings over the airport, and the star between the second and the third.</summary>
+    public static SceneObject Helicopter(SpawnPlace start)
+    {
+        var course = new SceneObject(nameof(TutorialHeli));
+        TutorialHeli script = course.Add(new TutorialHeli());
+        Spot airport = Airports.City.Threshold;
+        Vector3[] rings = [Over(airport.At(40f, 250f), 30f), Over(airport.At(0f, 650f), 45f), Over(airport.At(-250f, 450f), 45f)];
+        script.FirstCheck = MissionKit.Rings(course, script, start.Vehicle.Position, rings);
+        script.Star1Pos = MissionKit.Star(course, Vectors.Lerp(rings[1], rings[2], 0.5f), script.EventGetStar);
+        script.DestinationPos = MissionKit.EndZone(course, HelicopterPad, padZone, script.EventEndMission);
+        script.myHelipadWarn = MissionKit.PadMark(course, HelicopterPad);
+        script.myCheckList = course.Add(new ChecklistInstructionHeli());
+        return course;
+    }
+
+    /// <summary>From the city's airport to the port's, with the star on the way in.</summary>
+    public static SceneObject Airplane(SpawnPlace start)
+    {
+        const float LandingZoneFrom = 150f;
+        const float LandingZoneTo = 1000f;
+        var course = new SceneObject(nameof(Tutorial));
+        Tutorial script = course.Add(new Tutorial());
+        Spot threshold = airplaneGoal.Threshold;
+        Spot middle = threshold.At(0f, (LandingZoneFrom + LandingZoneTo) / 2f);
+        var zone = new Vector3(airplaneGoal.Width + 10f, 12f, LandingZoneTo - LandingZoneFrom);
+        script.DestinationPos = MissionKit.EndZone(course, middle, zone, script.EventEndMission);
+        script.Star1Pos = MissionKit.Star(course, Over(threshold.At(0f, -1600f), 110f), script.EventGetStar);
+        script.myCheckList = course.Add(new ChecklistInstruction());
+        return course;
+    }
+
+    private static Vector3 Over(Spot ground, float metres) => ground.Position + Vector3.Up * metres;
+}

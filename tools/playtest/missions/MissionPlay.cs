@@ -1,0 +1,71 @@
+namespace Skyvantor.Playtest;
+
+/// <summary>The steps with which every mission begins and ends, from on foot to the win dialog and back.</summary>
+internal static class MissionPlay
+{
+    /// <summary>The briefing holds GO back this long, and a little more.</summary>
+    private const float BriefingSeconds = 6f;
+
+    private const float CountUpSeconds = 5f;
+
+    public static MissionOne Mission(int id) => Config.MyKestrune.AllMissions.Single(mission => mission.Id == id);
+
+    /// <summary>
+    /// Walks to the mission's vehicle, takes the mission that its prompt offers, chooses the vehicle, reads the
+    /// briefing and presses GO. Returns what the player then flies.
+    /// </summary>
+    public static T Start<T>(Playthrough game, int id)
+        where T : VehiclePhysics
+    {
+        MissionOne mission = Mission(id);
+        game.Until("sees the mission's vehicle", () => Config.MyCharacter.Exists() && mission.mySpawn.CurrentVehicle.Exists());
+        VehiclePhysics standing = VehiclePhysics.Of(mission.mySpawn.CurrentVehicle!);
+        InteractiveObject entry = standing.Owner.FindInChildren<InteractiveObject>()!;
+        game.Check(standing.CurrentMission == mission, $"the vehicle at mission {id}'s place does not carry it");
+        game.WalkTo(entry.interactionStartCollider.Transform.Position, IsOffered, "is offered the mission");
+        game.Pass(0.5f);
+        game.Click("Mission");
+        game.Until("sees the selection", () => Config.Step == Config.stepSelection && game.Sees("GO"));
+        game.Check(game.Reads($"任务 #{id}"), "the selection does not name the mission");
+        game.Pass(1f);
+        game.Tap(KeyBindings.Confirm);
+
+        game.Until("reads the briefing", () => Config.Step == Config.stepLoadingMission && game.Reads($"任务 #{id}"), 20f);
+        game.Check(game.Reads(RichText.Plain(mission.Desc).Split('\n')[0]), "the briefing does not describe the mission");
+        game.Check(!game.Sees("GO"), "GO was offered before the briefing had been read");
+        game.Until("is offered GO", () => game.Sees("GO"), BriefingSeconds);
+        game.CheckTexts();
+        game.Click("GO");
+        game.Until("is in the mission", () =>
+            Config.MissionStep == Config.mstepInGame && Config.MyControl.CanvasAllControl.IsActive);
+        return (T)Config.MyControl.MyVehicle!;
+
+        bool IsOffered() => ManageDialog.Reach.currentInteractiveObject == entry && game.Sees("Mission");
+    }
+
+    /// <summary>Waits for an instruction to be typed out whole.</summary>
+    public static void Told(this Playthrough game, string words, float seconds = 30f) =>
+        game.Until($"is told \"{words}\"", () => game.Reads(words), seconds);
+
+    /// <summary>Waits for the win dialog and checks what it awards, what it saves and what it pays.</summary>
+    public static void Win(Playthrough game, int id, int stars)
+    {
+        MissionOne mission = Mission(id);
+        int coinsBefore = Config.COINS;
+        game.Until("sees the win dialog", () => Config.Step == Config.stepWinMission && game.Sees("Continue"), 10f);
+        game.Pass(CountUpSeconds);
+        game.Picture($"{mission.Name}-won");
+        game.CheckTexts();
+        int won = Config.MyKestrune.winFinalStar;
+        game.Check(won == stars, $"won {won} stars, not {stars}");
+        game.Check(MissionOne.BestStars(id) == stars, "the stars were not saved");
+        int reward = WinGui.Reward(mission.CashPrice, stars);
+        game.Check(Config.COINS == coinsBefore + reward, $"paid {Config.COINS - coinsBefore} coins, not {reward}");
+        game.Check(Preferences.GetInt(SaveKeys.Coins) == Config.COINS, "the coins were not saved");
+        game.Note($"mission {id}: {won} stars, {reward} coins");
+
+        game.Click("Continue");
+        game.Until("is back on foot", static () => Config.MissionStep == Config.mstepNone
+            && Config.PlayerControl == Config.PlayerControlEnum.Character && Config.MyCharacter.canControl);
+    }
+}
