@@ -3,8 +3,8 @@ namespace Skyvantor.Content.Missions;
 /// <summary>The parts that mission courses are built of: rings, stars, end zones and landing marks.</summary>
 internal static class MissionKit
 {
-    private const float RingRadius = 9f;
-    private const float RingTube = 0.7f;
+    private const float RingRadius = 10f;
+    private const float RingTube = 1.1f;
 
     /// <summary>The opening that counts: a little inside the tube, and deep enough that no frame skips it.</summary>
     private const float RingOpening = 2f * RingRadius - 2f;
@@ -13,7 +13,7 @@ internal static class MissionKit
     private const float StarRadius = 2.2f;
     private const float StarTouchRadius = 6f;
     private const float StarSpinDegreesPerSecond = 90f;
-    private const float PadMarkRadius = 9f;
+    private const float PadMarkRadius = 11f;
 
     private static readonly Material ringActive = Material.Unlit with { Tint = Theme.Lime, IsFogged = false };
     private static readonly Material ringWaiting = Material.Unlit with { Tint = Theme.Orange.WithAlpha(0.8f) };
@@ -66,7 +66,7 @@ internal static class MissionKit
     public static ClignoteMesh PadMark(SceneObject course, Spot pad)
     {
         SceneObject mark = course.AddModel("Landing mark", "Landing mark", static model => model
-            .Torus(Theme.Lime, Vector3.Zero, Vector3.Up, PadMarkRadius, 0.35f, sides: 32), pad.Position + Vector3.Up * 0.4f);
+            .Torus(Theme.Lime, Vector3.Zero, Vector3.Up, PadMarkRadius, 0.6f, sides: 32), pad.Position + Vector3.Up * 0.4f);
         mark.Get<MeshView>().Material = ringActive;
         return mark.Add(new ClignoteMesh());
     }

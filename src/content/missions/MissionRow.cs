@@ -24,11 +24,11 @@ internal static class MissionRows
     public static readonly IReadOnlyList<MissionRow> All =
     [
         new(1, "First helicopter flight", Described(
-                "学习驾驶<color=orange>直升机</color>：起飞，穿过<color=orange>检查点</color>，降落在市中心的停机坪上。",
+                "学习驾驶<color=orange>直升机</color>：起飞，穿过<color=orange>检查点</color>，降落在停机坪上。",
                 "Take off, fly through the rings and land on the city's helipad."),
             Config.MissionTypeEnum.ChecklistStar, CashPrice: 500, TutorialCourses.Helicopter),
         new(2, "First airplane flight", Described(
-                "你的第一次<color=orange>飞机</color>飞行：从城市机场起飞，降落在<color=lime>港口</color>机场。",
+                "第一次<color=orange>飞机</color>飞行：从城市起飞，降落在<color=lime>港口</color>机场。",
                 "Take off from the city and land at the port's airport."),
             Config.MissionTypeEnum.ChecklistStar, CashPrice: 600, TutorialCourses.Airplane),
     ];

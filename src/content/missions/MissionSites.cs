@@ -5,7 +5,7 @@ namespace Skyvantor.Content.Missions;
 /// </summary>
 public static class MissionSites
 {
-    private const float SignHeight = 7.5f;
+    private const float SignHeight = 5.5f;
     private const float StarSpacing = 1.3f;
     private const float MarkerSize = 30f;
 
@@ -59,7 +59,7 @@ public static class MissionSites
         }
 
         sign.AddChild("Distance", Vector3.Down * 1.2f).Add(new TextView { Size = 0.6f });
-        sign.AddChild("Description", Vector3.Down * 1.6f).Add(new TextView { Size = 0.32f });
+        sign.AddChild("Description", Vector3.Down * 1.4f).Add(new TextView { Size = 0.22f });
         sign.SetActive(false);
         return sign;
     }

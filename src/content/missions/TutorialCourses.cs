@@ -3,21 +3,29 @@ namespace Skyvantor.Content.Missions;
 /// <summary>The courses of the first flights.</summary>
 internal static class TutorialCourses
 {
-    /// <summary>The pad in the city where the first helicopter flight ends.</summary>
-    public static readonly Spot HelicopterPad = Sites.CityHeliport;
+    /// <summary>
+    /// Where the first helicopter flight ends: at the far end of the city's apron, on no spawn point, so that no new
+    /// vehicle appears under the helicopter when the mission is over.
+    /// </summary>
+    public static readonly Spot HelicopterPad = Airports.City.Threshold.At(60f, 400f);
 
     /// <summary>The port's runway, where the first airplane flight ends: from its threshold, how far and how wide.</summary>
     private static readonly Airport airplaneGoal = Airports.Port;
 
     private static readonly Vector3 padZone = new(24f, 8f, 24f);
 
-    /// <summary>Three rings over the airport, and the star between the second and the third.</summary>
+    /// <summary>Three rings over the city's airport, and the star between the second and the third.</summary>
     public static SceneObject Helicopter(SpawnPlace start)
     {
         var course = new SceneObject(nameof(TutorialHeli));
         TutorialHeli script = course.Add(new TutorialHeli());
         Spot airport = Airports.City.Threshold;
-        Vector3[] rings = [Over(airport.At(40f, 250f), 30f), Over(airport.At(0f, 650f), 45f), Over(airport.At(-250f, 450f), 45f)];
+        Vector3[] rings =
+        [
+            Over(airport.At(40f, 250f), 22f),
+            Over(airport.At(0f, 650f), 32f),
+            Over(airport.At(-250f, 450f), 30f),
+        ];
         script.FirstCheck = MissionKit.Rings(course, script, start.Vehicle.Position, rings);
         script.Star1Pos = MissionKit.Star(course, Vectors.Lerp(rings[1], rings[2], 0.5f), script.EventGetStar);
         script.DestinationPos = MissionKit.EndZone(course, HelicopterPad, padZone, script.EventEndMission);

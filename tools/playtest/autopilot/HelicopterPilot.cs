@@ -116,6 +116,6 @@ internal sealed class HelicopterPilot(Playthrough game, HelicopterPhysics helico
         }
     }
 
-    private void LetGo() =>
+    public void LetGo() =>
         Array.ForEach([Key.W, Key.S, Key.A, Key.D, Key.Up, Key.Down, Key.Left, Key.Right], key => game.Release(key));
 }

@@ -19,6 +19,9 @@ internal interface IPilot
 
     /// <summary>Sets down on the place and comes to rest: an airplane facing the way of the spot.</summary>
     void LandAt(Spot place);
+
+    /// <summary>Lets go of every key.</summary>
+    void LetGo();
 }
 
 /// <summary>The pilot for the aircraft in which the player sits.</summary>

@@ -32,9 +32,11 @@ internal sealed class PointerOnlyScenario : Scenario
     private static void Board(Playthrough game)
     {
         Widget pad = game.Control("Walk");
-        game.Until("a helicopter stands by", static () => Stage.Find<HelicopterPhysics>() is not null);
+        game.Until("a helicopter stands by", static () =>
+            Stage.FindAll<HelicopterPhysics>().Any(static heli => heli.CurrentMission is null));
         Vector3 goal =
-            Stage.FindAll<HelicopterPhysics>().Select(static heli => heli.Transform.Position).MinBy(OnFoot.DistanceTo);
+            Stage.FindAll<HelicopterPhysics>().Where(static heli => heli.CurrentMission is null)
+                .Select(static heli => heli.Transform.Position).MinBy(OnFoot.DistanceTo);
         game.Press(pad, PadUp);
         game.Until("the ride is offered", () => game.Sees("Free ride"), seconds: 30f, () =>
         {

@@ -3,7 +3,9 @@ namespace Skyvantor.Playtest;
 /// <summary>The steps with which every free ride begins and ends.</summary>
 internal static class Rides
 {
-    /// <summary>Waits for vehicles of a kind to appear at their spawn points, and picks the nearest.</summary>
+    /// <summary>
+    /// Waits for vehicles of a kind to appear at their spawn points, and picks the nearest that carries no mission.
+    /// </summary>
     public static T Nearest<T>(Playthrough game, Func<T, bool>? suits = null)
         where T : VehiclePhysics
     {
@@ -13,7 +15,7 @@ internal static class Rides
         IEnumerable<T> Standing() => Config.MyKestrune.AllSpawn
             .Select(static spawn => spawn.CurrentVehicle?.FindInChildren<T>())
             .OfType<T>()
-            .Where(vehicle => vehicle.Exists() && (suits?.Invoke(vehicle) ?? true));
+            .Where(vehicle => vehicle.Exists() && vehicle.CurrentMission is null && (suits?.Invoke(vehicle) ?? true));
     }
 
     /// <summary>Walks up to the vehicle's door and gets in, by way of the prompt and the selection.</summary>

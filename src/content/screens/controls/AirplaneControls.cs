@@ -32,7 +32,8 @@ internal sealed class AirplaneControls
         PositionLights =
             Root.Switch("Position lights", SwitchPlace(6), Icons.PositionLight, KeyBindings.PositionLights);
 
-        StartHint = Root.Hint("Start hint", Place.BottomLeft(196f, 152f, 180f, 58f), "", "Hold to start the engine");
+        StartHint = Root.Hint(
+            "Start hint", Place.BottomLeft(196f, 152f, 180f, 58f), "", "Hold to start the engine", keys: KeyBindings.Engine);
         Engine = AddEngine(Place.BottomLeft(238f, Margin - 12f, 96f, 96f));
     }
 

@@ -79,40 +79,44 @@ public static class ControlCanvases
 
             TutoStart = plane.StartHint,
             TutoParaglider = walking.ParagliderHint,
-            TutoGPS = shared.Hint("Map hint", MapHintPlace, "查看<color=orange>地图</color>", "See the map", true),
+            TutoGPS = shared.Hint(
+                "Map hint", MapHintPlace, "查看<color=orange>地图</color>", "See the map", true, KeyBindings.Map),
             TutoGaz = plane.Root.Hint(
                 "Throttle hint", Place.BottomLeft(8f, 334f, 150f, HintHeight), "推<color=orange>油门</color>",
-                    "Throttle up"),
+                    "Throttle up", keys: Key.W),
             TutoGazLand = plane.Root.Hint(
                 "Landing hint", Place.BottomLeft(8f, 334f, 150f, HintHeight), "收<color=orange>油门</color>",
-                    "Throttle back"),
+                    "Throttle back", keys: Key.S),
             TutoPad = plane.Root.Hint(
                 "Stick hint", Place.BottomRight(14f, 220f, 200f, HintHeight), "向后拉<color=orange>操纵杆</color>",
-                    "Pull back to climb"),
+                    "Pull back to climb", keys: Key.Down),
             TutoBrake = plane.Root.Hint(
-                "Brake hint", Place.BottomLeft(132f, 136f, 108f, HintHeight), "<color=orange>刹车</color>", "Brake"),
+                "Brake hint", Place.BottomLeft(132f, 136f, 108f, HintHeight), "<color=orange>刹车</color>", "Brake",
+                    keys: KeyBindings.Brake),
             TutoGears = plane.Root.Hint(
                 "Gear hint", Place.BottomRight(191f, 136f, 130f, HintHeight), "<color=orange>起落架</color>",
-                    "Landing gear"),
+                    "Landing gear", keys: KeyBindings.Gear),
             TutoDropWaterAircraft = plane.Root.Hint(
                 "Drop hint", Place.BottomRight(191f, 136f, 130f, HintHeight), "<color=orange>洒水</color>",
-                    "Drop the water"),
+                    "Drop the water", keys: KeyBindings.Action),
             TutoFillWater = plane.Root.Hint(
                 "Fill hint", Place.Bottom(0f, 230f, 260f, HintHeight), "贴着<color=orange>水面</color>取水",
                     "Skim the water to fill up"),
             TutoStartHeli = heli.Root.Hint(
                 "Start hint", Place.BottomLeft(196f, 136f, 120f, HintHeight), "启动<color=orange>引擎</color>",
-                    "Start the engine"),
+                    "Start the engine", keys: KeyBindings.Engine),
             TutoGazHeli = heli.Root.Hint(
-                "Lift hint", Place.BottomLeft(24f, 260f, 180f, HintHeight), "<color=orange>上升</color>和下降",
-                    "Climb and descend"),
+                "Lift hint", Place.BottomLeft(24f, 236f, 180f, 54f), "<color=orange>上升</color>和下降",
+                    "Climb and descend", keys: [Key.W, Key.S]),
             TutoPadHeli = heli.Root.Hint(
                 "Stick hint", Place.BottomRight(24f, 220f, 180f, HintHeight), "<color=orange>前进</color>和转向",
-                    "Fly forward and turn"),
+                    "Fly forward and turn", keys: [Key.Up, Key.Down, Key.Left, Key.Right]),
             TutoActionHeli = heli.Root.Hint(
-                "Action hint", Place.BottomRight(196f, 144f, 128f, HintHeight), "<color=orange>释放</color>", "Release"),
+                "Action hint", Place.BottomRight(196f, 144f, 128f, HintHeight), "<color=orange>释放</color>", "Release",
+                    keys: KeyBindings.Action),
             TutoActionHeliFire = heli.Root.Hint(
-                "Fire hint", Place.BottomRight(196f, 144f, 128f, HintHeight), "<color=orange>发射</color>", "Fire"),
+                "Fire hint", Place.BottomRight(196f, 144f, 128f, HintHeight), "<color=orange>发射</color>", "Fire",
+                    keys: KeyBindings.Action),
             TutoAboveFire = heli.Root.Hint(
                 "Above fire hint", Place.Bottom(0f, 230f, 260f, HintHeight), "飞到<color=orange>火焰</color>上方",
                     "Fly above the fire"),

@@ -146,8 +146,12 @@ internal static class ControlParts
 
         public Widget Needle() => parent.Image("Needle", Place.Fill(), ControlFaces.Needle);
 
-        /// <summary>A hidden bubble of advice, with an arrow down to the control that it is about.</summary>
-        public SceneObject Hint(string name, Place at, string text, string english, bool pointsUp = false)
+        /// <summary>
+        /// A hidden bubble of advice, with an arrow down to the control that it is about and the keys that work it
+        /// on its top edge.
+        /// </summary>
+        public SceneObject Hint(
+            string name, Place at, string text, string english, bool pointsUp = false, params Key[] keys)
         {
             ImageWidget bubble = parent.Image(name, at, Theme.Rounded, Theme.Night.WithAlpha(0.85f)).Hidden();
             bubble.Image("Frame", Place.Fill(), Theme.Frame, Theme.Orange);
@@ -157,6 +161,12 @@ internal static class ControlParts
             bubble.Picture("Arrow", tip, pointsUp ? Icons.Up : Icons.Down, Theme.Orange);
             bubble.Bold("Text", Place.Row(6f, 28f, 10f), text, 20f);
             bubble.Label("English", Place.Row(33f, 18f, 8f), english, 13f, Theme.Muted);
+            for (int i = 0; i < keys.Length; i++)
+            {
+                float x = (i - (keys.Length - 1) / 2f) * (Layout.CapHeight + 4f);
+                bubble.KeyCap(keys[i], Place.Top(x, -Layout.CapHeight / 2f, 0f, 0f));
+            }
+
             return bubble.Owner;
         }
 

@@ -16,7 +16,7 @@ internal sealed class WalkingControls
         Place glide = Place.BottomRight(56f, 172f, 92f, 92f);
         Paraglider = Root.PushButton("Paraglider", glide, Icons.Paraglider, KeyBindings.Paraglider, Glide).Hidden();
         ParagliderHint = Root.Hint("Paraglider hint", Place.BottomRight(12f, 292f, 180f, 58f),
-            "打开<color=orange>滑翔伞</color>", "Open the paraglider");
+            "打开<color=orange>滑翔伞</color>", "Open the paraglider", keys: KeyBindings.Paraglider);
 
         // Each call opens or folds the paraglider, so a release must not make one.
         void Glide(bool isPressed)

@@ -4,16 +4,22 @@ namespace Skyvantor.Content.Screens;
 internal static class MissionHud
 {
     private const float PanelWidth = 270f;
+    private const float PanelHeight = 44f;
+    private const float PanelGap = 4f;
+
+    /// <summary>Below the instructions, and above the enlarged map of a mission.</summary>
+    private const float ColumnTop = 156f;
 
     public static MissionGui Build(Widget screen)
     {
         Widget hud = screen.Add("Mission", Place.Fill()).Hidden();
         ImageWidget instruction = hud.Plate("Instruction", Place.Top(0f, 76f, 640f, 72f));
-        ImageWidget label = Panel(hud, "Label", y: 150f);
-        ImageWidget label2 = Panel(hud, "Second label", y: 204f);
-        ImageWidget checklist = Panel(hud, "Checklist", y: 258f);
-        ImageWidget gauge = Panel(hud, "Gauge", y: 312f);
-        ImageWidget label3 = Panel(hud, "Third label", y: 366f);
+        ImageWidget label = Panel(hud, "Label");
+        ImageWidget label2 = Panel(hud, "Second label");
+        ImageWidget checklist = Panel(hud, "Checklist");
+        ImageWidget gauge = Panel(hud, "Gauge");
+        ImageWidget label3 = Panel(hud, "Third label");
+        hud.Owner.Add(new PanelColumn([label, label2, checklist, gauge, label3]));
         ImageWidget bar = gauge.Bar("Bar", Place.Fill(48f, 15f, 12f, 15f), Colour.White);
         ImageWidget tick = checklist.Picture("Tick", Place.Left(10f, 0f, 28f, 28f), Icons.Tick, Theme.Muted);
         return hud.Owner.Add(new MissionGui
@@ -50,10 +56,30 @@ internal static class MissionHud
         });
     }
 
-    private static ImageWidget Panel(Widget hud, string name, float y) => hud.Plate(name, Place.TopLeft(16f, y, PanelWidth, 48f));
+    private static ImageWidget Panel(Widget hud, string name) => hud.Plate(name, PlaceInColumn(0));
+
+    private static Place PlaceInColumn(int index) =>
+        Place.TopLeft(16f, ColumnTop + index * (PanelHeight + PanelGap), PanelWidth, PanelHeight);
 
     private static Sprite Strip(Colour colour) => new Icon(fill: "M0 0H24V24H0Z").In(colour);
 
     private static SceneObject Threshold(Widget bar, float share) =>
         bar.Picture("Threshold", Place.Left(share * (PanelWidth - 64f) - 9f, 0f, 18f, 18f), Icons.StarWon).Owner;
+
+    /// <summary>Stacks the panels that a mission shows from the top, leaving no gaps for those it does not.</summary>
+    private sealed class PanelColumn(Widget[] panels) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            int shown = 0;
+            foreach (Widget panel in panels.Where(static panel => panel.Owner.IsActiveSelf))
+            {
+                Place place = PlaceInColumn(shown++);
+                if (panel.Place != place)
+                {
+                    panel.Place = place;
+                }
+            }
+        }
+    }
 }
