@@ -5,7 +5,10 @@ namespace Skyvantor.Content.Missions;
 /// </summary>
 public static class MissionSites
 {
-    private const float SignHeight = 5.5f;
+    private const float SignHeight = 4.8f;
+
+    /// <summary>How far the sign stands from the vehicle toward the player's place beside it.</summary>
+    private const float SignShare = 0.2f;
     private const float StarSpacing = 1.3f;
     private const float MarkerSize = 30f;
 
@@ -48,7 +51,9 @@ public static class MissionSites
     /// <summary>The number, the stars beneath it, and the distance or the description below those.</summary>
     private static SceneObject Sign(SceneObject signs, MissionRow row)
     {
-        SceneObject sign = signs.AddChild($"Mission {row.Id}", row.Place.Vehicle.Position + Vector3.Up * SignHeight);
+        // Between the vehicle and where the player stands to board it, so that it is in sight on the way there.
+        Vector3 foot = Vectors.Lerp(row.Place.Vehicle.Position, row.Place.Character.Position, SignShare);
+        SceneObject sign = signs.AddChild($"Mission {row.Id}", foot + Vector3.Up * SignHeight);
         sign.Add(new FacingLabel());
         sign.AddChild("Number", Vector3.Up * 1.6f).Add(new TextView { Size = 0.9f, Colour = Theme.Orange });
 

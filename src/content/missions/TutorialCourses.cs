@@ -24,7 +24,7 @@ internal static class TutorialCourses
         [
             Over(airport.At(40f, 250f), 22f),
             Over(airport.At(0f, 650f), 32f),
-            Over(airport.At(-250f, 450f), 30f),
+            Over(airport.At(-90f, 470f), 28f),
         ];
         script.FirstCheck = MissionKit.Rings(course, script, start.Vehicle.Position, rings);
         script.Star1Pos = MissionKit.Star(course, Vectors.Lerp(rings[1], rings[2], 0.5f), script.EventGetStar);

@@ -8,6 +8,9 @@ internal static class MissionPlay
 
     private const float CountUpSeconds = 5f;
 
+    /// <summary>Into the win dialog, while its first star comes down.</summary>
+    private const float FirstStarLandingSeconds = 0.85f;
+
     public static MissionOne Mission(int id) => Config.MyKestrune.AllMissions.Single(mission => mission.Id == id);
 
     /// <summary>
@@ -53,6 +56,8 @@ internal static class MissionPlay
         MissionOne mission = Mission(id);
         int coinsBefore = Config.COINS;
         game.Until("sees the win dialog", () => Config.Step == Config.stepWinMission && game.Sees("Continue"), 10f);
+        game.Pass(FirstStarLandingSeconds);
+        game.Picture($"{mission.Name}-first-star-lands");
         game.Pass(CountUpSeconds);
         game.Picture($"{mission.Name}-won");
         game.CheckTexts();

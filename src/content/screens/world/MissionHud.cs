@@ -1,13 +1,13 @@
 namespace Skyvantor.Content.Screens;
 
-/// <summary>What a mission tells the player: instructions at the top, and its scores down the left side.</summary>
+/// <summary>What a mission tells the player: instructions at the top, and its scores down the right side.</summary>
 internal static class MissionHud
 {
     private const float PanelWidth = 270f;
     private const float PanelHeight = 44f;
     private const float PanelGap = 4f;
 
-    /// <summary>Below the instructions, and above the enlarged map of a mission.</summary>
+    /// <summary>On the right, below the cockpit's switches and the instructions, and above the stick.</summary>
     private const float ColumnTop = 156f;
 
     public static MissionGui Build(Widget screen)
@@ -59,7 +59,7 @@ internal static class MissionHud
     private static ImageWidget Panel(Widget hud, string name) => hud.Plate(name, PlaceInColumn(0));
 
     private static Place PlaceInColumn(int index) =>
-        Place.TopLeft(16f, ColumnTop + index * (PanelHeight + PanelGap), PanelWidth, PanelHeight);
+        Place.TopRight(16f, ColumnTop + index * (PanelHeight + PanelGap), PanelWidth, PanelHeight);
 
     private static Sprite Strip(Colour colour) => new Icon(fill: "M0 0H24V24H0Z").In(colour);
 

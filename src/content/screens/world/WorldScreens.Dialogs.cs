@@ -106,7 +106,8 @@ public static partial class WorldScreens
             txtMissionName = panel.Transform.Child("Title")!.Owner.Get<TextWidget>(),
             txtMissionDesc = panel.Label("Description", Place.Row(104f, 90f, 28f), "", 20f),
             Loading = panel.Bold("Loading", RightButton, ""),
-            BtGo = panel.Button(RightButton, "出发", "GO", go, Theme.Lime, Icons.Play).WithKey(KeyBindings.Confirm).Owner,
+            BtGo = panel.Button(RightButton, "出发", "GO", go, Theme.Lime, Icons.Play).WithKey(KeyBindings.Confirm).Owner
+                .Add(new PopIn { Seconds = GoPopSeconds }).Owner,
             audioLoading = rules.Speaker(Clips.Switch),
             txtPalier3Stars = goals.Third,
             txtPalier2Stars = goals.Second,
@@ -149,6 +150,9 @@ public static partial class WorldScreens
     }
 
     private const float WideDialog = 780f;
+
+    /// <summary>How long GO takes to come in, once the briefing has been read.</summary>
+    private const float GoPopSeconds = 0.3f;
     private const float ButtonHeight = 66f;
     private const float ButtonGap = 12f;
     private const float DialogMargin = 28f;
@@ -192,7 +196,7 @@ public static partial class WorldScreens
     private sealed class Goals(Widget panel)
     {
         public ImageWidget[] Stars { get; } =
-            [.. new[] { -76f, 0f, 76f }.Select(x => panel.Picture("Star", Place.Top(x, 200f, 64f, 64f), Icons.StarMissed))];
+            [.. new[] { -76f, 0f, 76f }.Select(x => Star(panel, x))];
 
         private const float GoalLeft = 210f;
         private const float GoalStarSize = 20f;
@@ -203,6 +207,13 @@ public static partial class WorldScreens
 
         public TextWidget Coins { get; } = panel.Picture("Coin", Place.Top(-50f, 364f, 40f, 40f), Icons.Coin)
             .Bold("Coins", Place.Left(50f, 0f, 130f, 40f), "", 28f, Theme.Gold, Align.Left);
+
+        private static ImageWidget Star(Widget panel, float x)
+        {
+            ImageWidget star = panel.Picture("Star", Place.Top(x, 200f, 64f, 64f), Icons.StarMissed);
+            star.Owner.Add(new StarBurst());
+            return star;
+        }
 
         /// <summary>The rules write the goal after a colon, for the stars that it earns to stand before it.</summary>
         private static TextWidget GoalLine(Widget panel, string name, float top, int stars)
