@@ -8,6 +8,9 @@ internal sealed class TutorialHeliScenario : Scenario
 {
     private const int Id = 1;
 
+    /// <summary>The landing on the pad, once the rings are passed.</summary>
+    private const int LastStage = 8;
+
     public override string Name => nameof(TutorialHeli);
 
     public override void Play(Playthrough game)
@@ -27,6 +30,7 @@ internal sealed class TutorialHeliScenario : Scenario
         game.Check(game.Reads("上升和下降") && game.Reads("前进和转向"), "no hints point at the lever and the stick");
         pilot.TakeOff(metres: 20f, Airports.City);
         pilot.Fly(Route(script), landing: new Spot(script.DestinationPos!.Position));
+        game.Check(script.Step == LastStage, $"the instructions stopped at stage {script.Step}");
         MissionPlay.Win(game, Id, stars: 3);
     }
 

@@ -10,6 +10,9 @@ internal sealed class TutorialScenario : Scenario
     private const float FinalMetres = 2800f;
     private const float FinalHeight = 150f;
 
+    /// <summary>The brakes, after the slowing down and the touchdown.</summary>
+    private const int LastStage = 8;
+
     public override string Name => nameof(Tutorial);
 
     public override void Play(Playthrough game)
@@ -35,6 +38,7 @@ internal sealed class TutorialScenario : Scenario
         pilot.FlyThrough(script.Star1Pos!.Position);
         game.Check(script.NbStars == 1, "flew past the star");
         pilot.LandAt(port.Along(250f));
+        game.Check(script.Step == LastStage, $"the instructions stopped at stage {script.Step}");
         MissionPlay.Win(game, Id, stars: 3);
     }
 

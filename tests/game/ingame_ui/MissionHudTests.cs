@@ -1,0 +1,28 @@
+namespace Skyvantor.Tests;
+
+/// <summary>The mission's instruction box, in the real world scene.</summary>
+public sealed class MissionHudTests : EngineTest
+{
+    private const float Delay = 0.3f;
+    private const float Letter = 0.04f;
+
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(2f, false)]
+    public void AnInstructionTypesItsPlainLettersShowsItsColoursWhenDoneAndStaysOnlyIfUntimed(float time, bool stays)
+    {
+        WorldScene.Launch();
+        MissionGui hud = Config.MyManageDialog.myMissionGui;
+        hud.Owner.SetActive(true);
+        const string message = "<color=orange>起飞</color>并<color=lime>着陆</color><size=20>!</size>";
+        hud.SetInstruction(message, time, Delay);
+
+        RunSeconds(Delay + 2.5f * Letter);
+        Assert.Equal("起飞", hud.InstructionText.Text);
+        RunSeconds(30 * Letter);
+        Assert.Equal(message, hud.InstructionText.Text);
+
+        RunSeconds(2f);
+        Assert.Equal(stays, hud.CanvasInstruction.IsActiveSelf);
+    }
+}
