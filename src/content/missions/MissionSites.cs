@@ -9,11 +9,11 @@ public static class MissionSites
 
     /// <summary>How far the sign stands from the vehicle toward the player's place beside it.</summary>
     private const float SignShare = 0.2f;
-    private const float StarSpacing = 1.3f;
+    private const float StarSpacing = 0.95f;
     private const float MarkerSize = 30f;
 
     private static readonly Mesh signStar = Models.Lazy(static model => model
-        .ExtrudeZ(Colour.White, -0.08f, 0.08f, Outline.Star(0.55f, 0.25f)));
+        .ExtrudeZ(Colour.White, -0.06f, 0.06f, Outline.Star(0.4f, 0.18f)));
 
     /// <param name="signs">The parent of the signs, hidden with the missions.</param>
     /// <param name="markers">The parent of the markers on the map.</param>
@@ -54,8 +54,8 @@ public static class MissionSites
         // Between the vehicle and where the player stands to board it, so that it is in sight on the way there.
         Vector3 foot = Vectors.Lerp(row.Place.Vehicle.Position, row.Place.Character.Position, SignShare);
         SceneObject sign = signs.AddChild($"Mission {row.Id}", foot + Vector3.Up * SignHeight);
-        sign.Add(new FacingLabel());
-        sign.AddChild("Number", Vector3.Up * 1.6f).Add(new TextView { Size = 0.9f, Colour = Theme.Orange });
+        sign.Add(new FacingLabel { NearMetres = 20f });
+        sign.AddChild("Number", Vector3.Up * 1.1f).Add(new TextView { Size = 0.6f, Colour = Theme.Orange });
 
         // Seen from behind its own axis, the sign shows its third star on the left.
         for (int star = 1; star <= 3; star++)
@@ -63,8 +63,8 @@ public static class MissionSites
             sign.AddChild($"Star {star}", Vector3.Right * (star - 2) * StarSpacing).Show(signStar, Material.Unlit);
         }
 
-        sign.AddChild("Distance", Vector3.Down * 1.2f).Add(new TextView { Size = 0.6f });
-        sign.AddChild("Description", Vector3.Down * 1.4f).Add(new TextView { Size = 0.22f });
+        sign.AddChild("Distance", Vector3.Down * 0.8f).Add(new TextView { Size = 0.45f });
+        sign.AddChild("Description", Vector3.Down * 0.9f).Add(new TextView { Size = 0.2f });
         sign.SetActive(false);
         return sign;
     }
