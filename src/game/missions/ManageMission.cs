@@ -65,11 +65,14 @@ public sealed class ManageMission : Component
         LostMission();
     }
 
-    /// <summary>Goes from a win back to free roam.</summary>
+    /// <summary>
+    /// Goes from a win back to free roam: on foot where the vehicle stands, or at a spawn point when the mission
+    /// asks for that or the win was followed by a crash, which leaves no one to get out.
+    /// </summary>
     public void Continue()
     {
         BeginFreeflight();
-        if (Registry.MissionMustRepawn)
+        if (Registry.MissionMustRepawn || Config.MyCharacter.Status == Character.StatusEnum.Dead)
         {
             Registry.MissionMustRepawn = false;
             Respawn(retryMission: false, init: false, nextMission: false);

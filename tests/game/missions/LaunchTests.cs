@@ -51,7 +51,7 @@ public sealed class LaunchTests : EngineTest
     }
 
     [Fact]
-    public void TheHelicopterWinsOnThePadOnlyAfterTheLastRingAndACrashAfterThatCostsNothing()
+    public void TheHelicopterWinsOnThePadOnlyAfterTheLastRingAndADeathAfterThatCostsNothing()
     {
         TutorialHeli script = Play();
         script.EventEndMission(true);
@@ -68,11 +68,16 @@ public sealed class LaunchTests : EngineTest
         Assert.Equal(Config.stepWinMission, Config.Step);
         Assert.Equal(1, Registry.winFinalStar);
 
-        Config.myMissionManager.LostMission();
+        Config.MyCharacter.InputKill(1f);
         RunSeconds(4f);
         Assert.Equal(Config.stepWinMission, Config.Step);
         Assert.True(Dialogs.WinUI.IsActive);
         Assert.False(Dialogs.LostUI.IsActive);
+
+        Dialogs.myWinGui.OnClickContinue();
+        RunSeconds(2f);
+        Assert.Equal(Config.PlayerControlEnum.Character, Config.PlayerControl);
+        Assert.True(Config.MyCharacter.canControl);
     }
 
     [Fact]
