@@ -11,6 +11,7 @@ internal static class RoadScenery
     /// <summary>How far a piece of deck runs past its ends, for each metre from the centre line to its edge.</summary>
     private const float BendOverlap = 0.15f;
 
+    private static readonly Coat darkLens = Palette.Charcoal.Shaded(0.5f);
     private static readonly Coat asphalt = Palette.Asphalt.Shaded(1.12f).In(Finish.Grain);
 
     public static void Build(Scenery scenery, RoadNetwork network)
@@ -44,23 +45,35 @@ internal static class RoadScenery
         }
     }
 
-    /// <summary>A post on two opposite corners, each with three lights facing the traffic that comes to it.</summary>
+    /// <summary>Where the heads of a crossing's lights stand, seen from the centre, and how high.</summary>
+    public const float SignalHeight = 4.2f;
+
+    /// <summary>
+    /// The first post faces the traffic that comes north to the crossing; each next one is turned a quarter to the
+    /// right. Their lenses are dark: the lights of the traffic light them.
+    /// </summary>
+    public static Spot SignalPost(Junction junction, float turn)
+    {
+        float corner = junction.Roads.Max(static road => road.Kind.Width) / 2f + 2f;
+        return new Spot(junction.Position).At(0f, 0f, turn).At(corner, corner);
+    }
+
+    /// <summary>The middle of a lens on its post, red first, facing back along the post's heading.</summary>
+    public static Vector3 Lens(int light) => new(0f, SignalHeight - 0.3f - 0.5f * light, -0.22f);
+
+    /// <summary>A post on each corner, with three lenses facing the traffic that comes to it.</summary>
     private static void TrafficLights(Lot centre, Junction junction)
     {
-        const float Height = 4.2f;
-        float corner = junction.Roads.Max(static road => road.Kind.Width) / 2f + 2f;
-        foreach (float turn in (float[])[0f, 180f])
+        foreach (float turn in (float[])[0f, 90f, 180f, 270f])
         {
-            Lot post = centre.At(0f, 0f, turn).At(corner, corner);
-            post.Column(Palette.Charcoal, Vector3.Zero, Height, 0.12f, sides: 6);
-            post.Details.Block(Palette.Charcoal, new Vector3(0f, Height - 1.6f, 0f), new Vector3(0.5f, 1.6f, 0.4f));
-            Colour[] lights = [Palette.Red, Palette.Yellow, Palette.Green];
-            for (int light = 0; light < lights.Length; light++)
+            Lot post = centre with { Spot = SignalPost(junction, turn) };
+            post.Column(Palette.Charcoal, Vector3.Zero, SignalHeight, 0.12f, sides: 6);
+            post.Details.Block(
+                Palette.Charcoal, new Vector3(0f, SignalHeight - 1.6f, 0f), new Vector3(0.5f, 1.6f, 0.4f));
+            for (int light = 0; light < 3; light++)
             {
-                var at = new Vector3(0f, Height - 0.3f - 0.5f * light, -0.22f);
-                Coat lit = lights[light].Shaded(light == 2 ? 1.3f : 0.6f).In(Finish.NightGlow);
-                post.Details.Draw(model => model.Cylinder(lit, at, at + Vector3.Back * 0.05f, 0.17f, sides: 8));
-                post.Lamp(at, lights[light], size: light == 2 ? 1.2f : 0.4f);
+                Vector3 at = Lens(light);
+                post.Details.Draw(model => model.Cylinder(darkLens, at, at + Vector3.Back * 0.05f, 0.17f, sides: 8));
             }
         }
     }

@@ -1,0 +1,369 @@
+namespace Skyvantor.Content.World;
+
+/// <summary>
+/// The traffic's lanes, made from the same roads as their meshes: a lane each way along every public road (two on
+/// a highway), trimmed at the junctions and joined across them by connectors, with crossings, priorities and the
+/// points that each junction's lights hold on red.
+/// </summary>
+public sealed class LaneBuilder
+{
+    /// <summary>Metres between the points of a lane.</summary>
+    public const float LaneSpacing = 4f;
+
+    /// <summary>Metres between the points of a connector.</summary>
+    public const float ConnectorSpacing = 2.3f;
+
+    /// <summary>Two paths nearer than this, in metres, cannot be driven at once.</summary>
+    public const float CrossingMetres = 3f;
+
+    private const float BendAllowance = 0.2f;
+
+    /// <summary>The sideways pull, in m/s², at which a traffic car takes a bend.</summary>
+    private const float CornerGrip = 3.5f;
+
+    /// <summary>Degrees of turn under which a connector goes straight on.</summary>
+    private const float StraightDegrees = 35f;
+
+    /// <summary>How far a turning place's loop reaches out, for each metre of the junction's radius.</summary>
+    private const float TurningLoop = 1.1f;
+
+    private const float KmhPerMetrePerSecond = 3.6f;
+    private const float GreenSeconds = 18f;
+    private const float YellowSeconds = 3f;
+
+    private readonly List<VQLaneInfo> lanes = [];
+    private readonly List<LaneEnd> ends = [];
+    private readonly List<LightPlan> lights = [];
+
+    /// <summary>The lanes' stretches in one direction along one road, first the lane next to the centre line.</summary>
+    private readonly record struct LaneEnd(Road Road, bool IsForward, int[] Lanes)
+    {
+        public Junction Entry => IsForward ? Road.From : Road.To;
+
+        public Junction Exit => IsForward ? Road.To : Road.From;
+    }
+
+    /// <summary>A light to set at a junction: its phases and the connector points that it holds.</summary>
+    /// <param name="StartsGreen">The other light of the junction starts on red; between them both are red.</param>
+    public sealed record LightPlan(Junction Junction, List<VQPointReference> Points, bool StartsGreen)
+    {
+        /// <summary>The roads whose traffic it stops, and where each meets the junction.</summary>
+        public List<(Road Road, bool ArrivesForward)> Approaches { get; } = [];
+
+        public List<VQLight> Phases() => StartsGreen
+            ? [Phase(VQLight.LightType.Green, GreenSeconds), Phase(VQLight.LightType.Yellow, YellowSeconds),
+                Phase(VQLight.LightType.Red, GreenSeconds + YellowSeconds)]
+            : [Phase(VQLight.LightType.Red, GreenSeconds + YellowSeconds), Phase(VQLight.LightType.Green, GreenSeconds),
+                Phase(VQLight.LightType.Yellow, YellowSeconds)];
+
+        private static VQLight Phase(VQLight.LightType type, float seconds) =>
+            new() { lightType = type, lightTime = seconds };
+    }
+
+    public IReadOnlyList<VQLaneInfo> Lanes => lanes;
+
+    public IReadOnlyList<LightPlan> Lights => lights;
+
+    public static LaneBuilder Build(RoadNetwork network)
+    {
+        var builder = new LaneBuilder();
+        foreach (Road road in network.Roads)
+        {
+            builder.LayRoad(road);
+        }
+
+        foreach (Junction junction in network.Junctions)
+        {
+            builder.Join(junction);
+        }
+
+        return builder;
+    }
+
+    private void LayRoad(Road road)
+    {
+        int count = road.Kind.Lanes;
+        float start = road.From.Radius;
+        float end = road.Length - road.To.Radius;
+        // A little closer on the centre line, so that the outer lane of a bend is no farther apart.
+        int spans = Math.Max(2, (int)MathF.Ceiling((end - start) / (LaneSpacing - BendAllowance)));
+        foreach (bool isForward in (bool[])[true, false])
+        {
+            int[] made = new int[count];
+            for (int k = 0; k < count; k++)
+            {
+                float right = (k + 0.5f) * RoadKind.LaneWidth;
+                made[k] = Add(Lane(road, isForward, right, start, end, spans));
+            }
+
+            ends.Add(new LaneEnd(road, isForward, made));
+        }
+
+        Link(ends[^2], ends[^1]);
+    }
+
+    private VQLaneInfo Lane(Road road, bool isForward, float right, float start, float end, int spans)
+    {
+        var points = new VQPoints[spans + 1];
+        for (int i = 0; i <= spans; i++)
+        {
+            float share = (float)i / spans;
+            Spot spot = road.Along(Scalar.LerpUnclamped(start, end, isForward ? share : 1f - share));
+            Spot facing = isForward ? spot : spot.Turned(180f);
+            points[i] = new VQPoints { point = facing.Point(right, 0f, 0f) };
+        }
+
+        var lane = new VQLaneInfo
+        {
+            points = points,
+            maxSpeed = road.Kind.SpeedLimit,
+            laneWidth = RoadKind.LaneWidth,
+            conectorA = points[0].point,
+            conectorB = points[^1].point,
+        };
+        Measure(points, lane.maxSpeed);
+        lane.totalDistance = points.Sum(static point => point.distanceToNextPoint);
+        return lane;
+    }
+
+    /// <summary>
+    /// Lanes side by side: the two of a highway's carriageway to change between, and on a country road the
+    /// oncoming lane to overtake on. Streets have neither.
+    /// </summary>
+    private void Link(LaneEnd forward, LaneEnd back)
+    {
+        foreach (LaneEnd side in (LaneEnd[])[forward, back])
+        {
+            for (int k = 0; k + 1 < side.Lanes.Length; k++)
+            {
+                PairSameWay(side.Lanes[k], side.Lanes[k + 1]);
+            }
+        }
+
+        if (forward.Road.Kind == RoadKind.Country)
+        {
+            PairOncoming(forward.Lanes[0], back.Lanes[0]);
+        }
+    }
+
+    private void PairSameWay(int inner, int outer)
+    {
+        lanes[inner].laneLinkRight = outer;
+        lanes[outer].laneLinkLeft = inner;
+        for (int i = 0; i < lanes[inner].points.Length; i++)
+        {
+            lanes[inner].points[i].rightParalelLaneIndex = i;
+            lanes[outer].points[i].leftParalelLaneIndex = i;
+        }
+    }
+
+    private void PairOncoming(int one, int other)
+    {
+        lanes[one].laneLinkLeft = other;
+        lanes[other].laneLinkLeft = one;
+        int last = lanes[one].points.Length - 1;
+        for (int i = 0; i <= last; i++)
+        {
+            lanes[one].points[i].leftParalelLaneIndex = last - i;
+            lanes[other].points[i].leftParalelLaneIndex = last - i;
+        }
+    }
+
+    private void Join(Junction junction)
+    {
+        LaneEnd[] arriving = [.. ends.Where(end => end.Exit == junction)];
+        LaneEnd[] leaving = [.. ends.Where(end => end.Entry == junction)];
+        var made = new List<(int Lane, int Connector)>();
+        foreach (LaneEnd into in arriving)
+        {
+            foreach (LaneEnd outOf in leaving.Where(end => end.Road != into.Road || junction.Roads.Count == 1))
+            {
+                foreach ((int from, int to) in Pairs(into.Lanes, outOf.Lanes))
+                {
+                    made.Add((from, Connect(junction, from, to, into.Road.Kind)));
+                }
+            }
+        }
+
+        MarkCrossings(made);
+        if (junction.HasLights)
+        {
+            PlanLights(junction, arriving, made);
+        }
+    }
+
+    /// <summary>Lane to the same lane when the counts agree; otherwise every way that keeps the lanes apart.</summary>
+    private static IEnumerable<(int From, int To)> Pairs(int[] from, int[] to) =>
+        from.Length == to.Length
+            ? from.Zip(to)
+            : from.Length < to.Length
+                ? from.SelectMany(_ => to, (f, t) => (f, t))
+                : from.Select((f, k) => (f, to[Math.Min(k, to.Length - 1)]));
+
+    private int Connect(Junction junction, int from, int to, RoadKind kind)
+    {
+        VQLaneInfo lane = lanes[from];
+        VQLaneInfo next = lanes[to];
+        Vector3 start = lane.conectorB;
+        Vector3 finish = next.conectorA;
+        Vector3 outward = (start - lane.points[^2].point).Flat.Normalized;
+        Vector3 inward = (next.points[1].point - finish).Flat.Normalized;
+        float turn = Scalar.AngleDiff(outward.Heading, inward.Heading);
+        bool isTurningBack = MathF.Abs(turn) > 150f;
+        float reach = isTurningBack
+            ? junction.Radius * TurningLoop
+            : Vector3.Distance(start, finish) * 0.4f;
+        VQPoints[] points = Curve(start, start + outward * reach, finish - inward * reach, finish);
+        Measure(points, VQPoints.NoLimit);
+        points[^1].distanceToNextPoint = Vector3.Distance(points[^1].point, finish);
+        var direction = MathF.Abs(turn) < StraightDegrees
+            ? VQLaneConnector.Direction.Straight
+            : turn > 0f && !isTurningBack ? VQLaneConnector.Direction.Right : VQLaneConnector.Direction.Left;
+        var connector = new VQLaneConnector
+        {
+            conectorA = start,
+            conectorB = finish,
+            points = points,
+            previousLane = from,
+            nextLane = to,
+            direction = direction,
+            priority = Priority(kind, direction),
+            totalDistance = Vector3.Distance(start, points[0].point) + points.Sum(static point => point.distanceToNextPoint),
+        };
+        lane.connectors = [.. lane.connectors, connector];
+        lane.points[^1].distanceToNextPoint = Vector3.Distance(start, points[0].point);
+        lane.totalDistance = lane.points.Sum(static point => point.distanceToNextPoint);
+        return lane.connectors.Length - 1;
+    }
+
+    /// <summary>The bigger road goes first, and on it whoever does not turn across the oncoming lane.</summary>
+    private static int Priority(RoadKind kind, VQLaneConnector.Direction direction)
+    {
+        int rank = kind == RoadKind.Highway ? 3 : kind == RoadKind.Country ? 2 : 1;
+        return 2 * rank + (direction == VQLaneConnector.Direction.Left ? 0 : 1);
+    }
+
+    /// <summary>Points about the connector spacing apart along a cubic curve, leaving out both ends.</summary>
+    private static VQPoints[] Curve(Vector3 a, Vector3 b, Vector3 c, Vector3 d)
+    {
+        const int Fine = 64;
+        var samples = new Vector3[Fine + 1];
+        float[] lengths = new float[Fine + 1];
+        for (int i = 0; i <= Fine; i++)
+        {
+            float t = (float)i / Fine;
+            float u = 1f - t;
+            samples[i] = u * u * u * a + 3f * u * u * t * b + 3f * u * t * t * c + t * t * t * d;
+            lengths[i] = i == 0 ? 0f : lengths[i - 1] + Vector3.Distance(samples[i - 1], samples[i]);
+        }
+
+        int spans = Math.Max(2, (int)MathF.Ceiling(lengths[^1] / ConnectorSpacing));
+        var points = new VQPoints[spans - 1];
+        for (int k = 1; k < spans; k++)
+        {
+            float wanted = lengths[^1] * k / spans;
+            int i = Array.FindIndex(lengths, length => length >= wanted);
+            float part = (wanted - lengths[i - 1]) / Math.Max(lengths[i] - lengths[i - 1], 1e-4f);
+            points[k - 1] = new VQPoints { point = Vectors.Lerp(samples[i - 1], samples[i], part) };
+        }
+
+        return points;
+    }
+
+    /// <summary>Each point's distance to the next, and a limit of its own where the line bends tighter than the road allows.</summary>
+    private static void Measure(VQPoints[] points, float limit)
+    {
+        for (int i = 0; i < points.Length; i++)
+        {
+            points[i].distanceToNextPoint = i + 1 < points.Length
+                ? Vector3.Distance(points[i].point, points[i + 1].point)
+                : 0f;
+            if (i == 0 || i + 1 == points.Length)
+            {
+                continue;
+            }
+
+            float radius = Radius(points[i - 1].point, points[i].point, points[i + 1].point);
+            float corner = MathF.Sqrt(CornerGrip * radius) * KmhPerMetrePerSecond;
+            if (corner < limit)
+            {
+                points[i].maxSpeedLimit = MathF.Round(corner);
+            }
+        }
+    }
+
+    /// <summary>The radius of the level circle through three points; very large when they are in line.</summary>
+    private static float Radius(Vector3 a, Vector3 b, Vector3 c)
+    {
+        Vector2 ab = b.XZ - a.XZ;
+        Vector2 bc = c.XZ - b.XZ;
+        Vector2 ca = a.XZ - c.XZ;
+        float twiceArea = MathF.Abs(ab.X * bc.Y - ab.Y * bc.X);
+        return twiceArea < 1e-4f ? float.MaxValue : ab.Length() * bc.Length() * ca.Length() / (2f * twiceArea);
+    }
+
+    /// <summary>Each point of a connector learns the points of other lanes' connectors that come too near it.</summary>
+    private void MarkCrossings(List<(int Lane, int Connector)> made)
+    {
+        foreach ((int lane, int index) in made)
+        {
+            VQLaneConnector connector = lanes[lane].connectors[index];
+            foreach ((int otherLane, int otherIndex) in made.Where(other => other.Lane != lane))
+            {
+                VQLaneConnector other = lanes[otherLane].connectors[otherIndex];
+                bool crosses = false;
+                foreach (VQPoints point in connector.points)
+                {
+                    VQConnectorOtherPoints[] near = [.. other.points
+                        .Select((p, i) => (p, i))
+                        .Where(pair => Vector3.Distance(pair.p.point, point.point) < CrossingMetres)
+                        .Select(pair => new VQConnectorOtherPoints(otherLane, otherIndex, pair.i))];
+                    point.otherConnectorsPoints = [.. point.otherConnectorsPoints, .. near];
+                    crosses |= near.Length > 0;
+                }
+
+                if (crosses)
+                {
+                    connector.OtherConnectors.Add(other);
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// Two lights that take turns: one for the roads that meet the junction running north and south, one for those
+    /// running east and west. Each holds the first point of the connectors that its roads lead into.
+    /// </summary>
+    private void PlanLights(Junction junction, LaneEnd[] arriving, List<(int Lane, int Connector)> made)
+    {
+        foreach (bool isNorthSouth in (bool[])[true, false])
+        {
+            var plan = new LightPlan(junction, [], StartsGreen: isNorthSouth);
+            foreach (LaneEnd into in arriving.Where(end => IsNorthSouth(end) == isNorthSouth))
+            {
+                plan.Approaches.Add((into.Road, into.IsForward));
+                foreach ((int lane, int connector) in made.Where(pair => into.Lanes.Contains(pair.Lane)))
+                {
+                    plan.Points.Add(new VQPointReference(lane, connector, 0));
+                }
+            }
+
+            if (plan.Points.Count > 0)
+            {
+                lights.Add(plan);
+            }
+        }
+    }
+
+    private bool IsNorthSouth(LaneEnd end)
+    {
+        Vector3 along = end.Road.To.Position - end.Road.From.Position;
+        return MathF.Abs(along.Z) > MathF.Abs(along.X);
+    }
+
+    private int Add(VQLaneInfo lane)
+    {
+        lanes.Add(lane);
+        return lanes.Count - 1;
+    }
+}

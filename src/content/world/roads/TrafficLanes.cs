@@ -1,0 +1,61 @@
+namespace Skyvantor.Content.World;
+
+/// <summary>The traffic's lane network in the world scene, with the working lights of the city's crossings.</summary>
+public static class TrafficLanes
+{
+    /// <summary>Just in front of the dark lenses of the posts, so that the lit one covers its own.</summary>
+    private const float LitAhead = 0.06f;
+
+    private const float LensRadius = 0.18f;
+
+    private static readonly Colour[] colours = [Palette.Red, Palette.Yellow, Palette.Green];
+
+    public static VQMainManager Build(SceneObject root)
+    {
+        LaneBuilder network = LaneBuilder.Build(Land.Roads);
+        SceneObject traffic = root.AddChild("Traffic lanes");
+        VQMainManager manager = traffic.Add(new VQMainManager { lanes = [.. network.Lanes], junctionsProcessed = true });
+        foreach (LaneBuilder.LightPlan plan in network.Lights)
+        {
+            SceneObject owner = traffic.AddChild($"Lights {plan.Junction.Name}");
+            owner.Layer = Layers.SmallScenery;
+            var light = new VQTrafficLight { manager = manager, pointsNormalLight = plan.Points, lights = plan.Phases() };
+            foreach (VQLight phase in light.lights)
+            {
+                phase.lightObject = Lamps(owner, plan, phase.lightType);
+            }
+
+            owner.Add(light);
+            foreach (VQPointReference point in plan.Points)
+            {
+                manager.lanes[point.lane].trafficLight = light;
+            }
+        }
+
+        return manager;
+    }
+
+    /// <summary>The lit lenses of one phase, on the two posts that face the light's roads.</summary>
+    private static SceneObject Lamps(SceneObject owner, LaneBuilder.LightPlan plan, VQLight.LightType type)
+    {
+        int lens = type switch
+        {
+            VQLight.LightType.Red => 0,
+            VQLight.LightType.Yellow => 1,
+            _ => 2,
+        };
+        float[] turns = plan.StartsGreen ? [0f, 180f] : [90f, 270f];
+        Coat lit = colours[lens].Shaded(1.4f).In(Finish.Glow);
+        return owner.AddModel(type.ToString(), (plan.Junction.Name, plan.StartsGreen, lens), model =>
+        {
+            foreach (float turn in turns)
+            {
+                Spot post = RoadScenery.SignalPost(plan.Junction, turn);
+                Vector3 at = RoadScenery.Lens(lens) + Vector3.Back * LitAhead;
+                Vector3 centre = post.Point(at.X, at.Y, at.Z) - plan.Junction.Position;
+                Vector3 facing = -post.Forward;
+                model.Cylinder(lit, centre, centre + facing * 0.04f, LensRadius, sides: 8);
+            }
+        }, plan.Junction.Position);
+    }
+}
