@@ -71,6 +71,29 @@ internal static class MissionKit
         return mark.Add(new ClignoteMesh());
     }
 
+    /// <summary>A frame of lines round a stretch of runway, within which to stop.</summary>
+    public static void StopLines(SceneObject course, Spot middle, float width, float length)
+    {
+        const float LineDepth = 2f;
+
+        // A strip a little proud of the runway, so that it shows over the runway's own paint.
+        const float Thickness = 0.08f;
+        course.AddModel("Stop lines", Models.Lazy(model =>
+        {
+            foreach (float end in (float[])[-length / 2f, length / 2f])
+            {
+                var across = new Vector3(width, Thickness, LineDepth);
+                model.Box(Palette.Lime.Glowing, new Vector3(0f, Thickness / 2f, end), across);
+            }
+
+            foreach (float side in (float[])[-width / 2f, width / 2f])
+            {
+                var along = new Vector3(LineDepth, Thickness, length);
+                model.Box(Palette.Lime.Glowing, new Vector3(side, Thickness / 2f, 0f), along);
+            }
+        }), middle.Position, middle.Rotation);
+    }
+
     private static CheckOne Ring(SceneObject chain, string name, Vector3 centre, Vector3 facing, CheckOne? next)
     {
         SceneObject ring = chain.AddChild(name, centre, Rotations.Facing(facing));

@@ -45,6 +45,7 @@ internal static class TutorialCourses
         Spot middle = threshold.At(0f, (LandingZoneFrom + LandingZoneTo) / 2f);
         var zone = new Vector3(airplaneGoal.Width + 10f, 12f, LandingZoneTo - LandingZoneFrom);
         script.DestinationPos = MissionKit.EndZone(course, middle, zone, script.EventEndMission);
+        MissionKit.StopLines(course, middle, airplaneGoal.Width, zone.Z);
         script.Star1Pos = MissionKit.Star(course, Over(threshold.At(0f, -1600f), 110f), script.EventGetStar);
         script.myCheckList = course.Add(new ChecklistInstruction());
         return course;
