@@ -62,9 +62,13 @@ internal static class MissionKit
         return zone.Transform;
     }
 
-    /// <summary>A glowing ring on a landing place, which blinks when it is time to land there.</summary>
+    /// <summary>
+    /// A helipad laid on the ground for the mission, and a glowing ring round it, which blinks when it is time to
+    /// land there.
+    /// </summary>
     public static ClignoteMesh PadMark(SceneObject course, Spot pad)
     {
+        course.AddModel("Helipad", "Mission helipad", static model => PaintPad(model), pad.Position, pad.Rotation);
         SceneObject mark = course.AddModel("Landing mark", "Landing mark", static model => model
             .Torus(Theme.Lime, Vector3.Zero, Vector3.Up, PadMarkRadius, 0.6f, sides: 32), pad.Position + Vector3.Up * 0.4f);
         mark.Get<MeshView>().Material = ringActive;
@@ -77,7 +81,7 @@ internal static class MissionKit
         const float LineDepth = 2f;
 
         // A strip a little proud of the runway, so that it shows over the runway's own paint.
-        const float Thickness = 0.08f;
+        const float Thickness = 0.15f;
         course.AddModel("Stop lines", Models.Lazy(model =>
         {
             foreach (float end in (float[])[-length / 2f, length / 2f])
@@ -92,6 +96,27 @@ internal static class MissionKit
                 model.Box(Palette.Lime.Glowing, new Vector3(side, Thickness / 2f, 0f), along);
             }
         }), middle.Position, middle.Rotation);
+    }
+
+    /// <summary>
+    /// A dark disc with a white letter H on it, standing proud enough of the ground that the paving's own paint does
+    /// not cover it.
+    /// </summary>
+    private static void PaintPad(MeshBuilder model)
+    {
+        const float Thickness = 0.15f;
+        const float Stroke = 1.1f;
+        const float LetterHeight = 7f;
+        const float LetterWidth = 4.4f;
+        Coat paint = Palette.White.In(Finish.Glow);
+        float top = Thickness + 0.01f;
+        model.ExtrudeY(Palette.Slate.In(Finish.Grain), 0f, Thickness, Outline.Circle(PadMarkRadius - 0.8f, 28));
+        foreach (float side in (float[])[-LetterWidth / 2f, LetterWidth / 2f])
+        {
+            model.Box(paint, new Vector3(side, top, 0f), new Vector3(Stroke, 0.02f, LetterHeight));
+        }
+
+        model.Box(paint, new Vector3(0f, top, 0f), new Vector3(LetterWidth, 0.02f, Stroke));
     }
 
     private static CheckOne Ring(SceneObject chain, string name, Vector3 centre, Vector3 facing, CheckOne? next)
