@@ -17,7 +17,7 @@ internal static class Fleet
             AircraftContainer = airplanes,
             HeliContainer = helicopters,
             CarContainer = catalogue.AddChild("Cars"),
-            BoatContainer = catalogue.AddChild("Boats"),
+            BoatContainer = BoatBuilder.AddRows(catalogue.AddChild("Boats")),
         });
     }
 }

@@ -15,6 +15,7 @@ internal static class SpawnPoints
     public static SceneObject Add(SceneObject container, SpawnPlace place, VehicleManager catalogue)
     {
         VehicleOneHelicopter? helicopter = catalogue.HeliContainer.FindInChildren<VehicleOneHelicopter>();
+        VehicleOneBoat? boat = catalogue.BoatContainer.FindInChildren<VehicleOneBoat>();
         List<VehicleOneAirplane> airplanes = catalogue.AircraftContainer.FindAllInChildren<VehicleOneAirplane>();
         SceneObject node = container.AddChild($"{place.Zone} {place.Kind}", place.Vehicle.Position, place.Vehicle.Rotation);
         SceneObject all = node.AddChild("Vehicle");
@@ -33,6 +34,8 @@ internal static class SpawnPoints
                 AircraftID = airplane.Id,
                 IsWaterMission = isOnWater,
             },
+            SpawnKind.Boat when boat is not null =>
+                new BoatSpawnOne { SpawnCharacter = start, AllGO = all, BoatID = boat.Id },
             _ => new SpawnOne { SpawnCharacter = start, AllGO = all, DontCareRespawnChoice = place.Mission == 0 },
         });
         return node;

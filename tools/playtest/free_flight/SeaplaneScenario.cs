@@ -44,10 +44,9 @@ internal sealed class SeaplaneScenario : Scenario
     }
 
     /// <summary>Along the jetty to the finger beside which the seaplane lies: straight there would be a swim.</summary>
-    public static void WalkOntoTheJetty(Playthrough game, Jetty jetty)
+    public static void WalkOntoTheJetty(Playthrough game, Jetty jetty, int berth = 1)
     {
-        const int Berth = 1;
-        Spot finger = jetty.Finger(Berth);
+        Spot finger = jetty.Finger(berth);
         game.WalkTo(jetty.Root.At(0f, -15f).Position);
 
         // The pontoon ends just past the last finger: the walker turns onto it short of the end.

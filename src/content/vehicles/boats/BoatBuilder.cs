@@ -1,0 +1,133 @@
+namespace Skyvantor.Content.Vehicles;
+
+/// <summary>Wires a boat's model to its physics, its sound, its spray and its boarding.</summary>
+public sealed class BoatBuilder
+{
+    private const int PictureWidth = 384;
+    private const int PictureHeight = 216;
+
+    /// <summary>The drag's share of the speed lost each physics step, along the hull.</summary>
+    private const float DragAlongPerStep = 0.01f;
+
+    /// <summary>The same, of the turn rate.</summary>
+    private const float YawDragPerStep = 0.14f;
+
+    private const float DoorBeyondSide = 1.4f;
+    private const float DoorHeight = 0.35f;
+
+    private readonly BoatDesign design;
+    private readonly SceneObject craft;
+    private readonly BoatModel model;
+
+    private BoatBuilder(SceneObject root, BoatDesign design)
+    {
+        this.design = design;
+        craft = root.AddChild(new SceneObject("Boat craft") { Layer = Layers.Vehicle, Tag = Tags.Vehicule });
+        model = new BoatModel(craft, design);
+    }
+
+    /// <summary>Returns the container, filled.</summary>
+    public static SceneObject AddRows(SceneObject catalogue)
+    {
+        BoatDesign design = BoatDesign.Runabout;
+        catalogue.AddChild(design.Name).Add(new VehicleOneBoat
+        {
+            Id = design.Id,
+            Name = design.Name,
+            PrefabGO = new Template(() => new BoatBuilder(new SceneObject(design.Name), design).Assemble()),
+            Screenshot = new Sprite(
+                new Vector2(PictureWidth, PictureHeight),
+                () => Portrait.Of(() => BoatModel.Alone(design), PictureWidth, PictureHeight)),
+        });
+        return catalogue;
+    }
+
+    private SceneObject Assemble()
+    {
+        Body body = craft.Add(new Body { Mass = design.Mass });
+        craft.AddChild("Hull solid", new Vector3(0f, 0.15f, 0f)).Add(new BoxSolid
+        {
+            Size = new Vector3(design.Beam, 0.9f, design.Length),
+        });
+        BoatPhysics boat = craft.Add(Physics(body));
+        var door = new Vector3(-design.Beam / 2f - DoorBeyondSide, DoorHeight, design.Seat.Z);
+        Boarding.Boat(boat, new Entrance(design.Seat, door, Reach: design.Length + 1f));
+        return craft.Parent!;
+    }
+
+    /// <summary>
+    /// The drag takes a fixed share of the speed each step, so the top speed and the turn rate follow from the
+    /// thrust and the rudder's torque; these are chosen to give the design's figures.
+    /// </summary>
+    private BoatPhysics Physics(Body body)
+    {
+        float thrust = design.TopSpeed * design.Mass * DragAlongPerStep / Clock.Step;
+        float yawInertia = design.Mass * (design.Beam * design.Beam + design.Length * design.Length) / 12f;
+        float rudder = design.TurnRate * MathF.PI / 180f * yawInertia * YawDragPerStep / Clock.Step;
+        body.Inertia = new Vector3(yawInertia * 0.3f, yawInertia, yawInertia * 0.15f);
+        AddSpray();
+        model.Motor.PlacedSpeaker(Clips.Outboard, nearMetres: 25f, farMetres: 500f).Loops = true;
+        return new BoatPhysics
+        {
+            Name = design.Name,
+            Id = (int)design.Id,
+            enginePower = thrust,
+            steerPower = rudder,
+            maxVelocity = design.TopSpeed * 1.2f,
+            currentMaxVelocity = design.TopSpeed * 1.2f,
+            waterDragEffectOffset = design.Length / 2f,
+            rollOscilationMaxAngle = design.HeelInTurn,
+            coefRealVitesse = 3.6f,
+            goCharacterInterractiveCar = Boarding.Holder(craft),
+            CameraPostions =
+            [
+                Anchor("Chase point", new Vector3(0f, 1.2f, 0f)),
+                Anchor("Helm view", design.Seat + new Vector3(0f, 0.75f, 0.1f)),
+                Anchor("Bow view", new Vector3(0f, 1.4f, design.Length / 2f - 0.5f)),
+            ],
+            CAMERA_DistanceDefault = design.Length * 1.6f,
+            CAMERA_maxAngleCamFollowPitch = new Vector2(8f, -8f),
+            CAMERA_NEARCLIP = 0.3f,
+        };
+    }
+
+    private Transform Anchor(string name, Vector3 position) => craft.AddChild(name, position).Transform;
+
+    private void AddSpray()
+    {
+        float half = design.Length / 2f;
+        SceneObject motorEject = model.Motor.AddChild(
+            BoatPhysics.MotorEjectName, new Vector3(0f, -0.9f, -0.7f), Rotations.Euler(-60f, 0f, 0f));
+        motorEject.Add(Foam(size: 0.5f, lifetime: 0.8f));
+
+        SceneObject effects = craft.AddChild(BoatPhysics.EffectsName);
+        (string, float)[] sides = [("LeftWaterEject", -1f), ("RightWaterEject", 1f)];
+        foreach ((string name, float side) in sides)
+        {
+            var bow = new Vector3(side * design.Beam * 0.35f, 0.1f, half * 0.55f);
+            effects.AddChild(name, bow, Rotations.Euler(0f, 0f, -side * 55f)).Add(Foam(size: 0.6f, lifetime: 0.9f));
+        }
+
+        Emitter wake = effects.AddChild("WaterDrag", Vector3.Back * half).Add(Foam(size: 1.2f, lifetime: 5f));
+        (wake.IsLevel, wake.ConeDegrees, wake.Extent, wake.Growth) = (true, 80f, new Vector3(0.8f, 0f, 0.3f), 3f);
+
+        SceneObject wave = effects.AddChild("WaterSplashWave");
+        wave.Add(Emitters.Splash(size: 2f)).PlaysByItself = false;
+        wave.PlacedSpeaker(Clips.Splash, nearMetres: 30f, farMetres: 400f);
+        for (int eject = 1; eject <= 4; eject++)
+        {
+            SceneObject corner = effects.AddChild($"WaterSplashEject{eject}", Corner(eject));
+            corner.Add(Emitters.Splash(size: 1f)).PlaysByItself = false;
+        }
+
+        Vector3 Corner(int eject) =>
+            new((eject % 2 == 0 ? 1f : -1f) * design.Beam / 2f, 0f, (eject <= 2 ? 1f : -1f) * half * 0.6f);
+    }
+
+    private static Emitter Foam(float size, float lifetime)
+    {
+        Emitter foam = Emitters.Spray(size);
+        (foam.Rate, foam.Lifetime, foam.PlaysByItself) = (0f, (lifetime * 0.6f, lifetime), false);
+        return foam;
+    }
+}
