@@ -12,6 +12,9 @@ public sealed class BoatBuilder
     /// <summary>The same, of the turn rate.</summary>
     private const float YawDragPerStep = 0.14f;
 
+    /// <summary>How far the solid reaches under the waterline.</summary>
+    private const float SolidDraft = 0.08f;
+
     private const float DoorBeyondSide = 1.4f;
     private const float DoorHeight = 0.35f;
 
@@ -45,10 +48,9 @@ public sealed class BoatBuilder
     private SceneObject Assemble()
     {
         Body body = craft.Add(new Body { Mass = design.Mass });
-        craft.AddChild("Hull solid", new Vector3(0f, 0.15f, 0f)).Add(new BoxSolid
-        {
-            Size = new Vector3(design.Beam, 0.9f, design.Length),
-        });
+        // The keel is left out: on the beach the hull digs into the sand a little, and afloat nothing touches.
+        Vector3 size = new(design.Beam, design.Deck + SolidDraft, design.Length);
+        craft.AddChild("Hull solid", Vector3.Up * (size.Y / 2f - SolidDraft)).Add(new BoxSolid { Size = size });
         BoatPhysics boat = craft.Add(Physics(body));
         var door = new Vector3(-design.Beam / 2f - DoorBeyondSide, DoorHeight, design.Seat.Z);
         Boarding.Boat(boat, new Entrance(design.Seat, door, Reach: design.Length + 1f));
