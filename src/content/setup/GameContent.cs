@@ -11,6 +11,7 @@ public static class GameContent
         Template.Register(StartUp.ServicesTemplate, new Template(Services));
         CharacterTemplates.Register();
         Scenes.Register(FreeFlightScene.Recipe);
+        Scenes.Register(MenuScene.Recipe);
     }
 
     private static SceneObject Click()
@@ -20,7 +21,13 @@ public static class GameContent
         return click.Add(new AudioClic()).Owner;
     }
 
-    private static SceneObject Services() => Resident(StartUp.ServicesTemplate);
+    private static SceneObject Services()
+    {
+        SceneObject services = Resident(StartUp.ServicesTemplate);
+        services.Add(new AdmobController());
+        services.Add(new FirebaseManager());
+        return services;
+    }
 
     private static SceneObject Resident(string name) => new SceneObject(name).Add(new DontDestroy()).Owner;
 }

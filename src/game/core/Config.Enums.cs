@@ -158,5 +158,6 @@ public static partial class Config
     {
         Game,
         Garage,
+        Menu,
     }
 }

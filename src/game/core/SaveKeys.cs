@@ -24,6 +24,9 @@ public static class SaveKeys
     /// <summary>How many hidden stars have been found; each found one's own key is this prefix and its id.</summary>
     public const string FoundStars = "findstars";
 
+    /// <summary>1 once the player has been to the store page to rate the game.</summary>
+    public const string AlreadyRated = "already_rate";
+
     public const string HiddenStar = "star-";
 
     /// <summary>The best stars of a mission.</summary>

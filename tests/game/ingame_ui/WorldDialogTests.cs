@@ -39,31 +39,20 @@ public sealed class WorldDialogTests : EngineTest
     }
 
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, true)]
-    [InlineData(true, false)]
-    public void LeavingForTheMenuFromThePauseKeepsAMutedGameMutedAndWithNoMenuStartsAfresh(bool muted, bool hasMenu)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LeavingForTheMenuFromThePauseKeepsAMutedGameMuted(bool muted)
     {
         LaunchMuted(muted);
-        if (hasMenu)
-        {
-            Scenes.Register(new SceneRecipe(SceneNames.Menu, static _ => { }));
-        }
-
         Tap(Key.Escape);
         Assert.Equal(Config.stepPause, Config.Step);
         Assert.True(Mixer.IsPaused);
 
         Config.MyManageDialog.pauseMenu.onClick_Home();
         RunFrames(2);
-        Assert.Equal(hasMenu ? SceneNames.Menu : SceneNames.FreeFlight, Scenes.Current);
+        Assert.Equal(SceneNames.Menu, Scenes.Current);
         Assert.Equal(1f, Clock.Scale);
         Assert.Equal(muted, Mixer.IsPaused);
-        if (!hasMenu)
-        {
-            RunSeconds(2f);
-            Assert.True(Config.IsInWorld && Config.MyCharacter.Exists());
-        }
     }
 
     [Theory]

@@ -1,6 +1,6 @@
 namespace Skyvantor.Playtest;
 
-/// <summary>The home and garage buttons of the dialogs lead to a fresh start, in which all works again.</summary>
+/// <summary>The home and garage buttons of the dialogs lead to the menu, from which the world works again.</summary>
 internal sealed class HomeScenario : Scenario
 {
     public override string Name => "home";
@@ -36,7 +36,9 @@ internal sealed class HomeScenario : Scenario
         Widget button = game.Control(control);
         game.Check(button.Owner.Path.Contains(dialog), $"{button.Owner.Path} is not on the {dialog}");
         game.Click(button);
-        game.Until("is home", () => Config.MyManageDialog != before, 30f);
+        game.Until("is home", () => Scenes.Current == SceneNames.Menu, 30f);
+        MenuScenario.IntoTheWorld(game);
+        game.Check(Config.MyManageDialog != before, "the world was not made afresh");
         game.Check(Clock.Scale == 1f && !Mixer.IsPaused, "time or sound is still stopped");
         game.Note($"{control} on the {dialog}: {OnFoot.DistanceTo(start):0.0} m from the start and "
             + $"{OnFoot.DistanceTo(left):0.0} m from where it left");

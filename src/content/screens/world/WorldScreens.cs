@@ -37,7 +37,7 @@ public static partial class WorldScreens
             CanvasUI = canvas.Owner,
             CanvasMenu = menu.Owner,
             CanvasIngame = ingame.Owner,
-            CanvasShop = canvas.Add("Shop", Place.Fill()).Owner.Add(new ShopUI()).Hidden().Owner,
+            CanvasShop = ShopScreen.Build(canvas.Add("Shop", Place.Fill())).Hidden().Owner,
             CanvasSelection = selection.Owner,
             mySelection = SelectionScreen.Build(selection, rules),
             pauseMenu = PauseDialog(menu, rules, out SceneObject pause),

@@ -1,0 +1,14 @@
+namespace Skyvantor.Content.Setup;
+
+/// <summary>The front door: a helicopter among clouds, the menu's screens, and the services' first start.</summary>
+public static class MenuScene
+{
+    public static readonly SceneRecipe Recipe = new(SceneNames.Menu, Build);
+
+    private static void Build(SceneObject root)
+    {
+        root.AddChild("Start-up").Add(new StartUp { Scene = Config.SceneEnum.Menu });
+        root.AddChild("Managers").Add(new ToastManager { ToastPrefab = new Template(WorldScreens.Toast) });
+        MenuScreens.Build(root, new MenuDecor(root));
+    }
+}
