@@ -5,6 +5,7 @@ internal sealed class BoatHelm(Playthrough game, BoatPhysics boat)
 {
     private const float HeadingSlackDegrees = 5f;
     private const float PatienceSeconds = 120f;
+    private const float BerthHalfBeam = 2.2f;
 
     /// <summary>The most that the hull has leant or trimmed, either way, as it is seen, in degrees.</summary>
     public float MostHeel { get; private set; }
@@ -14,6 +15,14 @@ internal sealed class BoatHelm(Playthrough game, BoatPhysics boat)
     public Vector3 Position => boat.Transform.Position;
 
     public float Heading => boat.Transform.EulerAngles.Y;
+
+    /// <summary>Ahead along the finger, clear of the jetty, then out into open water.</summary>
+    public void LeaveBerth(Jetty jetty, int berth)
+    {
+        Vector3 clear = jetty.Berth(berth, BerthHalfBeam).At(0f, 25f).Position;
+        SailTo(clear, withinMetres: 10f, step: "pulls away from the berth");
+        SailTo(jetty.Root.At(0f, 150f).Position, step: "leaves the jetty behind");
+    }
 
     /// <summary>Full ahead, turning towards the point, until it is near.</summary>
     public void SailTo(Vector3 goal, float withinMetres = 20f, string step = "reaches the next mark")

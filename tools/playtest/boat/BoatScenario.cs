@@ -24,9 +24,7 @@ internal sealed class BoatScenario : Scenario
         game.Note($"floats with its pivot {-boat.groundDistance * 100f:0} cm under the surface");
 
         var helm = new BoatHelm(game, boat);
-        Spot berth = jetty.Berth(Berth, 2.2f);
-        helm.SailTo(berth.At(0f, 25f).Position, withinMetres: 10f, step: "pulls away from the berth");
-        helm.SailTo(jetty.Root.At(0f, 150f).Position, step: "leaves the jetty behind");
+        helm.LeaveBerth(jetty, Berth);
         float speed = helm.RunStraight(seconds: 12f);
         game.Note($"top speed {speed:0.0} m/s ({speed * 3.6f:0} km/h)");
         float stopped = helm.Stop();

@@ -26,6 +26,7 @@ public static class ControlCanvases
         var plane = new AirplaneControls(shared, input);
         var car = new DrivingControls(shared, "Car");
         var boat = new DrivingControls(shared, "Boat");
+        boat.Root.ViewButton(ControlParts.SwitchPlace(0));
         ImageWidget boostGauge = car.AddBoost(input.OnClickBrake);
         return canvas.Owner.Add(new ControlManager
         {

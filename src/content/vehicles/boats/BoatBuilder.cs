@@ -84,8 +84,8 @@ public sealed class BoatBuilder
             CameraPostions =
             [
                 Anchor("Chase point", new Vector3(0f, 1.2f, 0f)),
-                Anchor("Helm view", design.Seat + new Vector3(0f, 0.75f, 0.1f)),
-                Anchor("Bow view", new Vector3(0f, 1.4f, design.Length / 2f - 0.5f)),
+                Anchor("Helm view", design.Seat + new Vector3(0f, 0.8f, 0.25f), Rotations.Euler(12f, 0f, 0f)),
+                Anchor("Bow view", new Vector3(-0.3f, 1.7f, design.Length / 2f - 0.4f), Rotations.Euler(12f, 185f, 0f)),
             ],
             CAMERA_DistanceDefault = design.Length * 1.6f,
             CAMERA_maxAngleCamFollowPitch = new Vector2(8f, -8f),
@@ -93,26 +93,27 @@ public sealed class BoatBuilder
         };
     }
 
-    private Transform Anchor(string name, Vector3 position) => craft.AddChild(name, position).Transform;
+    private Transform Anchor(string name, Vector3 position, Quaternion? rotation = null) =>
+        craft.AddChild(name, position, rotation).Transform;
 
     private void AddSpray()
     {
         float half = design.Length / 2f;
         SceneObject motorEject = model.Motor.AddChild(
-            BoatPhysics.MotorEjectName, new Vector3(0f, -0.9f, -0.7f), Rotations.Euler(-60f, 0f, 0f));
-        motorEject.Add(Foam(size: 0.5f, lifetime: 0.8f));
+            BoatPhysics.MotorEjectName, new Vector3(0f, -0.9f, -0.7f), Rotations.Euler(-70f, 0f, 0f));
+        motorEject.Add(Spray(size: 0.35f, lifetime: 0.7f, cone: 20f));
 
         SceneObject effects = craft.AddChild(BoatPhysics.EffectsName);
         (string, float)[] sides = [("LeftWaterEject", -1f), ("RightWaterEject", 1f)];
         foreach ((string name, float side) in sides)
         {
-            var bow = new Vector3(side * design.Beam * 0.35f, 0.1f, half * 0.55f);
-            effects.AddChild(name, bow, Rotations.Euler(0f, 0f, -side * 55f)).Add(Foam(size: 0.6f, lifetime: 0.9f));
+            var bow = new Vector3(side * design.Beam * 0.4f, 0.05f, half * 0.45f);
+            Quaternion outward = Rotations.Euler(-20f, 0f, -side * 60f);
+            effects.AddChild(name, bow, outward).Add(Spray(size: 0.3f, lifetime: 0.8f, cone: 15f));
         }
 
-        Emitter wake = effects.AddChild("WaterDrag", Vector3.Back * half).Add(Foam(size: 1.2f, lifetime: 5f));
-        (wake.IsLevel, wake.ConeDegrees, wake.Extent, wake.Growth) = (true, 80f, new Vector3(0.8f, 0f, 0.3f), 3f);
-
+        // It blows its foam straight back, level, so that none rises from the water.
+        effects.AddChild("WaterDrag", Vector3.Back * half, Rotations.Euler(-90f, 0f, 0f)).Add(Wake());
         SceneObject wave = effects.AddChild("WaterSplashWave");
         wave.Add(Emitters.Splash(size: 2f)).PlaysByItself = false;
         wave.PlacedSpeaker(Clips.Splash, nearMetres: 30f, farMetres: 400f);
@@ -126,10 +127,36 @@ public sealed class BoatBuilder
             new((eject % 2 == 0 ? 1f : -1f) * design.Beam / 2f, 0f, (eject <= 2 ? 1f : -1f) * half * 0.6f);
     }
 
-    private static Emitter Foam(float size, float lifetime)
+    /// <summary>White water thrown up and falling back; the boat sets its rate and speed.</summary>
+    private static Emitter Spray(float size, float lifetime, float cone) => new()
     {
-        Emitter foam = Emitters.Spray(size);
-        (foam.Rate, foam.Lifetime, foam.PlaysByItself) = (0f, (lifetime * 0.6f, lifetime), false);
-        return foam;
-    }
+        Rate = 0f,
+        PlaysByItself = false,
+        MaxParticles = 300,
+        Lifetime = (lifetime * 0.6f, lifetime),
+        Size = (0.6f * size, 1.2f * size),
+        Extent = new Vector3(0.3f, 0f, 0.3f),
+        ConeDegrees = cone,
+        Growth = 2.5f,
+        Drag = 0.8f,
+        Acceleration = Vector3.Down * 9.81f,
+        Colours = (Colour.Hex(0xF4FBFF, 0.75f), Colour.Hex(0xDCEEF6, 0.6f)),
+    };
+
+    /// <summary>Foam that lies on the water behind the boat and spreads as it fades.</summary>
+    private static Emitter Wake() => new()
+    {
+        Rate = 0f,
+        PlaysByItself = false,
+        MaxParticles = 500,
+        IsLevel = true,
+        Lifetime = (3.5f, 6f),
+        Size = (0.9f, 1.5f),
+        Extent = new Vector3(0.7f, 0.3f, 0f),
+        ConeDegrees = 0f,
+        Growth = 3.5f,
+        Drag = 0.6f,
+        Colours = (Colour.Hex(0xF2FAFF, 0.5f), Colour.Hex(0xE0F0F8, 0.35f)),
+    };
+
 }

@@ -71,15 +71,15 @@ public sealed class BoatModel
         // The bench across the stern, and the console in front of the helm.
         Vector3 bench = new(0f, Deck + 0.22f, design.Cockpit.Aft + 0.3f);
         mesh.Box(vinyl, bench, new Vector3(1.7f, 0.44f, 0.55f), 0.06f);
-        Vector3 console = new(seat.X, Deck + 0.45f, seat.Z + 0.75f);
-        mesh.Box(design.Paint.Glossy, console, new Vector3(0.7f, 0.9f, 0.5f), 0.06f);
-        mesh.Box(Palette.Black, console + new Vector3(0f, 0.47f, 0.05f), new Vector3(0.6f, 0.05f, 0.35f));
-        Vector3 hub = console + new Vector3(0f, 0.4f, -0.3f);
+        Vector3 console = new(seat.X, Deck + 0.35f, seat.Z + 0.8f);
+        mesh.Box(design.Paint.Glossy, console, new Vector3(0.7f, 0.7f, 0.5f), 0.06f);
+        mesh.Box(Palette.Black, console + new Vector3(0f, 0.37f, 0.05f), new Vector3(0.6f, 0.05f, 0.35f));
+        Vector3 hub = console + new Vector3(0f, 0.35f, -0.3f);
         mesh.Torus(Palette.Black, hub, new Vector3(0f, 0.5f, -1f), 0.17f, 0.02f, 14);
         mesh.Cylinder(Palette.Charcoal, hub, hub + new Vector3(0f, -0.08f, 0.16f), 0.03f);
-        Vector3 gauge = console + new Vector3(0.15f, 0.5f, -0.05f);
+        Vector3 gauge = console + new Vector3(0.15f, 0.4f, 0.05f);
         mesh.Cylinder(Palette.Teal.Glowing, gauge, gauge + Vector3.Up * 0.01f, 0.06f);
-        mesh.Box(Palette.Chrome, new Vector3(-seat.X, Deck + 0.7f, console.Z), new Vector3(0.5f, 0.08f, 0.3f), 0.03f);
+        mesh.Box(Palette.Chrome, new Vector3(-seat.X, Deck + 0.55f, console.Z), new Vector3(0.5f, 0.08f, 0.3f), 0.03f);
     }
 
     /// <summary>A screen that wraps round the front of the cockpit, leaning back.</summary>
@@ -91,7 +91,7 @@ public sealed class BoatModel
         for (int pane = 0; pane < Panes; pane++)
         {
             (Vector3 a, Vector3 b) = (Foot(pane), Foot(pane + 1));
-            Vector3 lean = new(0f, 0.45f, -0.25f);
+            Vector3 lean = new(0f, 0.35f, -0.25f);
             mesh.Sheet(glass, a, b, b + lean, a + lean);
             mesh.Sheet(glass, a + lean, b + lean, b, a);
         }
@@ -99,7 +99,7 @@ public sealed class BoatModel
         Vector3 Foot(int pane)
         {
             float across = float.Lerp(-1f, 1f, pane / (float)Panes);
-            return new Vector3(across * half, Deck + 0.7f, z + 0.35f * (1f - across * across));
+            return new Vector3(across * half, Deck + 0.55f, z + 0.35f * (1f - across * across));
         }
     }
 

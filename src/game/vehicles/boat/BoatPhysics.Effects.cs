@@ -19,7 +19,9 @@ public sealed partial class BoatPhysics
     private const float WakeSpeedAtRest = 2f;
     private const float WakeRatePerSpeed = 5f;
     private const float WakeSpeedShare = 0.1f;
-    private const float WakeLift = 0.02f;
+
+    /// <summary>Clear of the swell drawn on the water, which would cut the foam's edges.</summary>
+    private const float WakeLift = 0.12f;
     private const float WakeLeadPerSpeed = 0.25f;
     private const float SplashLift = 0.1f;
     private const float LeastSideSpeed = 0.01f;

@@ -1,0 +1,50 @@
+namespace Skyvantor.Playtest;
+
+internal sealed class BoatPage : GalleryPage
+{
+    public override string Name => "boat";
+
+    public override void Shoot(Playthrough game)
+    {
+        game.Launch(SceneNames.FreeFlight);
+        BoatPhysics parked = Rides.Nearest<BoatPhysics>(game);
+        SeaplaneScenario.WalkOntoTheJetty(game, Waters.CityJetty, berth: 0);
+        game.Pass(2f);
+        game.Picture("boat-at-its-berth");
+
+        BoatPhysics boat = Rides.Board(game, parked);
+        game.Pass(2f);
+        game.Picture("boat-at-the-helm");
+        var helm = new BoatHelm(game, boat);
+        helm.LeaveBerth(Waters.CityJetty, berth: 0);
+        game.Hold(Key.W);
+        game.Pass(4f);
+        game.Picture("boat-under-way");
+        ShootWhileHeld(game, Key.D, "boat-turning-right");
+        ShootWhileHeld(game, Key.A, "boat-turning-left");
+
+        game.Tap(KeyBindings.View);
+        game.Pass(1f);
+        game.Picture("boat-helm-view");
+        game.Tap(KeyBindings.View);
+        game.Pass(1f);
+        game.Picture("boat-bow-view");
+        game.Release(Key.W);
+        game.Tap(KeyBindings.View);
+        game.Hold(Key.S);
+        game.Pass(2f);
+        game.Picture("boat-going-astern");
+        game.Release(Key.S);
+        game.Pass(4f);
+        game.Picture("boat-drifting");
+    }
+
+    private static void ShootWhileHeld(Playthrough game, Key key, string picture)
+    {
+        game.Hold(key);
+        game.Pass(2.5f);
+        game.Picture(picture);
+        game.Release(key);
+        game.Pass(2f);
+    }
+}
