@@ -31,6 +31,7 @@ public static class FreeFlightScene
         Sky.ShadePlumes(island.Root, weather);
         AddRegistry(root, island, Fleet.Build(root), dialogs.myMap, weather);
         root.AddChild(Paraglider.Build());
+        AirportTraffic.Build(root);
     }
 
     private static Camera AddCamera(SceneObject root)

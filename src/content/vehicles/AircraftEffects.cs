@@ -9,11 +9,7 @@ internal static class AircraftEffects
     /// <summary>Returns the shadow on the ground: blobs so many metres wide and long, one over the other.</summary>
     public static SceneObject AddShadow(SceneObject craft, params Vector2[] sizes)
     {
-        SceneObject shadow = craft.AddChild("Shadow");
-        string key = string.Join(' ', sizes);
-        shadow.Show(
-            Models.Shared((nameof(AircraftEffects), key), mesh => Array.ForEach(sizes, size => Blob(mesh, size))),
-            Material.Transparent);
+        SceneObject shadow = AddBlob(craft, sizes);
         shadow.AddChild("Dust").Add(Emitters.Dust()).PlaysByItself = false;
         SceneObject spray = craft.AddChild("Spray below");
         spray.Add(Emitters.Spray()).PlaysByItself = false;
@@ -24,6 +20,17 @@ internal static class AircraftEffects
             WaterPosition = spray.Transform,
             CrashPosition = craft.AddChild("Crash mark").Transform,
         });
+        return shadow;
+    }
+
+    /// <summary>The shadow alone: blobs so many metres wide and long, one over the other.</summary>
+    public static SceneObject AddBlob(SceneObject craft, params Vector2[] sizes)
+    {
+        SceneObject shadow = craft.AddChild("Shadow");
+        string key = string.Join(' ', sizes);
+        shadow.Show(
+            Models.Shared((nameof(AircraftEffects), key), mesh => Array.ForEach(sizes, size => Blob(mesh, size))),
+            Material.Transparent);
         return shadow;
     }
 

@@ -60,7 +60,10 @@ public sealed partial class AirplaneBuilder
         return AircraftEffects.AddExplosion(airplane, [.. loose.Select(static part => part.Owner)], model.Root);
     }
 
-    private MotionPlayer? AddGearMotion()
+    private MotionPlayer? AddGearMotion() => AddGearMotion(model);
+
+    /// <summary>The one motion that folds the gear up when played backwards, and lowers it when played forwards.</summary>
+    public static MotionPlayer? AddGearMotion(AirplaneModel model)
     {
         if (model.GearLegs.Length == 0)
         {
