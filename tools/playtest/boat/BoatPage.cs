@@ -37,6 +37,22 @@ internal sealed class BoatPage : GalleryPage
         game.Release(Key.S);
         game.Pass(4f);
         game.Picture("boat-drifting");
+        ShootRival(game, boat);
+    }
+
+    /// <summary>Staged: a computer boat off the player's bow, bound for a gate beyond it.</summary>
+    private static void ShootRival(Playthrough game, BoatPhysics boat)
+    {
+        var here = new Spot(boat.Transform.Position, boat.Transform.EulerAngles.Y);
+        SceneObject race = Stage.Add(new SceneObject("Staged race"));
+        SceneObject course = race.AddChild("Course");
+        Spot gate = here.At(-60f, 400f);
+        course.AddChild("Gate", gate.Position, gate.Rotation);
+        BoatAI rival = BoatBuilder.AddRival(race, here.At(-25f, 15f), course);
+        rival.StartMision();
+        rival.canControl = true;
+        game.Pass(3f);
+        game.Picture("computer-boat-on-its-course");
     }
 
     private static void ShootWhileHeld(Playthrough game, Key key, string picture)

@@ -45,6 +45,17 @@ public sealed class BoatBuilder
         return catalogue;
     }
 
+    /// <summary>A boat that the computer drives round the course's gates, placed under the parent.</summary>
+    public static BoatAI AddRival(SceneObject parent, Spot start, SceneObject course, BoatDesign? design = null)
+    {
+        SceneObject copy = new BoatBuilder(new SceneObject("Rival"), design ?? BoatDesign.Runabout).Assemble();
+        SceneObject craft = copy.Transform.Children[0].Owner;
+        craft.Transform.SetPose(start.Position, start.Rotation);
+        BoatAI driver = craft.Add(new BoatAI { waypointsContainer = course });
+        parent.AddChild(copy);
+        return driver;
+    }
+
     private SceneObject Assemble()
     {
         Body body = craft.Add(new Body { Mass = design.Mass });

@@ -167,6 +167,11 @@ public sealed partial class BoatPhysics : VehiclePhysics
         {
             InputChangeControl(false);
         }
+        else
+        {
+            // Nobody boards a rival.
+            ActiveGetInCarCollider(false);
+        }
 
         SetMaxSpeedInit();
     }
