@@ -12,11 +12,14 @@ internal static class Fleet
         SceneObject airplanes = catalogue.AddChild("Airplanes");
         AirplaneCatalogue.AddRows(airplanes);
 
+        SceneObject cars = catalogue.AddChild("Cars");
+        CarBuilder.AddRows(cars);
+
         return catalogue.Add(new VehicleManager
         {
             AircraftContainer = airplanes,
             HeliContainer = helicopters,
-            CarContainer = catalogue.AddChild("Cars"),
+            CarContainer = cars,
             BoatContainer = BoatBuilder.AddRows(catalogue.AddChild("Boats")),
         });
     }

@@ -16,6 +16,7 @@ internal static class SpawnPoints
     {
         VehicleOneHelicopter? helicopter = catalogue.HeliContainer.FindInChildren<VehicleOneHelicopter>();
         VehicleOneBoat? boat = catalogue.BoatContainer.FindInChildren<VehicleOneBoat>();
+        VehicleOneCar? car = catalogue.CarContainer.FindInChildren<VehicleOneCar>();
         List<VehicleOneAirplane> airplanes = catalogue.AircraftContainer.FindAllInChildren<VehicleOneAirplane>();
         SceneObject node = container.AddChild($"{place.Zone} {place.Kind}", place.Vehicle.Position, place.Vehicle.Rotation);
         SceneObject all = node.AddChild("Vehicle");
@@ -36,6 +37,8 @@ internal static class SpawnPoints
             },
             SpawnKind.Boat when boat is not null =>
                 new BoatSpawnOne { SpawnCharacter = start, AllGO = all, BoatID = boat.Id },
+            SpawnKind.Car when car is not null =>
+                new CarSpawnOne { SpawnCharacter = start, AllGO = all, CarID = car.Id, RandomCar = false },
             _ => new SpawnOne { SpawnCharacter = start, AllGO = all, DontCareRespawnChoice = place.Mission == 0 },
         });
         return node;

@@ -23,6 +23,7 @@ public static class Tags
     public const string Pale = "Pale";
 
     public const string Player = "Player";
+    public const string RigidKine = "RigidKine";
     public const string Rocket = "Rocket";
     public const string Terrain = "Terrain";
     public const string TrafficCar = "TrafficCar";

@@ -1,8 +1,235 @@
 namespace Skyvantor.Game.Vehicles;
 
-// PENDING
-public class KDV_CarController : Component
+/// <summary>
+/// The drive of every car: an engine, an automatic gearbox with reverse, brakes, steering and a speed limiter,
+/// fed by the inputs that <see cref="CarPhysics"/> or a computer driver write each frame.
+/// </summary>
+public sealed partial class KDV_CarController : Component
 {
-    public bool canControl;
-    public void StartEngine() { }
+    public const int FirstGear = 0;
+
+    private const float KmhForEachMetreASecond = 3.6f;
+    private const float StartSeconds = 1f;
+    private const float AfterStartSeconds = 1f;
+    private const float NoFuel = 0.25f;
+
+    public Body rigid = null!;
+    public bool AIController;
+
+    public required Wheel FrontLeftWheelCollider;
+    public required Wheel FrontRightWheelCollider;
+    public required Wheel RearLeftWheelCollider;
+    public required Wheel RearRightWheelCollider;
+    public required Transform FrontLeftWheelTransform;
+    public required Transform FrontRightWheelTransform;
+    public required Transform RearLeftWheelTransform;
+    public required Transform RearRightWheelTransform;
+
+    /// <summary>The centre of mass, in the car's own space.</summary>
+    public required Transform COM;
+
+    /// <summary>The car obeys its inputs; when false it stands on its hand brake.</summary>
+    public bool canControl = true;
+
+    public bool engineRunning;
+    public bool forceStopEngine;
+    public bool canGoReverseNow;
+
+    /// <summary>Newton metres at each driven wheel in first gear, before the curve.</summary>
+    public float engineTorque = 2000f;
+
+    /// <summary>Newton metres at each front wheel; the rear wheels take half.</summary>
+    public float brakeTorque = 2000f;
+
+    public float maxEngineRPM = 7000f;
+    public float minEngineRPM = 1000f;
+    public float engineInertia = 1f;
+    public bool useRevLimiter = true;
+    public bool useExhaustFlame = true;
+
+    /// <summary>Degrees of lock at rest, and at <see cref="highspeedsteerAngleAtspeed"/> km/h.</summary>
+    public float steerAngle = 40f;
+
+    public float highspeedsteerAngle = 15f;
+    public float highspeedsteerAngleAtspeed = 100f;
+    public bool steerAngleSensitivityAdjuster = true;
+
+    /// <summary>Newtons for each whole difference of travel across an axle.</summary>
+    public float antiRollFrontHorizontal = 5000f;
+
+    public float antiRollRearHorizontal = 5000f;
+
+    /// <summary>Km/h, from the body's velocity.</summary>
+    public float speed;
+
+    /// <summary>Km/h of the gear layout.</summary>
+    public float maxspeed = 220f;
+
+    /// <summary>Km/h: the limiter's present limit, which the car model moves toward its goal.</summary>
+    public float maximumBrideSpeedCurrent = 220f;
+
+    /// <summary>Km/h: the model's own limit.</summary>
+    public float maximumBrideSpeedDefaultInit = 220f;
+
+    public float fuelInput;
+    public int totalGears = 6;
+    public float gearShiftingDelay = 0.35f;
+    public float gearShiftingThreshold = 0.85f;
+    public float clutchInertia = 0.25f;
+    public bool useClutchMarginAtFirstGear = true;
+    public int currentGear;
+    public bool changingGear;
+
+    /// <summary>1 forward, -1 in reverse.</summary>
+    public int direction = 1;
+
+    /// <summary>0..1, grows while the throttle is held.</summary>
+    public float launched;
+
+    public bool useNOS;
+
+    // The raw inputs; braking is a negative throttle.
+    public float gasInput;
+    public float brakeInput;
+    public float steerInput;
+    public float clutchInput;
+    public float handbrakeInput;
+
+    /// <summary>1 normally, 2.5 while the boost burns.</summary>
+    public float boostInput = 1f;
+
+    public bool cutGas;
+    public float idleInput;
+
+    public CarPhysics? carPhysics;
+
+    /// <summary>Steering after the sensitivity adjuster.</summary>
+    public float _steerInput;
+
+    public float engineRPM;
+    public float rawEngineRPM;
+    public bool sleepingRigid;
+
+    private float orgSteerAngle;
+    private Routine? starting;
+
+    public Wheel[] AllWheels => [FrontLeftWheelCollider, FrontRightWheelCollider, RearLeftWheelCollider, RearRightWheelCollider];
+
+    /// <summary>The throttle that acts: reverse takes it from the brake command, and a shift or a cut withholds it.</summary>
+    public float _gasInput => fuelInput <= NoFuel || changingGear || cutGas
+        ? 0f
+        : Scalar.Clamp01(direction != 1 ? brakeInput : gasInput);
+
+    public float _brakeInput => cutGas ? 0f : Scalar.Clamp01(direction != 1 ? gasInput : brakeInput);
+
+    public float _boostInput => useNOS && _gasInput >= 0.5f ? boostInput : 1f;
+
+    public void StartEngine()
+    {
+        starting?.Stop();
+        starting = Run(StartEngineDelayed());
+    }
+
+    public void KillEngine()
+    {
+        engineRunning = false;
+        forceStopEngine = true;
+        fuelInput = 0f;
+    }
+
+    /// <summary>The start key: stops a running engine, or starts a stopped one.</summary>
+    public void KillOrStartEngine()
+    {
+        if (engineRunning)
+        {
+            (fuelInput, engineRunning) = (0f, false);
+        }
+        else
+        {
+            StartEngine();
+        }
+    }
+
+    protected override void OnWake()
+    {
+        maximumBrideSpeedCurrent = maximumBrideSpeedDefaultInit;
+        carPhysics = Owner.Get<CarPhysics>();
+        rigid = Owner.Get<Body>();
+        orgSteerAngle = steerAngle;
+        TorqueCurve();
+        if (AIController)
+        {
+            StartEngine();
+        }
+    }
+
+    protected override void OnEnabled() => (changingGear, currentGear) = (false, FirstGear);
+
+    protected override void OnFrame()
+    {
+        if (!canControl && !AIController)
+        {
+            (gasInput, brakeInput, handbrakeInput, boostInput) = (0f, 0f, 1f, 1f);
+        }
+
+        bool steersIn = MathF.Abs(steerInput) > MathF.Abs(_steerInput);
+        _steerInput = steerAngleSensitivityAdjuster && steersIn
+            ? Scalar.StepToward(_steerInput, steerInput, SteerInRate / MathF.Max(speed, 1f))
+            : steerInput;
+        launched = Scalar.Clamp01(_gasInput >= 0.1f ? launched + _gasInput * Clock.FrameTime : launched - Clock.FrameTime);
+        PlayFrameSounds();
+        ShowWheels();
+    }
+
+    protected override void OnStep()
+    {
+        TorqueCurve();
+        RunEngine();
+        if (canControl)
+        {
+            Gearbox();
+            Clutch();
+        }
+
+        AntiRoll();
+        RevLimiter();
+        DriveWheels();
+        rigid.CentreOfMass = Transform.PointToLocal(COM.Position);
+    }
+
+    private IEnumerator<Wait> StartEngineDelayed()
+    {
+        (engineRunning, forceStopEngine) = (false, false);
+        PlayStartSound();
+        yield return Wait.Seconds(StartSeconds);
+        if (!forceStopEngine)
+        {
+            (fuelInput, engineRunning) = (1f, true);
+        }
+
+        yield return Wait.Seconds(AfterStartSeconds);
+    }
+
+    private void RunEngine()
+    {
+        speed = rigid.Velocity.Length() * KmhForEachMetreASecond;
+        if (speed > maximumBrideSpeedCurrent)
+        {
+            rigid.Velocity = rigid.Velocity.Normalized * maximumBrideSpeedCurrent / KmhForEachMetreASecond;
+        }
+
+        steerAngle = Scalar.Lerp(orgSteerAngle, highspeedsteerAngle, speed / highspeedsteerAngleAtspeed);
+        sleepingRigid = rigid.Velocity.Length() < 0.01f && MathF.Abs(steerInput) < 0.01f
+            && _gasInput < 0.01f && rigid.AngularVelocity.Length() < 0.01f;
+        float wheelSpeed = (WheelSpeed(RearLeftWheelCollider) + WheelSpeed(RearRightWheelCollider)) / 2f;
+        float share = (1f - clutchInput) * wheelSpeed * direction / GearTop(currentGear);
+        float goal = maxEngineRPM * 1.1f * Scalar.Clamp01(share + _gasInput * clutchInput + idleInput);
+        rawEngineRPM = Scalar.Clamp(Scalar.StepToward(rawEngineRPM, goal, engineInertia * 100f), 0f, maxEngineRPM * 1.1f)
+            * fuelInput;
+        engineRPM = Scalar.Lerp(engineRPM, rawEngineRPM, Clock.Step * EngineRpmFollowRate);
+        canGoReverseNow = true;
+    }
+
+    /// <summary>Km/h at the rim.</summary>
+    private static float WheelSpeed(Wheel wheel) => wheel.Rpm / 60f * MathF.Tau * wheel.Radius * KmhForEachMetreASecond;
 }

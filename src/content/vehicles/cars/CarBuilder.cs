@@ -1,0 +1,158 @@
+namespace Skyvantor.Content.Vehicles;
+
+/// <summary>Wires a car's model to its drive, sounds, effects and boarding.</summary>
+public sealed class CarBuilder
+{
+    /// <summary>The body's origin stands this high, so that the ray that looks for the ground starts above it.</summary>
+    private const float OriginHeight = 0.6f;
+
+    private const float SpawnLift = 0.3f;
+    private const float SuspensionTravel = 0.2f;
+    private const float CentreOfMassHeight = 0.38f;
+    private const float EyesAboveCushion = 0.75f;
+    private const float AntiRoll = 9000f;
+    private const float SteerLock = 34f;
+    private const float SteerLockAtSpeed = 7f;
+    private const int PictureWidth = 384;
+    private const int PictureHeight = 216;
+
+    private readonly CarDesign design;
+    private readonly SceneObject car;
+    private readonly SceneObject frame;
+    private readonly CarModel model;
+
+    private CarBuilder(SceneObject root, CarDesign design)
+    {
+        this.design = design;
+        car = root.AddChild(new SceneObject("Car") { Layer = Layers.Vehicle });
+        frame = car.AddChild("Frame", Vector3.Down * OriginHeight);
+        model = new CarModel(frame, design);
+    }
+
+    public static void AddRows(SceneObject catalogue)
+    {
+        foreach (CarDesign design in CarDesign.All)
+        {
+            catalogue.AddChild(design.Name).Add(new VehicleOneCar
+            {
+                Id = design.Id,
+                Name = design.Name,
+                PrefabGO = new Template(() => new CarBuilder(new SceneObject(design.Name), design).Assemble()),
+                Screenshot = new Sprite(new Vector2(PictureWidth, PictureHeight), () => Portrait.Of(
+                    () => new CarModel(new SceneObject(design.Name), design).Hull.Parent!, PictureWidth, PictureHeight)),
+            });
+        }
+    }
+
+    private SceneObject Assemble()
+    {
+        car.Add(new Body { Mass = design.Mass, AngularDrag = 0.5f, Drag = 0.05f });
+        AddSolids();
+        Wheel[] wheels = [.. model.Corners.Select(AddWheel)];
+        AircraftEffects.AddShadow(car, new Vector2(design.Width + 0.3f, design.Length + 0.3f));
+        KDV_CarController drive = car.Add(Drive(wheels));
+        CarPhysics physics = car.Add(Physics(drive));
+        physics.destructLeft = [Breakable(model.MirrorLeft, new Vector3(0.16f, 0.1f, 0.12f)), Breakable(model.FrontBumper, BumperSize)];
+        physics.destructRight = [Breakable(model.MirrorRight, new Vector3(0.16f, 0.1f, 0.12f)), Breakable(model.RearBumper, BumperSize)];
+        var body = new Bounds(
+            new Vector3(0f, design.Height / 2f - OriginHeight, (design.Hull[0].Z + design.Hull[^1].Z) / 2f),
+            new Vector3(design.Width, design.Height, design.Length));
+        Boarding.Car(physics, design.Seat + Vector3.Down * OriginHeight, body, model.DoorHinge);
+        return car.Parent!;
+    }
+
+    private Vector3 BumperSize => new(design.Width - 0.1f, 0.16f, 0.14f);
+
+    private KDV_CarController Drive(Wheel[] wheels) => new()
+    {
+        FrontLeftWheelCollider = wheels[0],
+        FrontRightWheelCollider = wheels[1],
+        RearLeftWheelCollider = wheels[2],
+        RearRightWheelCollider = wheels[3],
+        FrontLeftWheelTransform = model.Wheels[0].Transform,
+        FrontRightWheelTransform = model.Wheels[1].Transform,
+        RearLeftWheelTransform = model.Wheels[2].Transform,
+        RearRightWheelTransform = model.Wheels[3].Transform,
+        COM = frame.AddChild("Centre of mass", new Vector3(0f, CentreOfMassHeight, 0.1f)).Transform,
+        engineTorque = design.EngineTorque,
+        brakeTorque = 2500f,
+        maximumBrideSpeedDefaultInit = design.TopSpeed,
+        maximumBrideSpeedCurrent = design.TopSpeed,
+        maxspeed = 210f,
+        steerAngle = SteerLock,
+        highspeedsteerAngle = SteerLockAtSpeed,
+        antiRollFrontHorizontal = AntiRoll,
+        antiRollRearHorizontal = AntiRoll,
+        totalGears = 5,
+        useNOS = true,
+        engineStartSound = car.Speaker(Clips.CarStart),
+        engineSoundOn = car.Speaker(Clips.CarEngine, loops: true),
+        skidSound = car.Speaker(Clips.TyreSkid, loops: true),
+        exhaustSmoke = [AddExhaust()],
+    };
+
+    private CarPhysics Physics(KDV_CarController drive) => new()
+    {
+        Name = design.Name,
+        SpawnYOffset = OriginHeight + SpawnLift,
+        KDVController = drive,
+        DoorLeft = model.DoorHinge.Transform,
+        heliSplash = AircraftEffects.AddSplash(car),
+        goCharacterInterractiveCar = Boarding.Holder(car),
+        coefRealVitesse = 3.6f,
+        CameraPostions =
+        [
+            Anchor("Chase point", new Vector3(0f, 1.2f, 0f)),
+            Anchor("Driver view", design.Seat + new Vector3(0f, EyesAboveCushion, 0.1f)),
+            Anchor("Wheel view", new Vector3(design.Width / 2f + 0.6f, 0.6f, -design.Length / 2f - 0.5f)),
+        ],
+        CAMERA_DistanceDefault = 7.5f,
+        CAMERA_AngleDefault = 10f,
+        CAMERA_maxAngleCamFollowPitch = new Vector2(10f, -10f),
+        CAMERA_NEARCLIP = 0.3f,
+    };
+
+    private Transform Anchor(string name, Vector3 position) => frame.AddChild(name, position).Transform;
+
+    private void AddSolids()
+    {
+        Solid(new Vector3(0f, 0.6f, (design.Hull[0].Z + design.Hull[^1].Z) / 2f),
+            new Vector3(design.Width, 0.7f, design.Length));
+        Solid(new Vector3(0f, 1.12f, -0.3f), new Vector3(design.Width - 0.2f, 0.6f, 2.6f));
+
+        void Solid(Vector3 centre, Vector3 size)
+        {
+            SceneObject part = frame.AddChild(Tags.Body, centre);
+            part.Tag = Tags.Body;
+            part.Add(new BoxSolid { Size = size });
+        }
+    }
+
+    /// <summary>The wheel hangs from the top of its travel; its tyre is drawn where the drive puts it.</summary>
+    private Wheel AddWheel(Vector3 hub, int index)
+    {
+        var wheel = new Wheel
+        {
+            Radius = design.WheelRadius,
+            SuspensionDistance = SuspensionTravel,
+            Suspension = new Suspension(Spring: 40000f, Damper: 4000f),
+            ForceHeight = 0.25f,
+        };
+        string[] names = ["Wheel_FL", "Wheel_FR", "Wheel_RL", "Wheel_RR"];
+        frame.AddChild(names[index], hub + Vector3.Up * SuspensionTravel / 2f).Add(wheel);
+        return wheel;
+    }
+
+    private Emitter AddExhaust()
+    {
+        Vector3 pipe = new(0.5f, 0.3f, design.Hull[0].Z - 0.05f);
+        SceneObject exhaust = frame.AddChild("Exhaust", pipe, Rotations.Euler(-10f, 180f, 0f));
+        exhaust.AddModel("Pipe", design, mesh => mesh.Cylinder(Palette.Steel, Vector3.Zero, Vector3.Back * 0.15f, 0.04f));
+        Emitter smoke = exhaust.Add(Emitters.Smoke(0.15f));
+        smoke.PlaysByItself = false;
+        return smoke;
+    }
+
+    private static DestructableCarPart Breakable(SceneObject part, Vector3 size) =>
+        part.Add(new DestructableCarPart { Size = size });
+}
