@@ -6,6 +6,8 @@ namespace Skyvantor.Tests;
 /// <summary>The character in the real world, on the open runway of the City.</summary>
 public sealed class CharacterTests : EngineTest
 {
+    private const float CarOriginHeight = 0.7f;
+
     private static readonly Vector3 runway = Airports.City.Threshold.At(0f, 300f).Position;
 
     public CharacterTests()
@@ -120,19 +122,11 @@ public sealed class CharacterTests : EngineTest
         return site;
     }
 
+    /// <summary>A copy of the catalogue's first car, standing on its wheels.</summary>
     private static InteractionCar ParkCar(Vector3 position)
     {
-        SceneObject car = Site(position);
-        var outline = new Bounds(new Vector3(-0.9f, 0f, -2.2f), new Vector3(0.9f, 1.4f, 2.2f));
-        car.Add(new Body { IsKinematic = true });
-        car.Add(new BoxSolid { Centre = outline.Centre, Size = outline.Size });
-        CarPhysics rules = car.Add(new CarPhysics
-        {
-            goCharacterInterractiveCar = Boarding.Holder(car),
-            CameraPostions = [car.Transform],
-        });
-        InteractionCar entry = Boarding.Car(rules, new Vector3(-0.4f, 0.4f, 0f), outline, car.AddChild("Hinge"));
-        Stage.Add(car);
-        return entry;
+        Template car = Config.MyVehicleManager.AllCars[0].PrefabGO;
+        SceneObject copy = car.Instantiate(position + Vector3.Up * CarOriginHeight, Quaternion.Identity);
+        return copy.FindInChildren<InteractionCar>()!;
     }
 }

@@ -55,8 +55,8 @@ public sealed class CarBuilder
         physics.destructLeft = [Breakable(model.MirrorLeft, new Vector3(0.16f, 0.1f, 0.12f)), Breakable(model.FrontBumper, BumperSize)];
         physics.destructRight = [Breakable(model.MirrorRight, new Vector3(0.16f, 0.1f, 0.12f)), Breakable(model.RearBumper, BumperSize)];
         var body = new Bounds(
-            new Vector3(0f, design.Height / 2f - OriginHeight, (design.Hull[0].Z + design.Hull[^1].Z) / 2f),
-            new Vector3(design.Width, design.Height, design.Length));
+            new Vector3(-design.Width / 2f, -OriginHeight, design.Hull[0].Z),
+            new Vector3(design.Width / 2f, design.Height - OriginHeight, design.Hull[^1].Z));
         Boarding.Car(physics, design.Seat + Vector3.Down * OriginHeight, body, model.DoorHinge);
         return car.Parent!;
     }
