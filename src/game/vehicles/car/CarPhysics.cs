@@ -182,7 +182,7 @@ public sealed partial class CarPhysics : VehiclePhysics
         thisOmbre = Owner.Get<Ombre>();
         FindGetInColliders();
         SpeedTrail?.EnableEmission(false);
-        InputChangeControl(false);
+        ParkAtWake();
     }
 
     protected override void OnStart() => SetDefaultMaxspeed();
@@ -228,6 +228,16 @@ public sealed partial class CarPhysics : VehiclePhysics
         }
 
         LeaveSpawnOnce();
+    }
+
+    /// <summary>As getting out, but leaving chance alone: the world's other draws stay as they were.</summary>
+    private void ParkAtWake()
+    {
+        InputMotor(0f);
+        KDVController.handbrakeInput = 1f;
+        KDVController.KillEngine();
+        ActiveGetInCarCollider(true);
+        Delay(DisableAllDelayed, ParkedSeconds);
     }
 
     private void GetOut()
