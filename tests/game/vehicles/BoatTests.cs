@@ -18,6 +18,22 @@ public sealed class BoatTests : EngineTest
 
     private static Vector3 Player => Config.MyCharacter.Transform.Position;
 
+    [Fact]
+    public void TheVehiclesParkedByTheWaterStayPutWhileTheSeaLetsTheBoatThrough()
+    {
+        List<(VehiclePhysics Vehicle, float Height)> parked =
+        [
+            .. Config.MyKestrune.AllSpawn
+                .Select(static spawn => spawn.CurrentVehicle?.FindInChildren<VehiclePhysics>())
+                .OfType<VehiclePhysics>()
+                .Select(static vehicle => (vehicle, vehicle.Transform.Position.Y)),
+        ];
+        Assert.Contains(parked, static each => each.Vehicle is AircraftPhysics { hasWaterLanding: true });
+        RunSeconds(3f);
+        Assert.All(parked, static each =>
+            Assert.InRange(each.Vehicle.Transform.Position.Y, each.Height - 0.1f, each.Height + 0.1f));
+    }
+
     [Theory]
     [InlineData(0.5f, 2.25f)]
     [InlineData(1f, 4f)]
@@ -82,6 +98,8 @@ public sealed class BoatTests : EngineTest
         Assert.All(Config.MyKestrune.AllWater, static water => Assert.True(water.IsTrigger));
         RunSeconds(0.5f);
         Assert.True(Config.MyManageDialog.GetOutCar.IsActive);
+        Assert.True(boat.motorSound!.IsPlaying);
+        Assert.True(Config.MyKestrune.audioSea.IsPlaying);
 
         boat.body.Velocity = boat.Transform.Forward * 12f;
         RunFrames();
