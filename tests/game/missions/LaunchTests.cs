@@ -22,9 +22,7 @@ public sealed class LaunchTests : EngineTest
     {
         Launch();
         RunSeconds(0.3f);
-        Keyboard.Report(Key.Escape, isDown: true);
-        RunFrames();
-        Keyboard.Report(Key.Escape, isDown: false);
+        Tap(Key.Escape);
         RunSeconds(2f);
 
         Assert.Equal(Config.mstepNone, Config.MissionStep);
@@ -81,6 +79,22 @@ public sealed class LaunchTests : EngineTest
     }
 
     [Fact]
+    public void APauseDuringAnInstructionsWaitPutsTheNextOneOffByAsLong()
+    {
+        TutorialHeli script = Play();
+        RunSeconds(2f);
+        Assert.Equal(0, script.Step);
+        Tap(Key.Escape);
+        Assert.Equal(Config.stepPause, Config.Step);
+        RunSeconds(5f);
+        Assert.Equal(0, script.Step);
+
+        Tap(Key.Escape);
+        RunSeconds(2f);
+        Assert.Equal(1, script.Step);
+    }
+
+    [Fact]
     public void ALaterRingEnteredFirstLosesAtOnceAndSaysWhy()
     {
         TutorialHeli script = Play();
@@ -124,6 +138,14 @@ public sealed class LaunchTests : EngineTest
         Assert.Equal(Math.Max(saved, won), MissionOne.BestStars(first.Id));
         Assert.Equal(saved + gained, Config.STARS);
         Assert.Equal(paid, Preferences.GetInt(SaveKeys.Coins));
+    }
+
+    private static void Tap(Key key)
+    {
+        Keyboard.Report(key, isDown: true);
+        RunFrames();
+        Keyboard.Report(key, isDown: false);
+        RunFrames();
     }
 
     /// <summary>What the first boarding of the mission's helicopter does, with the mission chosen.</summary>
