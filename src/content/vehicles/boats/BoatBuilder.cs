@@ -120,7 +120,8 @@ public sealed class BoatBuilder
         {
             var bow = new Vector3(side * design.Beam * 0.4f, 0.05f, half * 0.45f);
             Quaternion outward = Rotations.Euler(-20f, 0f, -side * 60f);
-            effects.AddChild(name, bow, outward).Add(Spray(size: 0.3f, lifetime: 0.8f, cone: 15f));
+            Emitter sheet = effects.AddChild(name, bow, outward).Add(Spray(size: 0.22f, lifetime: 0.8f, cone: 15f));
+            sheet.StreakSeconds = 0.06f;
         }
 
         // It blows its foam straight back, level, so that none rises from the water.

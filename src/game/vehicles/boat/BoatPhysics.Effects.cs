@@ -7,6 +7,11 @@ public sealed partial class BoatPhysics
     public const string MotorEjectName = "MotorWaterEject";
 
     private const float RestBelowSpeed = 5f;
+
+    /// <summary>At rest the hull rises and falls on the swell as well as rocking.</summary>
+    private const float HeaveMetres = 0.05f;
+
+    private const float HeaveRadiansPerSecond = 1.3f;
     private const float RestBelowThrust = 0.1f;
     private const float LeastOscillation = 1f;
     private const float MotorTurnRate = 2f;
@@ -121,6 +126,7 @@ public sealed partial class BoatPhysics
         boatRotation.X = Scalar.Lerp(boatRotation.X, pitch, Clock.Step);
         boatRotation.Z = Scalar.Lerp(boatRotation.Z, roll, Clock.Step);
         ShowHull();
+        boat?.LocalPosition = Vector3.Up * (MathF.Sin(t * HeaveRadiansPerSecond) * HeaveMetres);
 
         float Draw() => Chance.Range(LeastOscillation, oscilationForce);
     }
