@@ -2,13 +2,16 @@ namespace Skyvantor.Playtest;
 
 /// <summary>
 /// From the edge of the City's apron, the player watches the computer's movers: the club trainer takes off, flies
-/// its circuit and lands, and the club helicopter flies its hop and comes back to its pad.
+/// its circuit and lands, the club helicopter flies its hop and comes back to its pad, and a traveller walks in at
+/// the terminal's doors.
 /// </summary>
 internal sealed class MoversScenario : Scenario
 {
     private const float LongestFlightSeconds = 400f;
     private const float CircuitClimbMetres = 100f;
     private const float HelipadViewMetres = 45f;
+    private const float DoorViewMetres = 16f;
+    private const float RunUpMetres = 40f;
 
     public override string Name => "movers";
 
@@ -27,7 +30,27 @@ internal sealed class MoversScenario : Scenario
         WatchCircuit(game, trainer, logBoth);
         Face(game, AirportCircuits.Helipad(Airports.City).At(0f, HelipadViewMetres, turn: 180f));
         WatchHop(game, helicopter, logBoth);
+        Spot door = AirportTraffic.Doors;
+        Face(game, door.At(-4f, DoorViewMetres, turn: 180f));
+        WatchWalk(game, Stage.FindAll<ManBrain>().First(), door);
     }
+
+    private static void WatchWalk(Playthrough game, ManBrain walker, Spot door)
+    {
+        MotionPlayer steps = walker.Owner.Get<MotionPlayer>();
+        bool IsWalkingIn() => walker.CurrentGoal is not null && walker.HideAtDestination;
+        game.Until("sees a traveller set off for the doors", IsWalkingIn, LongestFlightSeconds);
+        game.Until("sees the traveller near the doors", () => Near(walker, door) < 6f, seconds: 120f);
+        game.Check(steps.IsIn(Walkers.Walk), "the traveller glides along without walking");
+        game.Picture("traveller-walks");
+        game.Until("sees the traveller go in", () => !walker.Enabled, seconds: 30f);
+        game.Check(Near(walker, door) < 1f, $"the traveller stopped {Near(walker, door):0.0} m from the doors");
+        game.Check(!walker.CharModel.IsActiveSelf, "the traveller stayed outside");
+        game.Pass(0.5f);
+        game.Picture("traveller-gone-in");
+    }
+
+    private static float Near(ManBrain walker, Spot door) => (walker.Transform.Position - door.Position).Flat.Length();
 
     private static void WatchCircuit(Playthrough game, Watched trainer, Action log)
     {
@@ -62,11 +85,11 @@ internal sealed class MoversScenario : Scenario
 
     private static AircraftAI Mover(string name) => Stage.FindAll<AircraftAI>().Single(ai => ai.Owner.Name == name);
 
-    /// <summary>Walks to the spot and a few steps on, so that the view behind the character looks the spot's way.</summary>
+    /// <summary>Comes to the spot along a straight run up, so that the view behind the character looks its way.</summary>
     private static void Face(Playthrough game, Spot spot)
     {
-        game.WalkTo(spot.Position);
-        game.WalkTo(spot.At(0f, 6f).Position, step: "turns that way");
+        game.WalkTo(spot.At(0f, -RunUpMetres).Position);
+        game.WalkTo(spot.Position, step: "turns that way");
     }
 
     /// <summary>What the player sees of a computer aircraft, gathered frame by frame.</summary>

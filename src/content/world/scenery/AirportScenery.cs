@@ -4,6 +4,16 @@ namespace Skyvantor.Content.World;
 internal static class AirportScenery
 {
     private const float LightSpacing = 50f;
+    private const float TerminalLeft = 135f;
+    private const float TerminalDepth = 26f;
+
+    /// <summary>The middle of the doors in the front of an airliners' airport's terminal, facing out to the apron.</summary>
+    public static Spot TerminalDoor(Airport airport) =>
+        BehindApron(airport).At(-TerminalLeft, 4f + TerminalDepth / 2f);
+
+    /// <summary>The row of buildings begins at the apron's far corner and faces the runway.</summary>
+    private static Spot BehindApron(Airport airport) =>
+        airport.Threshold.At(airport.ApronDepth + 20f, airport.Apron.Length - 20f, turn: -90f);
 
     public static void Build(Scenery scenery, Airport airport)
     {
@@ -29,7 +39,7 @@ internal static class AirportScenery
         {
             scenery.Pave(airport.Apron, airport.Paving == Paving.Asphalt ? Palette.Concrete : surface.Shaded(0.93f));
             MarkApron(scenery, airport);
-            BuildBehindApron(start.At(airport.ApronDepth + 20f, airport.Apron.Length - 20f, turn: -90f), airport);
+            BuildBehindApron(scenery.Lot(BehindApron(airport)), airport);
         }
     }
 
@@ -98,7 +108,7 @@ internal static class AirportScenery
         row.At(-28f, 2f).Hangar(span: 44f, depth: 36f, Palette.Blue);
         row.At(-28f, 2f).Star(Vector3.Zero);
         ControlTower(row.At(-68f, 8f));
-        Terminal(row.At(-135f, 4f));
+        Terminal(row.At(-TerminalLeft, 4f));
         if (airport.Stands > 2)
         {
             row.At(-222f, 2f).Hangar(span: 40f, depth: 36f, Palette.Orange);
@@ -123,9 +133,14 @@ internal static class AirportScenery
     {
         const int Vaults = 4;
         const float VaultWidth = 24f;
-        var size = new Vector3(Vaults * VaultWidth, 9f, 26f);
+        var size = new Vector3(Vaults * VaultWidth, 9f, TerminalDepth);
         lot.Shade(size);
         lot.Walls(Palette.Sky.In(Finish.GlassWall), Vector3.Zero, size, bay: 4f, storey: 4.5f);
+        Lot entrance = lot.At(0f, size.Z / 2f);
+        entrance.Block(Palette.White, Vector3.Zero, new Vector3(6.4f, 3.4f, 0.5f));
+        entrance.Block(Palette.Glass, Vector3.Zero, new Vector3(5.4f, 2.9f, 0.6f));
+        entrance.Block(Palette.White, Vector3.Zero, new Vector3(0.15f, 2.9f, 0.7f));
+        entrance.Block(Palette.White, new Vector3(0f, 3.4f, 1.2f), new Vector3(8f, 0.3f, 2.8f));
         for (int vault = 0; vault < Vaults; vault++)
         {
             lot.At((vault - (Vaults - 1) / 2f) * VaultWidth, 0f).Raised(size.Y).Prism(
