@@ -105,4 +105,16 @@ public sealed class BoatTests : EngineTest
         RunFrames();
         Assert.False(Config.MyManageDialog.GetOutCar.IsActive);
     }
+
+    /// <summary>Afloat, getting out brings the player back to a spawn point, dry, and the sea is solid again.</summary>
+    [Fact]
+    public void GettingOutAfloatBringsThePlayerBackDry()
+    {
+        RunSeconds(1f);
+        Config.MyManageDialog.OnClickGetOutCar();
+        RunSeconds(3f);
+        Assert.Equal(Config.PlayerControlEnum.Character, Config.PlayerControl);
+        Assert.True(Config.MyCharacter.Status == Character.StatusEnum.Ground, $"{Config.MyCharacter.Status}");
+        Assert.All(Config.MyKestrune.AllWater, static water => Assert.False(water.IsTrigger));
+    }
 }
