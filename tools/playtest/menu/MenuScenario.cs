@@ -116,7 +116,8 @@ internal sealed class MenuScenario : Scenario
         game.Until("is in the world", () => Scenes.Current == SceneNames.FreeFlight && Config.IsInWorld, 60f);
     }
 
-    private static void ComeHome(Playthrough game)
+    /// <summary>From on foot in the world, by the pause, home to the menu, with no second consent.</summary>
+    public static void ComeHome(Playthrough game)
     {
         game.Until("stands", static () => Config.MyCharacter.Exists() && Config.MyCharacter.canControl);
         game.Tap(KeyBindings.Pause);

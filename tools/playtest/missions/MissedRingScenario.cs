@@ -13,6 +13,18 @@ internal sealed class MissedRingScenario : Scenario
     public override void Play(Playthrough game)
     {
         game.Launch(SceneNames.FreeFlight);
+        TutorialHeli first = Lose(game);
+        MissionPlay.Start<HelicopterPhysics>(game, Id);
+        TutorialHeli again = Stage.Find<TutorialHeli>()!;
+        game.Check(again != first && again.FirstCheck!.isActive, "the retried mission does not start afresh");
+    }
+
+    /// <summary>
+    /// From on foot at the mission's helicopter, through the second ring first, to the lost dialog, and on foot
+    /// again by its Retry. Returns the lost mission's script.
+    /// </summary>
+    public static TutorialHeli Lose(Playthrough game)
+    {
         MissionPlay.Start<HelicopterPhysics>(game, Id);
         TutorialHeli first = Stage.Find<TutorialHeli>()!;
         IPilot pilot = Autopilot.For(game);
@@ -26,9 +38,7 @@ internal sealed class MissedRingScenario : Scenario
         game.Click("Retry");
         game.Until("is on foot again", static () => Config.MissionStep == Config.mstepNone
             && Config.PlayerControl == Config.PlayerControlEnum.Character && Config.MyCharacter.canControl);
-        MissionPlay.Start<HelicopterPhysics>(game, Id);
-        TutorialHeli again = Stage.Find<TutorialHeli>()!;
-        game.Check(again != first && again.FirstCheck!.isActive, "the retried mission does not start afresh");
         game.Check(MissionOne.BestStars(Id) == 0, "a lost mission left stars behind");
+        return first;
     }
 }

@@ -16,6 +16,12 @@ internal sealed class TutorialHeliScenario : Scenario
     public override void Play(Playthrough game)
     {
         game.Launch(SceneNames.FreeFlight);
+        Win(game);
+    }
+
+    /// <summary>From on foot at the mission's helicopter to the win dialog with three stars, and back on foot.</summary>
+    public static void Win(Playthrough game)
+    {
         MissionPlay.Start<HelicopterPhysics>(game, Id);
         TutorialHeli script = Stage.Find<TutorialHeli>()!;
         game.Told("欢迎来到 斯卡凡托");
