@@ -1,49 +1,129 @@
 namespace Skyvantor.Playtest;
 
-/// <summary>Drives a car by its keys, and measures how it answers.</summary>
+/// <summary>Drives a car by its keys, as a player does, and measures how it answers.</summary>
 internal sealed class CarDriver(Playthrough game, CarPhysics car)
 {
     private const float KmhForEachMetreASecond = 3.6f;
+    private const float StraightEnoughDegrees = 2f;
+    private const float LeastLookAhead = 9f;
+    private const float LookAheadSeconds = 0.9f;
+
+    /// <summary>Metres a second squared that the driver allows in a bend.</summary>
+    private const float BendGrip = 3.5f;
+
+    private const float SlowestInABend = 20f;
 
     public float Kmh => car.Speed * KmhForEachMetreASecond;
 
-    public void WaitForEngine() =>
-        game.Until("hears the engine start", () => car.KDVController.engineRunning, seconds: 5f);
+    public KDV_CarController Drive => car.KDVController;
 
-    /// <summary>Full throttle from rest; notes the time to 50 and to 100 km/h.</summary>
-    public void PullAway()
+    /// <summary>Degrees of roll, either way.</summary>
+    public float Roll => MathF.Asin(Scalar.Clamp(MathF.Abs(car.Transform.Right.Y), 0f, 1f)) * Scalar.RadiansToDegrees;
+
+    public void WaitForEngine() => game.Until("hears the engine start", () => Drive.engineRunning, seconds: 5f);
+
+    /// <summary>Holds the keys for a turn toward the point: positive degrees is to the right.</summary>
+    public void SteerToward(Vector3 point, float deadBand = StraightEnoughDegrees)
     {
-        float start = Clock.Now;
-        game.Hold(Key.W);
-        game.Until("reaches 50 km/h", () => Kmh >= 50f, seconds: 15f);
-        float to50 = Clock.Now - start;
-        game.Until("reaches 100 km/h", () => Kmh >= 100f, seconds: 30f);
-        float to100 = Clock.Now - start;
-        game.Release(Key.W);
-        game.Note($"0-50 km/h in {to50:0.0} s, 0-100 in {to100:0.0} s");
-        game.Check(to50 < 6f, $"it took {to50:0.0} s to reach 50 km/h");
+        float turn = Scalar.AngleDiff(car.Transform.Forward.Heading, (point - car.Transform.Position).Heading);
+        if (Kmh < -1f)
+        {
+            turn = -turn;
+        }
+
+        game.Hold(Key.A, turn < -deadBand);
+        game.Hold(Key.D, turn > deadBand);
     }
 
-    public void Stop()
+    public void Straight()
     {
-        float from = Kmh;
+        game.Release(Key.A);
+        game.Release(Key.D);
+    }
+
+    /// <summary>The throttle or the brake toward a speed in km/h.</summary>
+    public void Pace(float kmh)
+    {
+        game.Hold(Key.W, Kmh < kmh - 2f);
+        game.Hold(Key.S, Kmh > kmh + 12f);
+    }
+
+    public void Coast()
+    {
+        game.Release(Key.W);
+        game.Release(Key.S);
+    }
+
+    public void LetGo()
+    {
+        Straight();
+        Coast();
+        game.Release(KeyBindings.Boost);
+    }
+
+    /// <summary>Follows the route from its stop nearest the car until that far before its end.</summary>
+    /// <returns>The metres driven.</returns>
+    public float Follow(Route route, float stopShort, float seconds, Action? eachFrame = null)
+    {
+        int next = route.NearestTo(car.Transform.Position);
+        int last = route.NearestTo(route.Stops[^1].Point) - (int)(stopShort / Road.Spacing);
+        float metres = 0f;
+        Vector3 was = car.Transform.Position;
+        game.Until("drives the route", () => next >= last, seconds, () =>
+        {
+            next = route.NearestTo(car.Transform.Position, next);
+            Vector3 aim = LookAhead(route, next);
+            SteerToward(aim);
+            Pace(SafeSpeed(route, next));
+            metres += Vector3.Distance(was, car.Transform.Position);
+            was = car.Transform.Position;
+            eachFrame?.Invoke();
+        });
+        return metres;
+    }
+
+    /// <summary>Brakes to a stop.</summary>
+    /// <returns>The metres it took.</returns>
+    public float StopHere()
+    {
         Vector3 start = car.Transform.Position;
+        Straight();
+        game.Release(Key.W);
         game.Hold(Key.S);
         game.Until("stops", () => Kmh < 1f, seconds: 20f);
         game.Release(Key.S);
-        float metres = Vector3.Distance(start, car.Transform.Position);
-        game.Note($"stops from {from:0} km/h in {metres:0} m");
-        game.Pass(1f);
+        return Vector3.Distance(start, car.Transform.Position);
     }
 
-    public void Reverse()
+    private Vector3 LookAhead(Route route, int next)
     {
-        Vector3 start = car.Transform.Position;
-        game.Hold(Key.S);
-        game.Until("reverses at 10 km/h", () => Kmh <= -10f, seconds: 10f);
-        game.Release(Key.S);
-        game.Until("rolls to a stop", () => MathF.Abs(Kmh) < 1f, seconds: 10f);
-        game.Note($"reversed {Vector3.Distance(start, car.Transform.Position):0.0} m");
-        game.Pass(1f);
+        float reach = MathF.Max(LeastLookAhead, MathF.Abs(car.Speed) * LookAheadSeconds);
+        for (int i = next; i < route.Stops.Count; i++)
+        {
+            if ((route.Stops[i].Point - car.Transform.Position).Flat.Length() >= reach)
+            {
+                return route.Stops[i].Point;
+            }
+        }
+
+        return route.Stops[^1].Point;
+    }
+
+    /// <summary>Slow enough for the sharpest bend in the stretch that the car could still brake for.</summary>
+    private static float SafeSpeed(Route route, int next)
+    {
+        float limit = route.Stops[next].Kind.SpeedLimit;
+        float safest = limit;
+        for (int i = next + 1; i < Math.Min(next + 8, route.Stops.Count - 1); i++)
+        {
+            Vector3 before = route.Stops[i].Point - route.Stops[i - 1].Point;
+            Vector3 after = route.Stops[i + 1].Point - route.Stops[i].Point;
+            float turn = MathF.Abs(Scalar.AngleDiff(before.Heading, after.Heading)) * Scalar.DegreesToRadians;
+            float radius = turn < 1e-3f ? float.PositiveInfinity : before.Flat.Length() / turn;
+            float kmh = MathF.Sqrt(BendGrip * radius) * KmhForEachMetreASecond;
+            safest = MathF.Min(safest, MathF.Max(kmh, SlowestInABend));
+        }
+
+        return safest;
     }
 }

@@ -1,0 +1,70 @@
+namespace Skyvantor.Playtest;
+
+/// <summary>A way along the roads from one junction to another, as points in the right-hand lane.</summary>
+internal sealed class Route
+{
+    private const float KeepRight = RoadKind.LaneWidth / 2f;
+
+    private Route(List<(Vector3 Point, RoadKind Kind)> stops) => Stops = stops;
+
+    public List<(Vector3 Point, RoadKind Kind)> Stops { get; }
+
+    public float Length => Stops.Zip(Stops.Skip(1)).Sum(static pair => Vector3.Distance(pair.First.Point, pair.Second.Point));
+
+    /// <summary>The fewest roads from one to the other.</summary>
+    public static Route Between(string from, string to)
+    {
+        Dictionary<Junction, (Road Road, Junction From)> reachedBy = [];
+        Junction start = Land.Roads.Junctions.First(junction => junction.Name == from);
+        var queue = new Queue<Junction>([start]);
+        HashSet<Junction> seen = [start];
+        while (queue.TryDequeue(out Junction? here) && here.Name != to)
+        {
+            foreach (Road road in here.Roads)
+            {
+                Junction next = road.From == here ? road.To : road.From;
+                if (seen.Add(next))
+                {
+                    reachedBy[next] = (road, here);
+                    queue.Enqueue(next);
+                }
+            }
+        }
+
+        var legs = new List<(Road Road, bool Forward)>();
+        for (Junction at = Land.Roads.Junctions.First(junction => junction.Name == to); at != start;)
+        {
+            (Road road, Junction before) = reachedBy[at];
+            legs.Insert(0, (road, road.From == before));
+            at = before;
+        }
+
+        return new Route([.. legs.SelectMany(static leg => InLane(leg.Road, leg.Forward))]);
+    }
+
+    /// <summary>The stop nearest to a point, and all that follow it.</summary>
+    public int NearestTo(Vector3 point, int from = 0)
+    {
+        int best = from;
+        for (int i = from; i < Stops.Count; i++)
+        {
+            if ((Stops[i].Point - point).Flat.Length() < (Stops[best].Point - point).Flat.Length())
+            {
+                best = i;
+            }
+        }
+
+        return best;
+    }
+
+    private static IEnumerable<(Vector3, RoadKind)> InLane(Road road, bool forward)
+    {
+        Vector3[] points = forward ? road.Points : [.. road.Points.Reverse()];
+        for (int i = 0; i < points.Length; i++)
+        {
+            Vector3 ahead = points[Math.Min(i + 1, points.Length - 1)] - points[Math.Max(i - 1, 0)];
+            Vector3 right = Vector3.Cross(Vector3.Up, ahead.Flat).Normalized;
+            yield return (points[i] + right * KeepRight, road.Kind);
+        }
+    }
+}
