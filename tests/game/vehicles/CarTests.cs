@@ -1,0 +1,112 @@
+namespace Skyvantor.Tests;
+
+/// <summary>The car in the City airport's car park, in the real world.</summary>
+public sealed class CarTests : EngineTest
+{
+    private const float OverTheSea = 5f;
+
+    private readonly CarPhysics car;
+
+    public CarTests()
+    {
+        WorldScene.Launch();
+        car = Config.MyKestrune.AllSpawn
+            .Select(static spawn => spawn.CurrentVehicle?.FindInChildren<CarPhysics>())
+            .OfType<CarPhysics>()
+            .MinBy(static standing => Vector3.Distance(standing.Transform.Position, Player.Transform.Position))!;
+    }
+
+    private static Character Player => Config.MyCharacter;
+
+    private KDV_CarController Drive => car.KDVController;
+
+    /// <summary>Water and the dead zones end the ride of the car's driver, and of no one else.</summary>
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void WaterAndDeadZonesKillOnlyTheDriver(bool isDriven, bool inWater)
+    {
+        Board();
+        if (!isDriven)
+        {
+            Config.MyControl.ChangeControl(Config.PlayerControlEnum.Character, init: false);
+        }
+
+        Config.MyKestrune.LostExplication = "";
+        if (inWater)
+        {
+            car.Transform.Position = DeepWater() + Vector3.Up * OverTheSea;
+        }
+        else
+        {
+            SceneObject zone = Stage.Add(new SceneObject("Zone") { Tag = Tags.DeadZone });
+            zone.Transform.Position = car.Transform.Position;
+            zone.Add(new BoxSolid { Size = new Vector3(10f), IsTrigger = true });
+        }
+
+        RunSeconds(1f);
+        Assert.Equal(isDriven, Player.Status == Character.StatusEnum.Dead);
+        Assert.Equal(isDriven ? CarPhysics.CrashText : "", Config.MyKestrune.LostExplication);
+        Assert.Equal(inWater, car.IsCrashed);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void ItDrivesAwayOnAnyNumberOfGears(int gears)
+    {
+        Drive.totalGears = gears;
+        Board();
+        RunSeconds(1.5f);
+        car.InputMotor(1f);
+        RunSeconds(6f);
+        Assert.True(car.Speed > 10f, $"{car.Speed} m/s");
+        Assert.Equal(gears, Drive.maxSpeedForGear.Length);
+    }
+
+    [Fact]
+    public void TheStartKeyStopsAndRestartsTheEngineAndTheExhaustSmokesAgain()
+    {
+        Board();
+        RunSeconds(1.5f);
+        Emitter smoke = Drive.exhaustSmoke[0];
+        Assert.True(Drive.engineRunning && smoke.Emits);
+
+        Drive.KillOrStartEngine();
+        RunSeconds(0.5f);
+        Assert.False(Drive.engineRunning || smoke.Emits);
+
+        Drive.KillOrStartEngine();
+        RunSeconds(1.5f);
+        Assert.True(Drive.engineRunning && smoke.Emits);
+    }
+
+    [Fact]
+    public void AStartCutShortLeavesTheEngineOff()
+    {
+        Board();
+        RunSeconds(0.5f);
+        Drive.KillEngine();
+        RunSeconds(1.5f);
+        Assert.False(Drive.engineRunning);
+    }
+
+    /// <summary>The deepest point on a ring round the City's jetty, clear of the craft moored there.</summary>
+    private static Vector3 DeepWater()
+    {
+        Vector3 jetty = Waters.CityJetty.Berth(0, 2f).Position;
+        return Enumerable.Range(0, 36)
+            .Select(step => Land.On((jetty + Vectors.FromHeading(10f * step) * 80f).XZ))
+            .MinBy(static point => point.Y)
+            .WithY(Waters.SeaLevel);
+    }
+
+    private void Board()
+    {
+        Config.MyControl.ChangeControl(Config.PlayerControlEnum.Car, init: false, car);
+        RunFrames();
+    }
+}
