@@ -13,6 +13,7 @@ public sealed class CarBuilder
     private const float AntiRoll = 9000f;
     private const float SteerLock = 34f;
     private const float SteerLockAtSpeed = 7f;
+    private const float ExhaustSize = 0.12f;
     private const int PictureWidth = 384;
     private const int PictureHeight = 216;
 
@@ -89,7 +90,13 @@ public sealed class CarBuilder
         engineSoundOn = car.Speaker(Clips.CarEngine, loops: true),
         skidSound = car.Speaker(Clips.TyreSkid, loops: true),
         exhaustSmoke = [AddExhaust()],
+        crashSound = car.Speaker(Clips.Thud),
+        deformableMeshFilters = [.. Dentable().Select(static part => part.Get<MeshView>())],
     };
+
+    /// <summary>The body and the parts hung on it; not the tyres.</summary>
+    private IEnumerable<SceneObject> Dentable() =>
+        [model.Hull, model.Door, model.FrontBumper, model.RearBumper, model.MirrorLeft, model.MirrorRight];
 
     private CarPhysics Physics(KDV_CarController drive) => new()
     {
@@ -148,8 +155,12 @@ public sealed class CarBuilder
         Vector3 pipe = new(0.5f, 0.3f, design.Hull[0].Z - 0.05f);
         SceneObject exhaust = frame.AddChild("Exhaust", pipe, Rotations.Euler(-10f, 180f, 0f));
         exhaust.AddModel("Pipe", design, mesh => mesh.Cylinder(Palette.Steel, Vector3.Zero, Vector3.Back * 0.15f, 0.04f));
-        Emitter smoke = exhaust.Add(Emitters.Smoke(0.15f));
+        Emitter smoke = exhaust.Add(Emitters.Smoke(ExhaustSize));
         smoke.PlaysByItself = false;
+        smoke.Lifetime = (0.8f, 1.4f);
+        smoke.Growth = 3f;
+        smoke.Acceleration = Vector3.Up * 0.3f;
+        smoke.Colours = (Colour.Hex(0x8A8784, 0.35f), Colour.Hex(0xB5B2AE, 0.15f));
         return smoke;
     }
 

@@ -17,6 +17,8 @@ public sealed partial class KDV_CarController
     private const float SteerInRate = 3f;
     private const float HandbrakeOn = 0.1f;
     private const float HandbrakeGrip = 1.5f;
+    private const float BoostBurning = 1.5f;
+    private const float BoostGrip = 1.8f;
 
     /// <summary>Km/h under which a car with no throttle holds on its brakes, as an automatic does in park.</summary>
     private const float HoldBelow = 3f;
@@ -192,6 +194,21 @@ public sealed partial class KDV_CarController
         FrontLeftWheelCollider.SteerAngle = FrontRightWheelCollider.SteerAngle =
             Scalar.Clamp(steerAngle * _steerInput, -steerAngle, steerAngle);
         Brake();
+        Grip();
+    }
+
+    /// <summary>The boost's tyres grip harder, or its torque would only spin them.</summary>
+    private void Grip()
+    {
+        float stiffness = _boostInput > BoostBurning ? BoostGrip : 1f;
+        foreach (Wheel wheel in AllWheels)
+        {
+            if (wheel.ForwardGrip.Stiffness != stiffness)
+            {
+                wheel.ForwardGrip = wheel.ForwardGrip with { Stiffness = stiffness };
+                wheel.SidewaysGrip = wheel.SidewaysGrip with { Stiffness = stiffness };
+            }
+        }
     }
 
     /// <summary>No drive above the layout's top speed or with the engine stopped.</summary>

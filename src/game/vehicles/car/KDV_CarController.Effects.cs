@@ -4,9 +4,10 @@ namespace Skyvantor.Game.Vehicles;
 public sealed partial class KDV_CarController
 {
     private const float SkidSlip = 0.25f;
+    private const float SkidLeadSteps = 2f;
     private const float SoundFollowRate = 5f;
-    private const float SmokeAtIdle = 6f;
-    private const float SmokeAtFullThrottle = 30f;
+    private const float SmokeAtIdle = 4f;
+    private const float SmokeAtFullThrottle = 16f;
 
     public float minEngineSoundPitch = 0.75f;
     public float maxEngineSoundPitch = 1.75f;
@@ -26,7 +27,32 @@ public sealed partial class KDV_CarController
     /// <summary>The largest tyre slip of the last step, 0..1.</summary>
     public float TyreSlip { get; private set; }
 
+    /// <summary>Where the marks are drawn; none leaves the tyres clean.</summary>
+    public KDV_Skidmarks? skidmarks;
+
+    private readonly int[] lastSkidmark = [-1, -1, -1, -1];
+
     private void PlayStartSound() => engineStartSound?.Play();
+
+    /// <summary>Each sliding tyre lays a strip, a little ahead of its patch so that it is not drawn behind.</summary>
+    private void MarkTheRoad()
+    {
+        Wheel[] wheels = AllWheels;
+        for (int i = 0; i < wheels.Length; i++)
+        {
+            bool slides = wheels[i].TryGetGround(out WheelHit hit)
+                && (MathF.Abs(hit.SidewaysSlip) > SkidSlip || MathF.Abs(hit.ForwardSlip) > 2f * SkidSlip);
+            if (skidmarks is null || !slides || rigid.Velocity.Length() <= 1f)
+            {
+                lastSkidmark[i] = -1;
+                continue;
+            }
+
+            float intensity = 0.5f * MathF.Abs(hit.SidewaysSlip) + 0.5f * MathF.Abs(hit.ForwardSlip);
+            Vector3 at = hit.Point + rigid.Velocity * Clock.Step * SkidLeadSteps;
+            lastSkidmark[i] = skidmarks.AddSkidMark(at, hit.Normal, intensity, lastSkidmark[i]);
+        }
+    }
 
     private void PlayFrameSounds()
     {

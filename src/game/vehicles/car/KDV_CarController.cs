@@ -156,6 +156,7 @@ public sealed partial class KDV_CarController : Component
         carPhysics = Owner.Get<CarPhysics>();
         rigid = Owner.Get<Body>();
         orgSteerAngle = steerAngle;
+        skidmarks = KDV_Skidmarks.Find();
         TorqueCurve();
         if (AIController)
         {
@@ -194,6 +195,7 @@ public sealed partial class KDV_CarController : Component
         AntiRoll();
         RevLimiter();
         DriveWheels();
+        MarkTheRoad();
         rigid.CentreOfMass = Transform.PointToLocal(COM.Position);
     }
 
