@@ -8,7 +8,25 @@ public static class TrafficLanes
 
     private const float LensRadius = 0.18f;
 
+    /// <summary>Enough for the thickest traffic that any control asks for.</summary>
+    private const int PoolSize = 24;
+
     private static readonly Colour[] colours = [Palette.Red, Palette.Yellow, Palette.Green];
+
+    /// <summary>
+    /// The cars, round the player. The search for free points runs on the main thread, so that a run repeats.
+    /// </summary>
+    public static VQTrafficSpawner AddSpawner(SceneObject root, VQMainManager lanes) =>
+        root.AddChild("Traffic").Add(new VQTrafficSpawner
+        {
+            manager = lanes,
+            cars = TrafficCars.Templates(),
+            totalAmountOfCars = PoolSize,
+            Amount = 10,
+            disableMultiThreading = true,
+            followsPlayer = true,
+            respawnIfUpSideDown = true,
+        });
 
     public static VQMainManager Build(SceneObject root)
     {

@@ -119,6 +119,8 @@ public sealed class VQPoints
     /// <summary>The id of the car, light or road block that holds the point; 0 when it is free.</summary>
     public volatile int reservationID;
 
+    public VQTrafficAI? carwhoReserved;
+
     /// <summary>The lane whose cars hold a junction connector that covers this point; -1 for none.</summary>
     public int laneReservationID = -1;
 

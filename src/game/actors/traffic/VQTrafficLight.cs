@@ -37,6 +37,10 @@ public sealed class VQTrafficLight : Component
         held.reservationID = ID;
         bool isFreed = ID == 0 && lID == -1;
         connector.connectorReservedByTrafficLight = !isFreed;
+        if (!isFreed)
+        {
+            held.carwhoReserved = null;
+        }
 
         connector.remainingGreenLightTime = -1f;
     }
