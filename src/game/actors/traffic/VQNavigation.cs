@@ -133,11 +133,11 @@ public sealed partial class VQNavigation : Component
             VQLaneInfo next = Lanes[connector.nextLane];
             bool isAllowed = VQLaneInfo.Allows(connector.vehicleType, AI.myVehicleType)
                 && VQLaneInfo.Allows(next.vehicleType, AI.myVehicleType);
-            float r1 = Chance.Range(1f, 100f);
-            float r2 = Chance.Range(1f, r1 * connectors.Length);
+            float r1 = VQTrafficSpawner.Draws.Range(1f, 100f);
+            float r2 = VQTrafficSpawner.Draws.Range(1f, r1 * connectors.Length);
             connector.randomWeight = isAllowed
                 ? next.totalOcupation * 100f * r2
-                : float.MaxValue - Chance.Range(1, connectors.Length + 1);
+                : float.MaxValue - VQTrafficSpawner.Draws.Range(1, connectors.Length + 1);
             if (connector.randomWeight < lightest && next.totalOcupation < next.maxTotalOcupation)
             {
                 (lightest, chosen) = (connector.randomWeight, index);
@@ -188,7 +188,7 @@ public sealed partial class VQNavigation : Component
     public void GetLaneMaxSpeed()
     {
         float limit = Lanes[currentLane].maxSpeed;
-        currentMaxSpeed = Chance.Range(limit / 2f, limit);
+        currentMaxSpeed = VQTrafficSpawner.Draws.Range(limit / 2f, limit);
     }
 
     public void AddOcupiedLane(int lane) => occupiedLanes.Add(lane);

@@ -203,8 +203,8 @@ public sealed partial class VQTrafficAI : Component
         _navigateToWaypoints.carControllerAI = this;
         audioSource = Owner.Find<SoundSource>();
         bodies = [.. Owner.FindAllInChildren<Body>()];
-        myLaneOffset = Chance.Range(myLaneOffsetMin, myLaneOffsetMax);
-        lengthMargin = Chance.Range(lengthMarginMin, lengthMarginMax);
+        myLaneOffset = VQTrafficSpawner.Draws.Range(myLaneOffsetMin, myLaneOffsetMax);
+        lengthMargin = VQTrafficSpawner.Draws.Range(lengthMarginMin, lengthMarginMax);
         Measure();
         halfCarWidth = carWidth / 2f;
         halfCarDepth = carDepth / 2f;
@@ -227,7 +227,8 @@ public sealed partial class VQTrafficAI : Component
         countRefreshTime -= RefreshTime;
     }
 
-    protected override void OnTriggerBegin(Collider other)
+    /// <summary>The player's vehicle or the walking character came into the sensor.</summary>
+    public void SensorEnter(Collider other)
     {
         if (IsPlayer(other) && !players.Contains(other))
         {
@@ -237,11 +238,16 @@ public sealed partial class VQTrafficAI : Component
         fullStop = players.Count > 0;
     }
 
-    protected override void OnTriggerEnd(Collider other)
+    /// <summary>One left the sensor: the car waits on while any other is still in it.</summary>
+    public void SensorExit(Collider other)
     {
         players.Remove(other);
         fullStop = players.Count > 0;
     }
+
+    protected override void OnTriggerBegin(Collider other) => SensorEnter(other);
+
+    protected override void OnTriggerEnd(Collider other) => SensorExit(other);
 
     private static bool IsPlayer(Collider other) =>
         !other.IsTrigger && other.Owner.Layer is Layers.Vehicle or Layers.Character;
@@ -335,9 +341,9 @@ public sealed partial class VQTrafficAI : Component
         fullStop = players.Count > 0;
         if (fullStop && Clock.Now > nextHornTime && playerDetectedSoundAudioSource is { } horn)
         {
-            nextHornTime = Clock.Now + Chance.Range(minplayerDetectedSoundTime, maxplayerDetectedSoundTime);
+            nextHornTime = Clock.Now + VQTrafficSpawner.Draws.Range(minplayerDetectedSoundTime, maxplayerDetectedSoundTime);
             SoundClip? clip = playerDetectedSoundClips.Count > 0
-                ? playerDetectedSoundClips[Chance.Range(0, playerDetectedSoundClips.Count)]
+                ? playerDetectedSoundClips[VQTrafficSpawner.Draws.Range(0, playerDetectedSoundClips.Count)]
                 : horn.Clip;
             if (clip is not null)
             {

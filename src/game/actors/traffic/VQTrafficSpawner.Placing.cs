@@ -13,6 +13,11 @@ public sealed partial class VQTrafficSpawner
     private int laneIndex1;
     private int pointIndex1;
 
+    private int sweeps;
+
+    /// <summary>How many times the worker has searched the whole network.</summary>
+    public int Sweeps => Volatile.Read(ref sweeps);
+
     /// <summary>Whether the worker thread is running.</summary>
     public bool HasWorker => worker is { IsAlive: true };
 
@@ -45,6 +50,7 @@ public sealed partial class VQTrafficSpawner
         while (!close)
         {
             CheckNearLanes();
+            Interlocked.Increment(ref sweeps);
             Thread.Sleep(SweepRestMilliseconds);
         }
     }

@@ -27,6 +27,9 @@ public sealed partial class VQTrafficSpawner : Component
     private const float StretchPerCarLength = 1.5f;
     private const int SpawnLookAhead = 3;
 
+    /// <summary>Drawn anew by each spawner, so that the traffic repeats and leaves the game's other draws alone.</summary>
+    private const long DrawSeed = 6126;
+
     private static VQTrafficSpawner? mainInstance;
 
     public bool initializeOnStart = true;
@@ -69,6 +72,9 @@ public sealed partial class VQTrafficSpawner : Component
     private bool _Initialized;
     private int trafficarLastAdded;
     private Vector3 myPosition;
+
+    /// <summary>The traffic's own random draws.</summary>
+    public static Dice Draws { get; private set; } = new(DrawSeed);
 
     public static float RespawnUpSideDownTime => mainInstance?.respawnUpSideDownTime ?? 2f;
 
@@ -118,13 +124,15 @@ public sealed partial class VQTrafficSpawner : Component
 
         myPosition = Transform.Position;
         mainInstance = this;
+        Draws = new Dice(DrawSeed);
         manager ??= VQMainManager.First();
         if (manager is null || manager.lanes.Length == 0)
         {
             return;
         }
 
-        TrafficCarsParent = Owner.AddChild("TrafficCarsContainer").Transform;
+        // A root of its own, so that the cars stay put while the centre follows the player.
+        TrafficCarsParent = Stage.Add(new SceneObject("TrafficCarsContainer")).Transform;
         for (int i = 0; i < pointsIndex.Length; i++)
         {
             int lane = i % manager.lanes.Length;
@@ -230,7 +238,7 @@ public sealed partial class VQTrafficSpawner : Component
         trafficCarsFarIndexes = new bool[totalAmountOfCars];
         for (int n = 0; n < totalAmountOfCars; n++)
         {
-            int template = n < cars.Length ? n : Chance.Range(0, cars.Length);
+            int template = n < cars.Length ? n : VQTrafficSpawner.Draws.Range(0, cars.Length);
             SceneObject car = cars[Math.Clamp(template, 0, cars.Length - 1)].cars.Instantiate(TrafficCarsParent!);
             VQTrafficAI ai = car.Get<VQTrafficAI>();
             ai.ID = n;
@@ -241,8 +249,8 @@ public sealed partial class VQTrafficSpawner : Component
             ai.NavigateToWaypoints.lanes = manager!.lanes;
             ai.NavigateToWaypoints.SetCarOccupationLength();
             VQLaneInfo[] lanes = manager.lanes;
-            int laneIndex = Chance.Range(0, Math.Max(lanes.Length - 1, 1));
-            int point = Chance.Range(0, Math.Max(lanes[laneIndex].points.Length - 1, 1));
+            int laneIndex = VQTrafficSpawner.Draws.Range(0, Math.Max(lanes.Length - 1, 1));
+            int point = VQTrafficSpawner.Draws.Range(0, Math.Max(lanes[laneIndex].points.Length - 1, 1));
             bool placed = n < amount && TryPlace(n, laneIndex, point, checkBand: false);
             if (!placed)
             {
@@ -335,7 +343,7 @@ public sealed partial class VQTrafficSpawner : Component
             return;
         }
 
-        int start = Chance.Range(0, trafficCars.Length);
+        int start = VQTrafficSpawner.Draws.Range(0, trafficCars.Length);
         int n = Enumerable.Range(0, trafficCars.Length)
             .Select(k => (start + k) % trafficCars.Length)
             .FirstOrDefault(k => trafficCarsFarIndexes[k], -1);
@@ -347,7 +355,7 @@ public sealed partial class VQTrafficSpawner : Component
         PointsIndex slot;
         lock (lock2)
         {
-            slot = pointsIndex[Chance.Range(0, pointsIndex.Length - 1)];
+            slot = pointsIndex[VQTrafficSpawner.Draws.Range(0, pointsIndex.Length - 1)];
         }
 
         TryPlace(n, slot.lane, slot.point, checkBand: true);

@@ -1,0 +1,164 @@
+namespace Skyvantor.Tests;
+
+/// <summary>A country road of 400 m between two turning places, far from the origin, on flat ground.</summary>
+public sealed class TrafficTests : EngineTest
+{
+    private static readonly Vector3 west = new(1000f, 0f, 0f);
+
+    private readonly VQMainManager network;
+
+    public TrafficTests()
+    {
+        var from = new Junction("South", west);
+        var to = new Junction("North", west + new Vector3(0f, 0f, 400f));
+        Vector3[] points = [.. Enumerable.Range(0, 41).Select(i => west + new Vector3(0f, 0f, 10f * i))];
+        var road = new Road(RoadKind.Country, from, to, points, []);
+        from.Roads.Add(road);
+        to.Roads.Add(road);
+        LaneBuilder built = LaneBuilder.Build(new RoadNetwork([from, to], [road], road));
+        var owner = new SceneObject("Network");
+        network = owner.Add(new VQMainManager { lanes = [.. built.Lanes] });
+        Stage.Add(owner);
+        var ground = new SceneObject("Ground") { Layer = Layers.Terrain };
+        ground.Transform.Position = west + new Vector3(0f, -0.5f, 200f);
+        ground.Add(new BoxSolid { Size = new Vector3(200f, 1f, 600f) });
+        Stage.Add(ground);
+    }
+
+    private VQLaneInfo[] Lanes => network.lanes;
+
+    [Fact]
+    public void AParkedCarLeavesItsVolumeSoThatAnotherCanBePlacedInIt()
+    {
+        var zone = new SceneObject("Zone");
+        zone.Transform.Position = west + new Vector3(0f, 0f, 200f);
+        zone.Add(new BoxSolid { Size = new Vector3(40f, 20f, 600f), IsTrigger = true });
+        VQTrafficVolume volume = zone.Add(new VQTrafficVolume { maxAllowedCars = 1 });
+        Stage.Add(zone);
+        VQTrafficSpawner spawner = Spawner(cars: 2, amount: 1);
+        VQTrafficAI first = spawner.TrafficCars.Single(static car => car.Owner.IsActiveSelf);
+
+        // The car stands where it was placed, not where zeroing its own pose would have put it.
+        Assert.True(DistanceToLane(first.Transform.Position) < 1f, $"{first.Transform.Position}");
+        Assert.Equal([first], volume.carsOnThisSection);
+
+        spawner.Transform.Position = west + new Vector3(5000f, 0f, 0f);
+        RunSeconds(1f);
+        Assert.Equal(0, spawner.ActiveCars);
+        Assert.Empty(volume.carsOnThisSection);
+
+        spawner.Transform.Position = west + new Vector3(0f, 0f, 100f);
+        RunSeconds(3f);
+        Assert.Single(volume.carsOnThisSection);
+        Assert.All(Lanes, static lane => Assert.InRange(lane.totalOcupation, 0f, 100f));
+    }
+
+    [Fact]
+    public void TheWorkerRestsBetweenSweepsFollowsTheCentreAndEndsWithTheSpawner()
+    {
+        VQTrafficSpawner spawner = Spawner(cars: 1, amount: 0, threaded: true);
+        Assert.True(spawner.HasWorker);
+        Assert.True(spawner.WorkerIsBackground);
+
+        spawner.Transform.Position = west + new Vector3(0f, 0f, 350f);
+        RunFrames(2);
+        Thread.Sleep(400);
+        int sweeps = spawner.Sweeps;
+        Assert.InRange(sweeps, 2, 20);
+        Assert.All(spawner.pointsIndex, point => Assert.InRange(
+            Vector3.Distance(Lanes[point.lane].points[point.point].point, spawner.Transform.Position), 5f, 115f));
+
+        spawner.Owner.SetActive(false);
+        Assert.False(spawner.HasWorker);
+    }
+
+    [Fact]
+    public void TheCarWaitsWhileAnyPlayerIsInItsSensorAndForgetsOneThatWasSwitchedOff()
+    {
+        VQTrafficAI car = Spawner(cars: 1, amount: 1).TrafficCars[0];
+        Collider[] players = [Player(Layers.Character), Player(Layers.Vehicle)];
+        car.SensorEnter(players[0]);
+        car.SensorEnter(players[1]);
+        car.SensorExit(players[0]);
+        Assert.True(car.fullStop);
+
+        players[1].Enabled = false;
+        RunSeconds(0.5f);
+        Assert.False(car.fullStop);
+        Assert.Empty(car.players);
+    }
+
+    [Fact]
+    public void TheBodyHearsTheDriverFromTheStart()
+    {
+        SceneObject made = TrafficCars.Templates()[0].cars.Instantiate();
+        VQSimpleCar body = made.Get<VQSimpleCar>();
+        body.steering = 0.7f;
+        made.Get<VQTrafficAI>().Enable(false);
+        Assert.Equal(0f, body.steering);
+    }
+
+    [Fact]
+    public void AfterASwitchTheCarSteersFromTheLastPointOfTheOldTrack()
+    {
+        VQNavigation nav = Spawner(cars: 1, amount: 1).TrafficCars[0].NavigateToWaypoints;
+        int lane = nav.currentLane;
+        nav.nextTrackPath = [new(lane, 0, false), new(lane, 0, true)];
+        (nav.nextTrackIndex, nav.previousWaypointSteer) = (1, 3);
+        Assert.True(nav.SwitchTrack());
+        Assert.Equal(Lanes[lane].points[^1].point, nav.PreviousSteerPoint);
+    }
+
+    [Fact]
+    public void ManoeuvresWithNothingHeldDoNothingAndOvertakingWithdrawsTheLanesShareOnce()
+    {
+        VQNavigation nav = Spawner(cars: 1, amount: 1).TrafficCars[0].NavigateToWaypoints;
+        int lane = nav.currentLane;
+        float share = nav.ShareOf(lane);
+        Assert.Equal(share, Lanes[lane].totalOcupation);
+        const float OtherCars = 10f;
+        Lanes[lane].totalOcupation += OtherCars;
+
+        nav.OverTaking(true);
+        nav.OverTaking(true);
+        Assert.Equal(OtherCars, Lanes[lane].totalOcupation);
+
+        nav.UnreserveAll(true, false);
+        nav.LaneChange(true);
+        nav.OverTaking(false);
+        Assert.False(nav.changingLane || nav.overTaking);
+        Assert.All(Lanes, static info => Assert.True(info.totalOcupation >= 0f));
+    }
+
+    private VQTrafficSpawner Spawner(int cars, int amount, bool threaded = false)
+    {
+        var owner = new SceneObject("Traffic");
+        owner.Transform.Position = west + new Vector3(0f, 0f, 100f);
+        VQTrafficSpawner spawner = owner.Add(new VQTrafficSpawner
+        {
+            manager = network,
+            cars = [TrafficCars.Templates()[0]],
+            totalAmountOfCars = cars,
+            Amount = amount,
+            MaxDistance = 60f,
+            Offset = 55f,
+            initialNotSpawningRadius = 0f,
+            disableMultiThreading = !threaded,
+        });
+        Stage.Add(owner);
+        return spawner;
+    }
+
+    private static Collider Player(int layer)
+    {
+        var player = new SceneObject("Player") { Layer = layer };
+        player.Transform.Position = new Vector3(-500f, 0f, 0f);
+        Collider collider = player.Add(new BoxSolid());
+        Stage.Add(player);
+        return collider;
+    }
+
+    private float DistanceToLane(Vector3 position) => Lanes
+        .SelectMany(static lane => lane.points)
+        .Min(point => Vector3.Distance(point.point, position));
+}
