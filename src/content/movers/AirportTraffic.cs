@@ -97,6 +97,7 @@ public static class AirportTraffic
 
     private static void Fly(SceneObject traffic, AircraftAI pilot, CheckPoint start, float firstSeconds, float rest)
     {
+        ComputerAircraft.HumAlways(pilot);
         pilot.SetPosition(start.Transform);
         pilot.Enabled = false;
         traffic.Add(new Timetable

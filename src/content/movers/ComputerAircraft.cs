@@ -78,6 +78,13 @@ public static class ComputerAircraft
         return frame;
     }
 
+    /// <summary>Lets the engine be heard outside missions too, for the computer's own traffic.</summary>
+    public static void HumAlways(AircraftAI pilot)
+    {
+        EngineRevs revs = pilot.Owner.Get<EngineRevs>();
+        revs.Hum = Engine(pilot.Owner, pilot.audioEngine!.Clip!);
+    }
+
     private static SoundSource Engine(SceneObject craft, SoundClip clip)
     {
         SoundSource engine = craft.PlacedSpeaker(clip, EngineNearMetres, EngineFarMetres);

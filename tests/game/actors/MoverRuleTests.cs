@@ -52,9 +52,12 @@ public sealed class MoverRuleTests : EngineTest
     }
 
     [Fact]
-    public void TheEngineIsHeardOnlyWhileAMissionRuns()
+    public void TheEngineIsHeardOnlyWhileAMissionRunsUnlessTheAircraftHumsAlways()
     {
         AircraftAI pilot = Airplane();
+        AircraftAI traffic = Airplane();
+        ComputerAircraft.HumAlways(traffic);
+        traffic.SetGoalAndGo(Chain(Vector3.Zero, new Vector3(0f, 0f, 500f), new Vector3(0f, 0f, 900f)));
         pilot.SetGoalAndGo(Chain(Vector3.Zero, new Vector3(0f, 0f, 500f), new Vector3(0f, 0f, 900f)));
         Config.MissionStep = Config.mstepInGame;
         pilot.StartMission();
@@ -63,6 +66,7 @@ public sealed class MoverRuleTests : EngineTest
         Config.MissionStep = Config.mstepNone;
         RunFrames(2);
         Assert.False(pilot.audioEngine.IsPlaying);
+        Assert.True(traffic.Owner.Get<EngineRevs>().Hum!.IsPlaying);
     }
 
     [Fact]

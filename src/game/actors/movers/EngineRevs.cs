@@ -12,6 +12,7 @@ public sealed class EngineRevs : Component
     private const float LowestPitch = 0.75f;
     private const float PitchRange = 0.35f;
     private const float SpoolPerSecond = 0.6f;
+    private const float SilentShare = 0.02f;
 
     public required AircraftAI Pilot;
 
@@ -20,6 +21,12 @@ public sealed class EngineRevs : Component
 
     public SceneObject? SlowBlades;
     public SceneObject? FastBlades;
+
+    /// <summary>
+    /// The engine as heard outside missions, where the pilot keeps its own engine sound quiet: a looping source,
+    /// louder with the revolutions.
+    /// </summary>
+    public SoundSource? Hum;
 
     private float share;
 
@@ -38,6 +45,26 @@ public sealed class EngineRevs : Component
 
         SlowBlades?.SetActive(share < BlurShare);
         FastBlades?.SetActive(share >= BlurShare);
-        Pilot.audioEngine?.Pitch = LowestPitch + PitchRange * share;
+        float pitch = LowestPitch + PitchRange * share;
+        Pilot.audioEngine?.Pitch = pitch;
+        if (Hum is not null)
+        {
+            Sound(Hum, pitch);
+        }
+    }
+
+    private void Sound(SoundSource hum, float pitch)
+    {
+        bool isHeard = share > SilentShare;
+        if (isHeard && !hum.IsPlaying)
+        {
+            hum.Play();
+        }
+        else if (!isHeard && hum.IsPlaying)
+        {
+            hum.Stop();
+        }
+
+        (hum.Volume, hum.Pitch) = (share, pitch);
     }
 }
