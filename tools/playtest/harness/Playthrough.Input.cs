@@ -3,16 +3,31 @@ namespace Skyvantor.Playtest;
 // What a player can do: keys, and the pointer on what is in sight. A control is known by its object's name.
 internal sealed partial class Playthrough
 {
-    public void Hold(Key key, bool isDown = true) => Keyboard.Report(key, isDown);
+    private const float KeyPatienceSeconds = 2f;
+
+    private SystemKeyboard? systemKeyboard;
+
+    public void Hold(Key key, bool isDown = true)
+    {
+        if (systemKeyboard is { } keys)
+        {
+            keys.Hold(key, isDown);
+        }
+        else
+        {
+            Keyboard.Report(key, isDown);
+        }
+    }
 
     public void Release(Key key) => Hold(key, isDown: false);
 
+    /// <summary>Presses and lets go, waiting each time for the game to see it.</summary>
     public void Tap(Key key)
     {
         Hold(key);
-        Frame();
+        Check(Within(KeyPatienceSeconds, () => Keyboard.IsDown(key)), $"{key} was pressed, but the game saw nothing");
         Release(key);
-        Frame();
+        Check(Within(KeyPatienceSeconds, () => !Keyboard.IsDown(key)), $"{key} was let go, but the game saw nothing");
     }
 
     /// <summary>Whether a control of that name is shown, and nothing covers it.</summary>

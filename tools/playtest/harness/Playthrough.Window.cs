@@ -8,6 +8,7 @@ internal sealed partial class Playthrough
     private GameWindow? window;
     private Vector2 windowSize;
     private int stepNumber;
+    private bool keepsRealTime;
 
     /// <summary>The real window, opened when first asked for, at the size that the game assumes.</summary>
     public GameWindow Window
@@ -28,6 +29,19 @@ internal sealed partial class Playthrough
 
             return window;
         }
+    }
+
+    /// <summary>
+    /// From now on the keys go through the system and the real window, as a player's do, and each frame lasts as
+    /// long as it really took, as in the program itself, so that steps and frames fall unevenly.
+    /// </summary>
+    public void PlayThroughWindow()
+    {
+        Check(options.Watch, "only a watched play has the window in front");
+        Window.ReportsInput = true;
+        systemKeyboard ??= new SystemKeyboard();
+        systemKeyboard.FocusWindow();
+        keepsRealTime = true;
     }
 
     /// <summary>Writes the screen to NAME.png, if pictures were asked for.</summary>
@@ -56,9 +70,15 @@ internal sealed partial class Playthrough
         {
             Check(Window.PumpEvents(), "the window was closed");
             Window.Draw();
-            pacer.EndFrame(Meter is null ? 1f / FrameSeconds : 0f);
+            float rate = Meter is not null ? 0f : keepsRealTime ? Application.TargetFrameRate : 1f / FrameSeconds;
+            float lasted = pacer.EndFrame(rate);
+            FrameSeconds = keepsRealTime ? lasted : FrameSeconds;
         }
     }
 
-    private void CloseWindow() => window?.Dispose();
+    private void CloseWindow()
+    {
+        systemKeyboard?.Dispose();
+        window?.Dispose();
+    }
 }

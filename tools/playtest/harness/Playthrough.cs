@@ -32,7 +32,7 @@ internal sealed partial class Playthrough : IDisposable
     /// <summary>The links that the game has asked to open.</summary>
     public List<string> OpenedLinks { get; } = [];
 
-    /// <summary>The real length of each frame.</summary>
+    /// <summary>The real length of each frame; in real time, that of the last one.</summary>
     public float FrameSeconds { get; set; } = Clock.Step;
 
     /// <summary>
@@ -40,6 +40,9 @@ internal sealed partial class Playthrough : IDisposable
     /// as the game's own loop does with no cap, and is measured.
     /// </summary>
     public FrameMeter? Meter { get; set; }
+
+    /// <summary>Comes after each frame has been run and shown.</summary>
+    public event Action? FrameShown;
 
     /// <summary>Plays and prints the verdict's line. Returns whether it passed.</summary>
     public static bool Judge(string name, PlayOptions options, Action<Playthrough> play)
@@ -102,6 +105,7 @@ internal sealed partial class Playthrough : IDisposable
         Hear();
         ShowFrame();
         Meter?.EndFrame(Window);
+        FrameShown?.Invoke();
         FailOnFault();
     }
 
@@ -111,9 +115,11 @@ internal sealed partial class Playthrough : IDisposable
     /// <summary>Runs until the condition holds, or for so many real seconds. Returns whether it came to hold.</summary>
     public bool Within(float seconds, Func<bool> condition, Action? eachFrame = null)
     {
-        for (int left = Scalar.RoundToInt(seconds / FrameSeconds); !condition(); left--)
+        // Half a frame short, so that a whole number of frames fills the time.
+        float end = Clock.RealNow + seconds - FrameSeconds / 2f;
+        while (!condition())
         {
-            if (left <= 0)
+            if (Clock.RealNow >= end)
             {
                 return false;
             }

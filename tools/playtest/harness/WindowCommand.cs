@@ -14,14 +14,53 @@ internal static class WindowCommand
 
     private static readonly string[] findWindow = ["search", "--sync", "--onlyvisible", "--name", "^Skyvantor$"];
 
+    private static readonly Dictionary<string, Action<Playthrough>> checks = new()
+    {
+        ["window-input"] = ClickAndType,
+        [FirstFlight.Name] = FirstFlight.Play,
+    };
+
     public static Command Create()
     {
-        var command = new Command("window", "Clicks and types into the real window with xdotool.");
-        command.SetAction(static _ => Playthrough.Judge("window-input", new PlayOptions(Watch: true), Play) ? 0 : 1);
+        var names = new Argument<string[]>("CHECK") { Arity = ArgumentArity.ZeroOrMore, HelpName = "CHECK" };
+        names.AcceptOnlyFromAmong([.. checks.Keys]);
+        var shots = new Option<string?>("--shots") { Description = "A folder for a picture of each named step." };
+        var command = new Command("window", "Plays into the real window with xdotool, as a player does.")
+        {
+            names,
+            shots,
+        };
+        command.SetAction(line =>
+        {
+            string[] chosen = line.GetRequiredValue(names);
+            string? folder = line.GetValue(shots);
+            var options = new PlayOptions(Watch: true, PictureFolder: folder, PicturesEachStep: folder is not null);
+            return chosen is [string only]
+                ? Playthrough.Judge(only, options, checks[only]) ? 0 : 1
+                : RunEachAlone(chosen.Length > 0 ? chosen : [.. checks.Keys], folder);
+        });
         return command;
     }
 
-    private static void Play(Playthrough game)
+    /// <summary>The game's state is static, and each check has a window of its own.</summary>
+    private static int RunEachAlone(string[] names, string? folder)
+    {
+        int failures = 0;
+        foreach (string name in names)
+        {
+            string[] pictures = folder is null ? [] : ["--shots", folder];
+            using Process child = OwnProcess.Start(["window", name, .. pictures]);
+            string output = child.StandardOutput.ReadToEnd();
+            child.WaitForExit();
+            bool diedSilently = child.ExitCode != 0 && !output.Contains($"{name}: failed");
+            Console.Write(diedSilently ? $"{output}{name}: failed: its process ended with {child.ExitCode}\n" : output);
+            failures += child.ExitCode == 0 ? 0 : 1;
+        }
+
+        return failures == 0 ? 0 : 1;
+    }
+
+    private static void ClickAndType(Playthrough game)
     {
         var listener = new Listener();
         game.Launch(new SceneRecipe("Listening", root => root.AddChild("Listener").Add(listener)));
