@@ -9,7 +9,7 @@ internal static class FirstFlight
 {
     private const float SettleSeconds = 6f;
     private const float HoverSeconds = 10f;
-    private const float MostHoverDriftMetres = 5f;
+    private const float MostHoverDriftMetres = 2f;
     private const float MostHoverClimbMetresPerSecond = 1f;
     private const float LeastClearanceMetres = 0.3f;
 

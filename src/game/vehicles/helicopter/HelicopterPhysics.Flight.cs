@@ -62,7 +62,7 @@ public sealed partial class HelicopterPhysics
         return Scalar.Clamp(value + rate * Clock.Step, -1f, 1f);
     }
 
-    /// <summary>The flicker is lopsided, and would push a hovering helicopter sideways for ever.</summary>
+    /// <summary>The flicker is lopsided, and would push a hovering helicopter sideways, or up, for ever.</summary>
     private static float FilterToRest(float value, float input, float riseRate, float decayRate) => input == 0f
         ? Scalar.StepToward(value, 0f, decayRate * Clock.Step)
         : Filter(value, input, riseRate, decayRate);
@@ -82,7 +82,7 @@ public sealed partial class HelicopterPhysics
         hMove = FilterToRest(hMove, IsOnGround ? 0f : forceForward, FORWARD_INERTIE_ACC, FORWARD_INERTIE_ATT);
         hStrafe = FilterToRest(hStrafe, IsOnGround ? 0f : forceStrafe, STRAFE_INERTIE_ACC, STRAFE_INERTIE_ATT);
         float reversalGain = Scalar.Sign(hAltitude) == Scalar.Sign(forceAltitude) ? 1f : 2f;
-        hAltitude = Filter(hAltitude, forceAltitude, ALTITUDE_INERTIE_ACC * reversalGain, ALTITUDE_INERTIE_ATT);
+        hAltitude = FilterToRest(hAltitude, forceAltitude, ALTITUDE_INERTIE_ACC * reversalGain, ALTITUDE_INERTIE_ATT);
     }
 
     private void PrepareLiftOff()
