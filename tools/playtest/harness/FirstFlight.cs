@@ -15,11 +15,14 @@ internal static class FirstFlight
 
     public const string Name = "first-flight";
 
+    private static bool wasOffered;
+
     public static void Play(Playthrough game)
     {
         game.Launch(SceneNames.FreeFlight);
         game.PlayThroughWindow();
         var camera = new CameraWatch(game);
+        game.FrameShown += () => TakeTheOffer(game);
         HelicopterPhysics helicopter = Rides.Board(game, Rides.Nearest<HelicopterPhysics>(game));
         Vector3 pad = helicopter.Transform.Position;
         var pilot = new HelicopterPilot(game, helicopter);
@@ -35,6 +38,19 @@ internal static class FirstFlight
         camera.Stop();
         game.Note(camera.ToString());
         CheckCamera(game, camera);
+    }
+
+    /// <summary>A slow machine is offered a lower quality, and a new player would take it.</summary>
+    private static void TakeTheOffer(Playthrough game)
+    {
+        bool isOffered = game.Sees("Lower quality");
+        if (isOffered && !wasOffered)
+        {
+            game.Strike(KeyBindings.Confirm);
+            game.Note("took the offer of a lower quality");
+        }
+
+        wasOffered = isOffered;
     }
 
     private static void Hover(Playthrough game, HelicopterPhysics helicopter)

@@ -21,6 +21,13 @@ internal sealed partial class Playthrough
 
     public void Release(Key key) => Hold(key, isDown: false);
 
+    /// <summary>Presses and lets go at once, without waiting: the game sees the one and then the other.</summary>
+    public void Strike(Key key)
+    {
+        Hold(key);
+        Release(key);
+    }
+
     /// <summary>Presses and lets go, waiting each time for the game to see it.</summary>
     public void Tap(Key key)
     {
