@@ -82,11 +82,15 @@ public sealed class HelicopterBuilder
         CameraPostions =
         [
             Anchor("Chase point", design.Hub + Vector3.Down * 0.6f),
-            Anchor("Cockpit view", design.Seat + new Vector3(0f, EyesAboveCushion, 0.25f), Rotations.Euler(5f, 0f, 0f)),
+            Anchor("Cockpit view", design.Seat + new Vector3(0f, EyesAboveCushion, 0.25f), Rotations.Euler(8f, 0f, 0f)),
             Anchor("Skid view", new Vector3(design.SkidHalfTrack + 1f, 1.2f, -2.5f)),
         ],
         CAMERA_DistanceDefault = design.RotorRadius * 2.8f,
-        CAMERA_maxAngleCamFollowPitch = new Vector2(10f, -10f),
+
+        // Low behind and looking just under the hub: the craft in the lower middle, the horizon above it.
+        CAMERA_AngleDefault = 7f,
+        CAMERA_VectorUP = 0.3f,
+        CAMERA_maxAngleCamFollowPitch = new Vector2(5f, -8f),
         CAMERA_NEARCLIP = 0.3f,
     };
 

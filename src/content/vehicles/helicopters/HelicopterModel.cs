@@ -7,6 +7,9 @@ public sealed class HelicopterModel
 
     private static readonly Coat glass = Colour.Hex(0x5A8CB0, 0.4f).Glossy;
 
+    /// <summary>Seen from the seat, the glass only tints the view.</summary>
+    private static readonly Coat glassInside = Colour.Hex(0x5A8CB0, 0.12f).Glossy;
+
     private readonly HelicopterDesign design;
 
     public HelicopterModel(SceneObject parent, HelicopterDesign design)
@@ -69,23 +72,11 @@ public sealed class HelicopterModel
     {
         foreach (Vector2[] window in design.Windows)
         {
-            mesh.Group(() => Shell(mesh, glass).Keep(Region.FromSide(window)));
+            mesh.Group(() => Shell(mesh, glass).Keep(Region.FromSide(window)).Lined(glassInside));
         }
     }
 
-    private void Cockpit(MeshBuilder mesh) => mesh.Mirrored(() =>
-    {
-        Vector3 seat = design.Seat;
-        mesh.Box(Palette.Charcoal, seat + new Vector3(0f, -0.08f, 0.1f), new Vector3(0.5f, 0.16f, 0.55f), 0.04f);
-        mesh.Box(Palette.Charcoal, seat + new Vector3(0f, 0.35f, -0.24f), new Vector3(0.5f, 0.8f, 0.12f), 0.04f);
-        Vector3 panel = new(-0.22f, seat.Y + 0.28f, seat.Z + 1.1f);
-        mesh.Box(Palette.Black, panel, new Vector3(0.5f, 0.3f, 0.25f), 0.03f);
-        foreach (float across in (float[])[-0.12f, 0.06f])
-        {
-            Vector3 dial = panel + new Vector3(across, 0.03f, -0.12f);
-            mesh.Cylinder(Palette.Teal.Glowing, dial, dial + Vector3.Back * 0.02f, 0.055f);
-        }
-    });
+    private void Cockpit(MeshBuilder mesh) => new HelicopterCockpit(design).Build(mesh);
 
     private void Undercarriage(MeshBuilder mesh) => mesh.Mirrored(() =>
     {
