@@ -1,9 +1,10 @@
 namespace Skyvantor.Playtest;
 
 /// <summary>
-/// A new player's first flight, with every key pressed through the system into the real window, and frames as
+/// A new player's first flights, with every key pressed through the system into the real window, and frames as
 /// long as they really last: walk to the helicopter, get in, start, climb, hover, fly a round, land with the
-/// descend key held, and get out. It measures the hover, the touchdown and the camera.
+/// descend key held, and get out; then walk to the airplane, take off, and let go of it in level flight.
+/// It measures the hover, the touchdown, the airplane's height hands off, and the camera throughout.
 /// </summary>
 internal static class FirstFlight
 {
@@ -12,6 +13,12 @@ internal static class FirstFlight
     private const float MostHoverDriftMetres = 2f;
     private const float MostHoverClimbMetresPerSecond = 1f;
     private const float LeastClearanceMetres = 0.3f;
+    private const float ClimbOutMetres = 60f;
+    private const float CruiseHeightMetres = 120f;
+    private const float CruiseOutMetres = 1500f;
+    private const float CruiseThrottle = 0.8f;
+    private const float HandsOffSeconds = 15f;
+    private const float MostHeightLostMetres = 5f;
 
     public const string Name = "first-flight";
 
@@ -28,13 +35,13 @@ internal static class FirstFlight
         var pilot = new HelicopterPilot(game, helicopter);
         pilot.TakeOff(metres: 30f);
         Hover(game, helicopter);
-        foreach (Vector3 corner in (Vector3[])[new(200f, 70f, 0f), new(200f, 70f, -200f)])
-        {
-            pilot.FlyTo(pad + corner);
-        }
+        pilot.FlyTo(pad + new Vector3(200f, 70f, 0f));
+        pilot.FlyTo(pad + new Vector3(200f, 70f, -200f));
 
-        Land(game, pilot, helicopter, pad);
+        // Out in the country, since the pad may have a new helicopter on it by now.
+        Land(game, pilot, helicopter, pad + new Vector3(250f, 0f, -200f));
         Rides.GetOut(game);
+        FlyTheAirplane(game);
         camera.Stop();
         game.Note(camera.ToString());
         CheckCamera(game, camera);
@@ -65,7 +72,7 @@ internal static class FirstFlight
         game.Check(climb < MostHoverClimbMetresPerSecond, $"hands off, it climbed or sank at {climb:0.0} m/s");
     }
 
-    private static void Land(Playthrough game, HelicopterPilot pilot, HelicopterPhysics helicopter, Vector3 pad)
+    private static void Land(Playthrough game, HelicopterPilot pilot, HelicopterPhysics helicopter, Vector3 place)
     {
         float sinking = 0f;
         void WatchTheSink()
@@ -74,9 +81,30 @@ internal static class FirstFlight
         }
 
         game.FrameShown += WatchTheSink;
-        pilot.LandAt(pad);
+        pilot.LandAt(place);
         game.FrameShown -= WatchTheSink;
         game.Note($"with the descend key held it sank {sinking:0.0} m/s at most, and touched down unharmed");
+    }
+
+    /// <summary>From the helipad to the airplane on the apron, up, and level with the hands off.</summary>
+    private static void FlyTheAirplane(Playthrough game)
+    {
+        AircraftPhysics parked = Rides.Nearest<AircraftPhysics>(game, static airplane => !airplane.hasWaterLanding);
+        AircraftPhysics airplane = Rides.Board(game, parked);
+        var pilot = new AirplanePilot(game, airplane);
+        pilot.StartEngine();
+        Airport airport = Airports.City;
+        pilot.TaxiTo(airport.Along(160f).Position);
+        pilot.LineUp(airport.Heading);
+        pilot.TakeOff(airport.Heading, ClimbOutMetres);
+        float cruise = airport.Threshold.Position.Y + CruiseHeightMetres;
+        pilot.FlyTo(airport.Threshold.At(0f, CruiseOutMetres).Position.WithY(cruise), CruiseThrottle);
+        float heading = airplane.Transform.EulerAngles.Y;
+        float lost = pilot.HeightLostHandsOff(HandsOffSeconds, CruiseThrottle);
+        float turned = Scalar.AngleDiff(heading, airplane.Transform.EulerAngles.Y);
+        string change = $"{(lost >= 0f ? "lost" : "gained")} {MathF.Abs(lost):0.0} m";
+        game.Note($"the airplane {change} and turned {turned:0}° in {HandsOffSeconds:0} s hands off");
+        game.Check(MathF.Abs(lost) < MostHeightLostMetres, $"hands off, the airplane {change} in {HandsOffSeconds:0} s");
     }
 
     private static void CheckCamera(Playthrough game, CameraWatch camera)
