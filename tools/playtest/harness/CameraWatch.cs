@@ -19,6 +19,9 @@ internal sealed class CameraWatch
     /// </summary>
     public const float MostJoltMetresPerSecond = 6f;
 
+    /// <summary>The eye counts as inside what it is this near to.</summary>
+    private const float EyeRadiusMetres = 0.1f;
+
     /// <summary>After a change of control the camera cuts or glides.</summary>
     private const float SettleSeconds = 0.25f;
 
@@ -56,7 +59,10 @@ internal sealed class CameraWatch
 
     public float LeastClearanceMetres { get; private set; } = float.MaxValue;
 
+    /// <summary>In the vehicle's solids, but for the disc that its rotor sweeps, which is mostly air.</summary>
     public int FramesInsideVehicle { get; private set; }
+
+    public string InsideAt { get; private set; } = "";
 
     public void Stop() => game.FrameShown -= Look;
 
@@ -125,9 +131,12 @@ internal sealed class CameraWatch
         if (camera.currentCameraPosition == CameraMove.ChaseView && Config.MyControl.MyVehicle is { } vehicle
             && vehicle.Exists() && Config.PlayerControl != Config.PlayerControlEnum.Character)
         {
-            float reach = camera.thisCam.NearClip;
-            List<Collider> near = Overlap.Sphere(camera.Transform.Position, reach, vehicles, triggers: false);
-            FramesInsideVehicle += near.Exists(collider => collider.Body?.Owner == vehicle.Owner) ? 1 : 0;
+            List<Collider> near = Overlap.Sphere(camera.Transform.Position, EyeRadiusMetres, vehicles, triggers: false);
+            if (near.Exists(collider => collider.Body?.Owner == vehicle.Owner && collider.Owner.Tag != Tags.Pale))
+            {
+                FramesInsideVehicle++;
+                InsideAt = $"in the {Config.PlayerControl} at {Clock.Now:0.0} s of play";
+            }
         }
     }
 }

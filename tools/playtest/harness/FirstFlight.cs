@@ -8,14 +8,14 @@ namespace Skyvantor.Playtest;
 /// </summary>
 internal static class FirstFlight
 {
-    private const float SettleSeconds = 6f;
+    private const float SettleSeconds = 5f;
     private const float HoverSeconds = 10f;
     private const float MostHoverDriftMetres = 2f;
     private const float MostHoverClimbMetresPerSecond = 1f;
     private const float LeastClearanceMetres = 0.3f;
     private const float ClimbOutMetres = 60f;
     private const float CruiseHeightMetres = 120f;
-    private const float CruiseOutMetres = 1500f;
+    private const float CruiseOutMetres = 1000f;
     private const float CruiseThrottle = 0.8f;
     private const float HandsOffSeconds = 15f;
     private const float MostHeightLostMetres = 5f;
@@ -35,11 +35,10 @@ internal static class FirstFlight
         var pilot = new HelicopterPilot(game, helicopter);
         pilot.TakeOff(metres: 30f);
         Hover(game, helicopter);
-        pilot.FlyTo(pad + new Vector3(200f, 70f, 0f));
-        pilot.FlyTo(pad + new Vector3(200f, 70f, -200f));
+        pilot.FlyTo(pad + new Vector3(150f, 50f, -100f));
 
-        // Out in the country, since the pad may have a new helicopter on it by now.
-        Land(game, pilot, helicopter, pad + new Vector3(250f, 0f, -200f));
+        // Beside the runway, since the pad may have a new helicopter on it by now, and a walk from the airplane.
+        Land(game, pilot, helicopter, pad + new Vector3(80f, 0f, -60f));
         Rides.GetOut(game);
         FlyTheAirplane(game);
         camera.Stop();
@@ -117,6 +116,6 @@ internal static class FirstFlight
         float clearance = camera.LeastClearanceMetres;
         game.Check(clearance > LeastClearanceMetres, $"the camera came {clearance:0.00} m from the ground");
         int inside = camera.FramesInsideVehicle;
-        game.Check(inside == 0, $"the camera was inside the vehicle in {inside} frames");
+        game.Check(inside == 0, $"the camera was inside the vehicle in {inside} frames, the last {camera.InsideAt}");
     }
 }

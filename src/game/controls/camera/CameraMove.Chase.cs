@@ -16,6 +16,7 @@ public sealed partial class CameraMove
     private const float GroundClearanceMetres = 0.7f;
 
     private static readonly LayerSet ground = LayerSet.Of(Layers.Terrain);
+    private static readonly LayerSet vehicles = LayerSet.Of(Layers.Vehicle);
 
     private static readonly LayerSet layerMask =
         LayerSet.Of(Layers.Water, Layers.Vehicle, Layers.Terrain, Layers.MediumScenery, Layers.LargeScenery);
@@ -63,6 +64,11 @@ public sealed partial class CameraMove
             || isPlayerTransition > 0f)
         {
             StayAboveGround();
+            if (Config.PlayerControl == Config.PlayerControlEnum.Character || isPlayerTransition > 0f)
+            {
+                PullInBeforeVehicles(direction);
+                RiseOutOfVehicles();
+            }
         }
         else
         {
@@ -132,6 +138,31 @@ public sealed partial class CameraMove
         {
             distance = hit.Distance;
             normalCam = targetPosition + direction * distance;
+        }
+    }
+
+    /// <summary>
+    /// Behind a walker who passes under a wing or beside a cabin, or on its glide from the walker to the seat, the
+    /// camera would go into it.
+    /// </summary>
+    private void PullInBeforeVehicles(Vector3 direction)
+    {
+        if (Cast.Sphere(targetPosition, LensRadiusMetres, direction, out Hit hit, distance, vehicles, triggers: false))
+        {
+            distance = hit.Distance;
+            normalCam = targetPosition + direction * distance;
+        }
+    }
+
+    /// <summary>A glide that starts beside a wing may run along inside it, where no cast from outside finds it.</summary>
+    private void RiseOutOfVehicles()
+    {
+        const float LookFromMetres = 2f;
+        Vector3 above = normalCam + Vector3.Up * LookFromMetres;
+        if (Overlap.AnyInSphere(normalCam, LensRadiusMetres, vehicles, triggers: false)
+            && Cast.Ray(above, Vector3.Down, out Hit hit, LookFromMetres, vehicles, triggers: false))
+        {
+            normalCam.Y = hit.Point.Y + LensRadiusMetres;
         }
     }
 
