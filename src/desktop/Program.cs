@@ -55,6 +55,7 @@ internal static class Program
         DataFolder.Open(DataFolder.UsualLocation);
         GameContent.Install();
         Config.DEBUG = isDeveloper;
+        WindowEvents.IsForDeveloper = isDeveloper;
         Scenes.PreparesInBackground = true;
         Scenes.Load(SceneNames.Home);
     }

@@ -6,12 +6,15 @@ namespace Skyvantor.Desktop;
 /// <summary>Turns the window's events into the engine's reports.</summary>
 internal static class WindowEvents
 {
+    /// <summary>Whether the developer's keys reach the game.</summary>
+    public static bool IsForDeveloper { get; set; }
+
     public static void Report(in SDL_Event happening)
     {
         switch (happening.Type)
         {
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !happening.key.repeat:
-                Keyboard.Report(KeyAt(happening.key.scancode), happening.key.down);
+                ReportKey(KeyAt(happening.key.scancode), happening.key.down);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 Keyboard.ReportText(happening.text.GetText() ?? "");
@@ -33,6 +36,14 @@ internal static class WindowEvents
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 Application.ReportFocus(happening.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
+        }
+    }
+
+    private static void ReportKey(Key key, bool isDown)
+    {
+        if (IsForDeveloper || !KeyBindings.Developer.Contains(key))
+        {
+            Keyboard.Report(key, isDown);
         }
     }
 

@@ -25,6 +25,9 @@ public static class KeyBindings
     public const Key Doors = Key.Digit4;
     public const Key Seatbelts = Key.Digit5;
 
+    /// <summary>These set the walker's state by hand, and reach the game only when started for a developer.</summary>
+    public static readonly Key[] Developer = [Key.I, Key.O, Key.P];
+
     /// <summary>On foot and at a wheel, either hand will do.</summary>
     public static readonly AxisKeys Forward =
         new([Key.S, Key.Down], [Key.W, Key.Up], RisePerSecond: 6f, FallPerSecond: 8f);
