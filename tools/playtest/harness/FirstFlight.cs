@@ -14,8 +14,8 @@ internal static class FirstFlight
     private const float MostHoverClimbMetresPerSecond = 1f;
     private const float LeastClearanceMetres = 0.3f;
     private const float ClimbOutMetres = 60f;
-    private const float CruiseHeightMetres = 120f;
-    private const float CruiseOutMetres = 1000f;
+    private const float CruiseHeightMetres = 90f;
+    private const float CruiseOutMetres = 700f;
     private const float CruiseThrottle = 0.8f;
     private const float HandsOffSeconds = 15f;
     private const float MostHeightLostMetres = 5f;
