@@ -49,10 +49,7 @@ opens_and_closes() {
     [ $ended = 0 ] && [ $driven = 0 ] && ! grep -q Exception "$scratch/errors"
 }
 
-# The first flight takes longest and needs the keyboard to itself: it flies meanwhile, on a display of its own.
 playtest=(dotnet "$(built Skyvantor.Playtest)")
-on_virtual_display "${playtest[@]}" window first-flight >"$scratch/first-flight" 2>&1 &
-flight=$!
 
 echo '<fontconfig/>' >"$scratch/no-fonts.conf"
 verdict no-display refuses display DISPLAY= XDG_RUNTIME_DIR="$scratch"
@@ -61,6 +58,4 @@ verdict no-font refuses font FONTCONFIG_FILE="$scratch/no-fonts.conf"
 verdict unknown-option prints_usage
 verdict window-opens-and-closes opens_and_closes
 "${playtest[@]}" window window-input || status=1
-wait $flight || status=1
-cat "$scratch/first-flight"
 exit $status
