@@ -19,14 +19,17 @@ public static class Chart
     private static void Paint(Texture texture)
     {
         uint[] pixels = texture.Pixels;
-        for (int row = 0; row < Pixels; row++)
+
+        // The ground, roads and woods are made on this thread, before the rows ask for them.
+        _ = ColourAt(Vector2.Zero);
+        Parallel.For(0, Pixels, Land.AllCores, row =>
         {
             for (int column = 0; column < Pixels; column++)
             {
                 Vector2 at = (new Vector2(column + 0.5f, row + 0.5f) - new Vector2(Pixels / 2f)) * MetresPerPixel;
                 pixels[row * Pixels + column] = ColourAt(at).WithAlpha(1f).Packed;
             }
-        }
+        });
     }
 
     private static Colour ColourAt(Vector2 at)

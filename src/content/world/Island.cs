@@ -53,14 +53,17 @@ public sealed class Island
     private static Texture Painted(int size, Func<Vector2, Colour> colourAt) => Texture.Lazy(size, size, texture =>
     {
         uint[] pixels = texture.Pixels;
-        for (int row = 0; row < size; row++)
+
+        // The ground and the woods that the colours are read from are made on this thread, before the rows ask.
+        _ = colourAt(Vector2.Zero);
+        Parallel.For(0, size, Land.AllCores, row =>
         {
             for (int column = 0; column < size; column++)
             {
                 Vector2 at = (new Vector2(column + 0.5f, row + 0.5f) * 2f / size - Vector2.One) * Land.HalfSize;
                 pixels[row * size + column] = colourAt(at).Packed;
             }
-        }
+        });
     });
 
     private void AddWaters()

@@ -73,8 +73,13 @@ internal static class BenchCommand
             game.Meter = meter;
             _ = game.Window;
             var loading = Stopwatch.StartNew();
-            game.Launch(SceneNames.FreeFlight, () => ChooseSave(quality));
+            double groundSeconds = Seconds(static () => _ = Land.Ground);
+            double treesSeconds = Seconds(Island.Prepare);
+            double sceneSeconds = Seconds(() => game.Launch(SceneNames.FreeFlight, () => ChooseSave(quality)));
             double loadSeconds = loading.Elapsed.TotalSeconds;
+            game.Print(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+                $"load {loadSeconds:0.00} s: ground and roads {groundSeconds:0.00} s, woods and trees " +
+                $"{treesSeconds:0.00} s, the scene and its first two frames {sceneSeconds:0.00} s"));
             foreach (BenchRoute route in BenchRoute.All)
             {
                 Summary frames = route.Travel(game, meter, $"bench-{tier}-{route.Name}");
@@ -82,6 +87,13 @@ internal static class BenchCommand
             }
         });
         return passed ? 0 : 1;
+    }
+
+    private static double Seconds(Action step)
+    {
+        var watch = Stopwatch.StartNew();
+        step();
+        return watch.Elapsed.TotalSeconds;
     }
 
     /// <summary>The tier, a start in the city, and no offer to lower the quality in the middle of a route.</summary>

@@ -41,18 +41,18 @@ internal static class Earthworks
         return least;
     }
 
-    public static void Apply(HeightField ground)
+    public static void Apply(HeightField ground, ParallelOptions spread)
     {
         foreach (Plot runway in runways)
         {
             float reach = Airport.FinalApproachMetres + 300f;
-            ground.Rework(runway, reach, (at, height) => UnderApproach(runway, at, height));
+            ground.Rework(spread, runway, reach, (at, height) => UnderApproach(runway, at, height));
         }
 
-        ground.Rework(new Plot(Sites.CragTop, 0f, 0f), 520f, WithCrag);
+        ground.Rework(spread, new Plot(Sites.CragTop, 0f, 0f), 520f, WithCrag);
         foreach (Lake lake in Waters.Lakes)
         {
-            ground.Rework(lake.Extent, 2f * lake.Radius, (at, height) => WithLake(lake, at, height));
+            ground.Rework(spread, lake.Extent, 2f * lake.Radius, (at, height) => WithLake(lake, at, height));
         }
 
         // First the wide banks, then the plots themselves, so that no plot's bank spoils its neighbour.
@@ -60,29 +60,31 @@ internal static class Earthworks
         {
             foreach (Plot level in Levels)
             {
-                ground.Rework(level, 200f, (at, height) => Levelled(level, at, height, isBank));
+                ground.Rework(spread, level, 200f, (at, height) => Levelled(level, at, height, isBank));
             }
         }
 
         foreach (Plot basin in basins)
         {
-            ground.Rework(basin, 60f, (at, height) => Dredged(basin, at, height));
+            ground.Rework(spread, basin, 60f, (at, height) => Dredged(basin, at, height));
         }
     }
 
-    private static void Rework(this HeightField ground, Plot plot, float reach, Func<Vector2, float, float> change)
+    /// <summary>Changes each sample near a plot from its own place and height alone, so its rows may go at once.</summary>
+    private static void Rework(
+        this HeightField ground, ParallelOptions spread, Plot plot, float reach, Func<Vector2, float, float> change)
     {
         Vector3 centre = plot.Centre.Position;
         (int fromX, int fromZ) = ground.CellAt(centre.X - plot.Reach - reach, centre.Z - plot.Reach - reach);
         (int toX, int toZ) = ground.CellAt(centre.X + plot.Reach + reach, centre.Z + plot.Reach + reach);
-        for (int z = fromZ; z < toZ + 1; z++)
+        Parallel.For(fromZ, toZ + 1, spread, z =>
         {
             for (int x = fromX; x <= toX; x++)
             {
                 Vector3 point = ground.Point(x, z);
                 ground.Heights[z * ground.SamplesX + x] = change(point.XZ, point.Y);
             }
-        }
+        });
     }
 
     private static float UnderApproach(Plot runway, Vector2 at, float height)

@@ -15,7 +15,12 @@ public static class GroundCover
     private static readonly Colour redRock = Colour.Hex(0xB85F3A);
     private static readonly Colour beach = Colour.Hex(0xF0DDA8);
 
-    private static readonly Lazy<HeightField> woods = new(static () => Land.Sample(513, WoodsAt));
+    private static readonly Lazy<HeightField> woods = new(static () =>
+    {
+        // The woods are read from the ground, which must be made before the rows ask for it.
+        _ = Land.Ground;
+        return Land.Sample(513, WoodsAt, Land.AllCores);
+    });
 
     /// <summary>How thickly trees stand, 0..1.</summary>
     public static float Woods(Vector2 at) => woods.Value.HeightAt(at.X, at.Y);

@@ -7,7 +7,11 @@ public static class Land
 
     private const int Samples = 1025;
 
-    private static readonly Lazy<(HeightField Ground, RoadNetwork Roads, Roadbed Roadbed)> made = new(Make);
+    /// <summary>Grids over the map are filled on every core.</summary>
+    internal static readonly ParallelOptions AllCores = new();
+
+    private static readonly Lazy<(HeightField Ground, RoadNetwork Roads, Roadbed Roadbed)> made =
+        new(static () => Make(AllCores));
 
     public static HeightField Ground => made.Value.Ground;
 
@@ -36,25 +40,30 @@ public static class Land
     /// <summary>Metres from the nearest road's edge, negative on it; farther than some 60 m it grows no more.</summary>
     public static float FromRoads(Vector2 at) => made.Value.Roadbed.FromEdge.HeightAt(at.X, at.Y);
 
-    /// <summary>A grid over the whole map, filled on all cores.</summary>
-    internal static HeightField Sample(int samples, Func<Vector2, float> value)
+    /// <summary>
+    /// A grid over the whole map, its rows filled at once. The value must not be the first to ask for anything that is
+    /// made lazily, such as the ground: each worker would wait on the lock of the one making it, and the making's own
+    /// loops would wait for workers that never come free. Ask for such things on this thread first.
+    /// </summary>
+    internal static HeightField Sample(int samples, Func<Vector2, float> value, ParallelOptions spread)
     {
         float cell = 2f * HalfSize / (samples - 1);
         float[] values = new float[samples * samples];
-        for (int z = 0; z < samples; z++)
+        Parallel.For(0, samples, spread, z =>
         {
             for (int x = 0; x < samples; x++)
             {
                 values[z * samples + x] = value(new Vector2(x * cell - HalfSize, z * cell - HalfSize));
             }
-        }
+        });
         return new HeightField(samples, samples, cell, new Vector3(-HalfSize, 0f, -HalfSize), values);
     }
 
-    private static (HeightField, RoadNetwork, Roadbed) Make()
+    /// <summary>The ground and its roads, made anew. Nothing in the making may read the finished ground.</summary>
+    internal static (HeightField Ground, RoadNetwork Roads, Roadbed Roadbed) Make(ParallelOptions spread)
     {
-        HeightField ground = Sample(Samples, new Relief().HeightAt);
-        Earthworks.Apply(ground);
+        HeightField ground = Sample(Samples, new Relief(spread).HeightAt, spread);
+        Earthworks.Apply(ground, spread);
         RoadNetwork roads = new RoadPlan(ground).Lay();
         var roadbed = new Roadbed(ground);
         roadbed.Cut(roads.All);

@@ -1,7 +1,7 @@
 namespace Skyvantor.Content.World;
 
 /// <summary>The shape that nature gave the land, before anything was levelled. Lengths are in metres.</summary>
-internal sealed class Relief
+internal sealed class Relief(ParallelOptions spread)
 {
     public const float SeaBed = -28f;
 
@@ -26,11 +26,12 @@ internal sealed class Relief
     ];
 
     // What changes slowly over the map is worked out on a coarse grid.
-    private readonly HeightField inland = Coarse(Coast.Inland);
-    private readonly HeightField fromInlets = Coarse(Coast.FromInlets);
-    private readonly HeightField lowland = Coarse(LowlandHeight);
-    private readonly HeightField mountains = Coarse(MountainBulk);
-    private readonly HeightField wildness = Coarse(static at => Scalar.Ease(30f, 480f, Earthworks.DistanceTo(at)));
+    private readonly HeightField inland = Coarse(Coast.Inland, spread);
+    private readonly HeightField fromInlets = Coarse(Coast.FromInlets, spread);
+    private readonly HeightField lowland = Coarse(LowlandHeight, spread);
+    private readonly HeightField mountains = Coarse(MountainBulk, spread);
+    private readonly HeightField wildness =
+        Coarse(static at => Scalar.Ease(30f, 480f, Earthworks.DistanceTo(at)), spread);
 
     /// <summary>How much of a desert a place is, 0..1.</summary>
     public static float Dryness(Vector2 at)
@@ -63,7 +64,8 @@ internal sealed class Relief
         return float.Lerp(BeachHeight * MathF.Min(fromWater / 38f, 1f), UplandHeight(at, wild), rise);
     }
 
-    private static HeightField Coarse(Func<Vector2, float> value) => Land.Sample(CoarseSamples, value);
+    private static HeightField Coarse(Func<Vector2, float> value, ParallelOptions spread) =>
+        Land.Sample(CoarseSamples, value, spread);
 
     /// <summary>Slopes evenly from each zone's height to its neighbours'.</summary>
     private static float LowlandHeight(Vector2 at)

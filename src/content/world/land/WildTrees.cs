@@ -6,7 +6,7 @@ internal static class WildTrees
     private const float Pitch = 27f;
     private const float LoneShare = 0.022f;
 
-    private static readonly Lazy<Plant[]> all = new(Sow);
+    private static readonly Lazy<Plant[]> all = new(static () => Sow(Land.AllCores));
 
     public static IReadOnlyList<Plant> All => all.Value;
 
@@ -27,11 +27,14 @@ internal static class WildTrees
         return isBeside || Land.On(at).Y + TallestTree > airport.GlidePathOver(at);
     }
 
-    private static Plant[] Sow()
+    /// <summary>Each row has dice of its own, so that the rows may be sown at once and come out the same.</summary>
+    internal static Plant[] Sow(ParallelOptions spread)
     {
+        // What the rows read is made lazily: it is made here first, so that no row has to wait for it.
         _ = GroundCover.Woods(Vector2.Zero);
+        _ = CanGrow(Vector2.Zero);
         var rows = new List<Plant>[(int)(2f * Land.HalfSize / Pitch)];
-        for (int row = 0; row < rows.Length; row++)
+        Parallel.For(0, rows.Length, spread, row =>
         {
             var dice = new Dice(row * 7919L);
             rows[row] = [];
@@ -44,7 +47,7 @@ internal static class WildTrees
                     rows[row].Add(new Plant(SpeciesAt(at, dice), Land.On(at), scale, dice.Range(0f, 360f), dice.Range(0.85f, 1.15f)));
                 }
             }
-        }
+        });
         return [.. rows.SelectMany(static row => row)];
     }
 

@@ -7,7 +7,7 @@ internal sealed class Roadbed(HeightField ground)
     private const float Shoulder = 13f;
 
     /// <summary>For each sample of the ground, the metres to the nearest road's edge.</summary>
-    public HeightField FromEdge { get; } = Land.Sample(ground.SamplesX, static _ => Reach - Shoulder);
+    public HeightField FromEdge { get; } = Land.Sample(ground.SamplesX, static _ => Reach - Shoulder, Land.AllCores);
 
     public void Cut(IEnumerable<Road> roads)
     {

@@ -20,13 +20,15 @@ internal static class GroundMaps
     /// <summary>The normal's x and z, the share of farmland, and the openness to the sky.</summary>
     public static DeviceTexture Relief(GL gl, HeightField ground, Texture? fields)
     {
+        // Painted here, if it is not yet, so that the rows read plain pixels and paint nothing themselves.
         uint[]? farmland = fields?.Pixels;
+        (int width, int height) = (fields?.Width ?? 0, fields?.Height ?? 0);
         return Paint(gl, ground, (x, z) =>
         {
             Vector3 normal = ground.SmoothNormal(x, z) / 2f + new Vector3(0.5f);
             float farmed = farmland is null
                 ? 0f
-                : fields![x * fields.Width / ground.SamplesX, z * fields.Height / ground.SamplesZ].R;
+                : Colour.Unpack(farmland[z * height / ground.SamplesZ * width + x * width / ground.SamplesX]).R;
             return new Colour(normal.X, normal.Z, farmed, Openness(ground, x, z));
         });
     }

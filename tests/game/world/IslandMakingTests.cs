@@ -1,0 +1,34 @@
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using Skyvantor.Content.World;
+
+namespace Skyvantor.Tests;
+
+/// <summary>The island is made on every core, and must come out as it does on one.</summary>
+public sealed class IslandMakingTests
+{
+    private static readonly ParallelOptions oneThread = new() { MaxDegreeOfParallelism = 1 };
+
+    [Fact]
+    public void TheGroundRoadsAndTreesMadeAtOnceAreThoseMadeOnOneThread()
+    {
+        var alone = Land.Make(oneThread);
+
+        Assert.Equal(Fingerprint(alone.Ground, alone.Roads), Fingerprint(Land.Ground, Land.Roads));
+        Plant[] sownAlone = WildTrees.Sow(oneThread);
+        Plant[] sownAtOnce = WildTrees.Sow(Land.AllCores);
+        Assert.Equal(Fingerprint(sownAlone), Fingerprint(sownAtOnce));
+        Assert.Equal(sownAlone.Select(static tree => tree.Species), sownAtOnce.Select(static tree => tree.Species));
+    }
+
+    private static string Fingerprint(HeightField ground, RoadNetwork roads) => Fingerprint(
+        [.. ground.Heights, .. roads.All.SelectMany(static road => road.Points).SelectMany(Floats)]);
+
+    private static string Fingerprint(Plant[] trees) => Fingerprint(
+        [.. trees.SelectMany(static tree => Floats(tree.Position).Append(tree.Scale).Append(tree.Yaw).Append(tree.Shade))]);
+
+    private static IEnumerable<float> Floats(Vector3 point) => [point.X, point.Y, point.Z];
+
+    private static string Fingerprint(float[] values) =>
+        $"{values.Length} values, {Convert.ToHexString(SHA256.HashData(MemoryMarshal.AsBytes(values.AsSpan())))}";
+}
