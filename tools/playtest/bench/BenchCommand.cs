@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Skyvantor.Playtest;
 
@@ -77,9 +78,9 @@ internal static class BenchCommand
             double treesSeconds = Seconds(Island.Prepare);
             double sceneSeconds = Seconds(() => game.Launch(SceneNames.FreeFlight, () => ChooseSave(quality)));
             double loadSeconds = loading.Elapsed.TotalSeconds;
-            game.Print(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            game.Print(string.Create(CultureInfo.InvariantCulture,
                 $"load {loadSeconds:0.00} s: ground and roads {groundSeconds:0.00} s, woods and trees " +
-                $"{treesSeconds:0.00} s, the scene and its first two frames {sceneSeconds:0.00} s"));
+                $"{treesSeconds:0.00} s, the scene and its first two frames {sceneSeconds:0.00} s ({Opening(meter)})"));
             foreach (BenchRoute route in BenchRoute.All)
             {
                 Summary frames = route.Travel(game, meter, $"bench-{tier}-{route.Name}");
@@ -88,6 +89,11 @@ internal static class BenchCommand
         });
         return passed ? 0 : 1;
     }
+
+    private static string Opening(FrameMeter meter) => string.Join(", ", meter.FirstFrames.Select(static frame =>
+        string.Create(CultureInfo.InvariantCulture,
+            $"a frame of {frame.SimulationMs / 1000d:0.00} s simulated, " +
+            $"{(frame.FrameMs - frame.SimulationMs) / 1000d:0.00} s drawn")));
 
     private static double Seconds(Action step)
     {
@@ -116,7 +122,7 @@ internal static class BenchCommand
     {
         using var self = Process.GetCurrentProcess();
         double peakMegabytes = self.PeakWorkingSet64 / 1048576d;
-        return string.Create(System.Globalization.CultureInfo.InvariantCulture,
+        return string.Create(CultureInfo.InvariantCulture,
             $"{route.Name,-7} {tier,-7} {frames.MedianMs,9:0.0} {frames.SlowMs,7:0.0} {1000d / frames.MedianMs,5:0} " +
             $"{frames.MainThreadMs,8:0.0} {frames.ProcessorMs,7:0.0} {AloneMs(frames),9:0.0} " +
             $"{frames.Triangles,10:0} {frames.Draws,6:0} {frames.SimulationMs,7:0.00} " +

@@ -21,6 +21,9 @@ internal sealed class FrameMeter
 
     public bool IsRecording { get; set; }
 
+    /// <summary>The simulation's and the whole frame's milliseconds of the first frames, recorded or not.</summary>
+    public List<(double SimulationMs, double FrameMs)> FirstFrames { get; } = [];
+
     public void BeginFrame()
     {
         long now = Stopwatch.GetTimestamp();
@@ -39,9 +42,16 @@ internal sealed class FrameMeter
 
     public void EndFrame(GameWindow window)
     {
+        const int FirstFramesKept = 3;
+        long now = Stopwatch.GetTimestamp();
+        if (FirstFrames.Count < FirstFramesKept)
+        {
+            FirstFrames.Add((Stopwatch.GetElapsedTime(frameStart, simulationEnd).TotalMilliseconds,
+                Stopwatch.GetElapsedTime(frameStart, now).TotalMilliseconds));
+        }
+
         if (IsRecording)
         {
-            long now = Stopwatch.GetTimestamp();
             samples.Add(new Sample(
                 Stopwatch.GetElapsedTime(frameStart, now).TotalMilliseconds,
                 Stopwatch.GetElapsedTime(frameStart, simulationEnd).TotalMilliseconds,
