@@ -12,6 +12,7 @@ internal sealed class CarDriver(Playthrough game, CarPhysics car)
     private const float BendGrip = 3.5f;
 
     private const float SlowestInABend = 20f;
+    private const float ArrivedMetres = 4f;
 
     public float Kmh => car.Speed * KmhForEachMetreASecond;
 
@@ -61,12 +62,12 @@ internal sealed class CarDriver(Playthrough game, CarPhysics car)
         game.Release(KeyBindings.Boost);
     }
 
-    /// <summary>Follows the route from its stop nearest the car until that far before its end.</summary>
+    /// <summary>Follows the route from its stop nearest the car until it passes another.</summary>
     /// <returns>The metres driven.</returns>
-    public float Follow(Route route, float stopShort, float seconds, Action? eachFrame = null)
+    public float Follow(Route route, int untilStop, float seconds, Action? eachFrame = null)
     {
         int next = route.NearestTo(car.Transform.Position);
-        int last = route.NearestTo(route.Stops[^1].Point) - (int)(stopShort / Road.Spacing);
+        int last = untilStop;
         float metres = 0f;
         Vector3 was = car.Transform.Position;
         game.Until("drives the route", () => next >= last, seconds, () =>
@@ -80,6 +81,17 @@ internal sealed class CarDriver(Playthrough game, CarPhysics car)
             eachFrame?.Invoke();
         });
         return metres;
+    }
+
+    /// <summary>Heads for a point at a steady speed, until within a few metres of it.</summary>
+    public void DriveTo(Vector3 point, float kmh, string step)
+    {
+        float seconds = 20f + (point - car.Transform.Position).Flat.Length() / (kmh / KmhForEachMetreASecond);
+        game.Until(step, () => (point - car.Transform.Position).Flat.Length() < ArrivedMetres, seconds, () =>
+        {
+            SteerToward(point);
+            Pace(kmh);
+        });
     }
 
     /// <summary>Brakes to a stop.</summary>

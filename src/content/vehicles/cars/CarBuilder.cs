@@ -17,6 +17,11 @@ public sealed class CarBuilder
     private const int PictureWidth = 384;
     private const int PictureHeight = 216;
 
+    /// <summary>A road tyre bites at less slip than the aircraft's, and lets go more gently.</summary>
+    private static readonly Grip RoadTyre = new(0.2f, 1.1f, 0.8f, 0.8f);
+
+    private static readonly Grip RoadTyreSideways = new(0.25f, 1.05f, 0.6f, 0.8f);
+
     private readonly CarDesign design;
     private readonly SceneObject car;
     private readonly SceneObject frame;
@@ -84,7 +89,8 @@ public sealed class CarBuilder
         highspeedsteerAngle = SteerLockAtSpeed,
         antiRollFrontHorizontal = AntiRoll,
         antiRollRearHorizontal = AntiRoll,
-        totalGears = 5,
+        totalGears = 4,
+        gearShiftingDelay = 0.2f,
         useNOS = true,
         engineStartSound = car.Speaker(Clips.CarStart),
         engineSoundOn = car.Speaker(Clips.CarEngine, loops: true),
@@ -144,6 +150,8 @@ public sealed class CarBuilder
             SuspensionDistance = SuspensionTravel,
             Suspension = new Suspension(Spring: 40000f, Damper: 4000f),
             ForceHeight = 0.25f,
+            ForwardGrip = RoadTyre,
+            SidewaysGrip = RoadTyreSideways,
         };
         string[] names = ["Wheel_FL", "Wheel_FR", "Wheel_RL", "Wheel_RR"];
         frame.AddChild(names[index], hub + Vector3.Up * SuspensionTravel / 2f).Add(wheel);
@@ -164,6 +172,7 @@ public sealed class CarBuilder
         return smoke;
     }
 
+    /// <summary>A part that a qualifying knock breaks off once in two.</summary>
     private static DestructableCarPart Breakable(SceneObject part, Vector3 size) =>
-        part.Add(new DestructableCarPart { Size = size });
+        part.Add(new DestructableCarPart { Size = size, OneChanceOn = 1 });
 }

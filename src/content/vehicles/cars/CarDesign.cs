@@ -81,7 +81,7 @@ public sealed record CarDesign
             DoorHinge = new Vector3(-0.9f, 0.25f, 1f),
             DoorLength = 1.05f,
             Mass = 1300f,
-            EngineTorque = 560f,
+            EngineTorque = 800f,
             TopSpeed = 150f,
         },
     ];

@@ -18,6 +18,8 @@ public sealed partial class KDV_CarController
     private const float HandbrakeOn = 0.1f;
     private const float HandbrakeGrip = 1.5f;
     private const float BoostBurning = 1.5f;
+    private const float TractionIdleRpm = 100f;
+    private const float TractionSlip = 0.2f;
     private const float BoostGrip = 1.8f;
 
     /// <summary>Km/h under which a car with no throttle holds on its brakes, as an automatic does in park.</summary>
@@ -28,6 +30,11 @@ public sealed partial class KDV_CarController
 
     /// <summary>Km/h at which each gear but the last shifts up.</summary>
     public float[] targetSpeedForGear = [];
+
+    /// <summary>Traction control: a spinning tyre is given less torque.</summary>
+    public bool TCS = true;
+
+    public float TCSStrength = 1f;
 
     private Routine? shifting;
 
@@ -88,8 +95,8 @@ public sealed partial class KDV_CarController
         {
             ShiftTo(FirstGear);
         }
-        else if (direction == 1 && currentGear < totalGears - 1 && speed >= ShiftSpeed(currentGear)
-            && FrontLeftWheelCollider.Rpm > 0f)
+        else if (direction == 1 && currentGear < totalGears - 1 && FrontLeftWheelCollider.Rpm > 0f
+            && (speed >= ShiftSpeed(currentGear) || engineRPM >= maxEngineRPM))
         {
             ShiftTo(currentGear + 1);
         }
@@ -190,7 +197,8 @@ public sealed partial class KDV_CarController
     {
         float torque = OverTorque() ? 0f : engineTorque * (1f - clutchInput) * _boostInput * _gasInput
             * GearPull(currentGear, speed) * direction;
-        RearLeftWheelCollider.MotorTorque = RearRightWheelCollider.MotorTorque = torque;
+        RearLeftWheelCollider.MotorTorque = TractionControl(RearLeftWheelCollider, torque);
+        RearRightWheelCollider.MotorTorque = TractionControl(RearRightWheelCollider, torque);
         FrontLeftWheelCollider.SteerAngle = FrontRightWheelCollider.SteerAngle =
             Scalar.Clamp(steerAngle * _steerInput, -steerAngle, steerAngle);
         Brake();
@@ -209,6 +217,19 @@ public sealed partial class KDV_CarController
                 wheel.SidewaysGrip = wheel.SidewaysGrip with { Stiffness = stiffness };
             }
         }
+    }
+
+    /// <summary>Takes back as much torque as the tyre spins beyond its grip; a gripping tyre gets it back.</summary>
+    private float TractionControl(Wheel wheel, float torque)
+    {
+        if (!TCS || MathF.Abs(wheel.Rpm) < TractionIdleRpm || !wheel.TryGetGround(out WheelHit hit))
+        {
+            return torque;
+        }
+
+        float slip = hit.ForwardSlip * direction;
+        float cut = slip > TractionSlip ? Scalar.Clamp(slip * torque * TCSStrength * direction, 0f, engineTorque) : 0f;
+        return torque - cut * direction;
     }
 
     /// <summary>No drive above the layout's top speed or with the engine stopped.</summary>
