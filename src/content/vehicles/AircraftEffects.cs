@@ -7,10 +7,17 @@ internal static class AircraftEffects
     private const int SparksInABlast = 60;
 
     /// <summary>Returns the shadow on the ground: blobs so many metres wide and long, one over the other.</summary>
-    public static SceneObject AddShadow(SceneObject craft, params Vector2[] sizes)
+    public static SceneObject AddShadow(SceneObject craft, params Vector2[] sizes) => AddShadow(craft, true, sizes);
+
+    /// <param name="raisesDust">A downwash raises dust; wheels rolling on a road do not.</param>
+    public static SceneObject AddShadow(SceneObject craft, bool raisesDust, params Vector2[] sizes)
     {
         SceneObject shadow = AddBlob(craft, sizes);
-        shadow.AddChild("Dust").Add(Emitters.Dust()).PlaysByItself = false;
+        if (raisesDust)
+        {
+            shadow.AddChild("Dust").Add(Emitters.Dust()).PlaysByItself = false;
+        }
+
         SceneObject spray = craft.AddChild("Spray below");
         spray.Add(Emitters.Spray()).PlaysByItself = false;
         craft.Add(new Ombre

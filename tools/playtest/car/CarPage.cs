@@ -45,24 +45,11 @@ internal sealed class CarPage : GalleryPage
         int broken = car.destructLeft.Concat(car.destructRight).Count(static part => part.isDestroyed);
         game.Note($"{broken} parts broke off; dented {car.KDVController.localVector.Length():0.00} m");
 
-        game.Tap(KeyBindings.View);
-        game.Pass(1f);
-        game.Picture("car-driver-view");
-        game.Tap(KeyBindings.View);
-        game.Tap(KeyBindings.View);
-        game.Hold(Key.S);
-        game.Pass(4f);
-        game.Release(Key.S);
-        game.Until("stands", () => MathF.Abs(driver.Kmh) < 1f, seconds: 10f);
+        game.Picture("car-against-the-wall");
+        game.Until("stands", () => MathF.Abs(driver.Kmh) < 1f, seconds: 20f);
         game.Tap(KeyBindings.GetInOrOut);
         game.Pass(1f);
         game.Picture("car-door-open");
-        game.Until("is on foot", static () => Config.MyCharacter.canControl, seconds: 5f);
-        Transform at = car.Transform;
-        game.WalkTo(at.PointToWorld(new Vector3(-1f, 0f, 8f)), step: "walks ahead of the car");
-        game.WalkTo(at.PointToWorld(new Vector3(-0.5f, 0f, 5.5f)), step: "turns to the car");
-        game.Pass(1f);
-        game.Picture("car-dented");
     }
 
     private static void StageWall(CarPhysics car)

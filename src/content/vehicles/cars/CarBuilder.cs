@@ -55,7 +55,7 @@ public sealed class CarBuilder
         car.Add(new Body { Mass = design.Mass, AngularDrag = 0.5f, Drag = 0.05f });
         AddSolids();
         Wheel[] wheels = [.. model.Corners.Select(AddWheel)];
-        AircraftEffects.AddShadow(car, new Vector2(design.Width + 0.3f, design.Length + 0.3f));
+        AircraftEffects.AddShadow(car, raisesDust: false, new Vector2(design.Width + 0.3f, design.Length + 0.3f));
         KDV_CarController drive = car.Add(Drive(wheels));
         CarPhysics physics = car.Add(Physics(drive));
         physics.destructLeft = [Breakable(model.MirrorLeft, new Vector3(0.16f, 0.1f, 0.12f)), Breakable(model.FrontBumper, BumperSize)];
