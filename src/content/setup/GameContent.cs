@@ -9,6 +9,7 @@ public static class GameContent
         Config.Reset();
         Template.Register(StartUp.ClickTemplate, new Template(Click));
         Template.Register(StartUp.ServicesTemplate, new Template(Services));
+        Template.Register(AdmobController.LoadingTemplate, new Template(AdvertOverlay.Build));
         CharacterTemplates.Register();
         Scenes.Register(FreeFlightScene.Recipe);
         Scenes.Register(MenuScene.Recipe);

@@ -37,7 +37,7 @@ public static partial class MenuScreens
             uiOption = option.Owner,
             uiAbout = about.Owner,
             uiPub = QuitScreen(canvas).Owner,
-            uiBuy = ShopScreen.Build(canvas.Add("Shop", Place.Fill())),
+            uiBuy = ShopScreen.Build(canvas.Add("Shop", Place.Fill())).Hidden(),
             uiAdUnpersonalised = consent.Screen,
             uiLoading = loading.Screen,
             uiMissionInfo = missionInfo.Owner,
@@ -96,14 +96,25 @@ public static partial class MenuScreens
 
     private static Long AboutScreen(Canvas canvas, out Widget screen)
     {
-        ImageWidget panel = canvas.Dialog("About", DialogWidth, 470f, "统计", "Statistics");
+        ImageWidget panel = canvas.Dialog("About", DialogWidth, 520f, "统计", "Statistics");
         screen = panel.Parent!.Hidden();
         BackButton(panel);
-        return new Long(
-            Line(panel, 0), Line(panel, 1), Line(panel, 2), Line(panel, 3), Line(panel, 4), Line(panel, 5));
+        return new Long(Line(panel, 0), Line(panel, 1), Line(panel, 2), Line(panel, 3),
+            Line(panel, 4, Icons.StarWon), Line(panel, 5, Icons.Coin));
 
-        static TextWidget Line(Widget panel, int index) =>
-            panel.Label($"Line {index}", Place.Row(110f + index * 44f, 36f, 40f), "", 21f, align: Align.Left);
+        // The totals of stars and coins are bare numbers, so an icon says which is which.
+        static TextWidget Line(Widget panel, int index, Icon? icon = null)
+        {
+            float top = 110f + index * 46f;
+            if (icon is not null)
+            {
+                panel.Picture($"Icon {index}", Place.TopLeft(40f, top + 5f, 26f, 26f), icon.Sprite);
+            }
+
+            float indent = icon is null ? 40f : 76f;
+            Place at = Place.TopLeft(indent, top, DialogWidth - indent - 40f, 36f);
+            return panel.Label($"Line {index}", at, "", 21f, align: Align.Left);
+        }
     }
 
     private static void OptionScreen(
@@ -146,7 +157,7 @@ public static partial class MenuScreens
     private static Place Three(int slot) => Place.Bottom((slot - 1) * 200f, 26f, 188f, ButtonHeight);
 
     /// <summary>Three quarters of a ring, to spin while something waits.</summary>
-    private static readonly Sprite Spinner =
+    internal static readonly Sprite Spinner =
         new(64f, 64f, static pen => pen.Arc(32f, 32f, 26f, 0f, 270f, new Ink(Colour.White, 7f)));
 
     private sealed record Long(
