@@ -30,14 +30,19 @@ refuses() {
 
 prints_usage() { ! "${game[@]}" --no-such-option 2>"$scratch/usage" && grep -q Usage "$scratch/usage"; }
 
+# Prints the game's window once it shows, waiting up to a minute.
+await_window() {
+    for _ in $(seq 60); do
+        sleep 1
+        xdotool search --onlyvisible --name '^Skyvantor$' && return
+    done
+}
+
 opens_and_closes() {
     timeout --preserve-status 120 "${game[@]}" 2>"$scratch/errors" &
     local process=$!
-    local window=""
-    for _ in $(seq 60); do
-        sleep 1
-        window=$(xdotool search --onlyvisible --name '^Skyvantor$') && break
-    done
+    local window
+    window=$(await_window)
 
     sleep 6 && xdotool windowsize "$window" 1000 600 && sleep 2 && xdotool key w
     local driven=$?
@@ -51,11 +56,36 @@ opens_and_closes() {
 
 playtest=(dotnet "$(built Skyvantor.Playtest)")
 
+# From an empty data folder a player clicks consent, Play and GO, and the world records the first launch in the save.
+clicks_into_the_world() {
+    rm -rf "$SKYVANTOR_DATA"
+    timeout --preserve-status 120 "${game[@]}" 2>"$scratch/errors" &
+    local process=$!
+    local window
+    window=$(await_window)
+
+    click() { xdotool mousemove --window "$window" "$1" "$2" click 1; }
+    sleep 3 && click 812 551 && sleep 2 && click 1082 168 && sleep 5 && click 770 466
+    local driven=$?
+    local entered=no
+    for _ in $(seq 60); do
+        sleep 1
+        grep -q secfirstlaunch "$SKYVANTOR_DATA/preferences.json" 2>/dev/null && entered=yes && break
+    done
+
+    kill -TERM $process
+    wait $process
+    echo "xdotool ended with $driven; in the world: $entered"
+    cat "$scratch/errors"
+    [ $driven = 0 ] && [ $entered = yes ] && ! grep -q Exception "$scratch/errors"
+}
+
 echo '<fontconfig/>' >"$scratch/no-fonts.conf"
 verdict no-display refuses display DISPLAY= XDG_RUNTIME_DIR="$scratch"
 verdict no-opengl refuses OpenGL MESA_GL_VERSION_OVERRIDE=2.1
 verdict no-font refuses font FONTCONFIG_FILE="$scratch/no-fonts.conf"
 verdict unknown-option prints_usage
 verdict window-opens-and-closes opens_and_closes
+verdict window-clicks-into-the-world clicks_into_the_world
 "${playtest[@]}" window window-input || status=1
 exit $status

@@ -54,6 +54,7 @@ internal static class Program
         Application.LinkOpener = static link => SDL.SDL3.SDL_OpenURL(link);
         DataFolder.Open(DataFolder.UsualLocation);
         GameContent.Install();
+        ServiceHost.Backend = new LocalBackend();
         Config.DEBUG = isDeveloper;
         WindowEvents.IsForDeveloper = isDeveloper;
         Scenes.PreparesInBackground = true;
