@@ -16,9 +16,9 @@ internal sealed class ProvingGroundPage : GalleryPage
     {
         game.Launch(ProvingGround.Scene((Action<SceneObject>)AddCamera + ThemePage.AddTextPanel));
         Vector3 spot = ProvingGround.RunwayStart + Vector3.Forward * 30f;
-        Specimens.Cart(spot + Vector3.Left * 4f, Rotations.Yaw(50f));
-        Specimens.HangingLoad(spot + new Vector3(5f, 11f, 2f)).Velocity = Vector3.Right * 2f;
-        Specimens.Ragdoll(spot + new Vector3(0f, 2f, -3f))[0].Velocity = Vector3.Right * 3f;
+        TrialPieces.Cart(spot + Vector3.Left * 4f, Rotations.Yaw(50f));
+        TrialPieces.HangingLoad(spot + new Vector3(5f, 11f, 2f)).Velocity = Vector3.Right * 2f;
+        TrialPieces.Ragdoll(spot + new Vector3(0f, 2f, -3f))[0].Velocity = Vector3.Right * 3f;
         AddEffects(spot);
         game.Pass(4f);
         game.Picture(Name);
@@ -27,7 +27,7 @@ internal sealed class ProvingGroundPage : GalleryPage
         eye.Position = spot + new Vector3(5f, 3f, -11f);
         eye.LookAt(spot + Vector3.Up * 1.5f);
         game.Frame();
-        game.Picture($"{Name}-specimens");
+        game.Picture($"{Name}-trial-pieces");
     }
 
     private static void AddEffects(Vector3 spot)

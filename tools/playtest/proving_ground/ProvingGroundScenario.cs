@@ -25,7 +25,7 @@ internal sealed class ProvingGroundScenario : Scenario
 
     private static Body Fire(Vector3 target, Vector3 direction)
     {
-        Body shot = Specimens.Block(target - direction * Chance.Range(30f, 35f), Vector3.One, 50f, Palette.Yellow);
+        Body shot = TrialPieces.Block(target - direction * Chance.Range(30f, 35f), Vector3.One, 50f, Palette.Yellow);
         shot.Rotation = Rotations.Euler(Chance.InsideSphere() * 180f);
         shot.Velocity = direction * ShotSpeed;
         return shot;
@@ -51,7 +51,7 @@ internal sealed class ProvingGroundScenario : Scenario
     private static void ParkOnSlope(Playthrough game)
     {
         (Vector3 place, Quaternion tilt) = ProvingGround.Ramp(20f);
-        Body cart = Specimens.Cart(place, tilt * Rotations.Yaw(30f));
+        Body cart = TrialPieces.Cart(place, tilt * Rotations.Yaw(30f));
         cart.Owner.FindAllInChildren<Wheel>().ForEach(static wheel => wheel.BrakeTorque = 5000f);
         game.Until("the cart settles on the slope", () => cart.IsAsleep);
         Vector3 parked = cart.Position;
@@ -63,7 +63,7 @@ internal sealed class ProvingGroundScenario : Scenario
 
     private static void CornerHard(Playthrough game)
     {
-        Body cart = Specimens.Cart(ProvingGround.OpenPlain, Quaternion.Identity);
+        Body cart = TrialPieces.Cart(ProvingGround.OpenPlain, Quaternion.Identity);
         List<Wheel> wheels = cart.Owner.FindAllInChildren<Wheel>();
         wheels.ForEach(static wheel => wheel.MotorTorque = 400f);
         game.Until("the cart reaches 108 km/h", () => cart.Velocity.Z > 30f, seconds: 20f);
@@ -84,13 +84,13 @@ internal sealed class ProvingGroundScenario : Scenario
     private static void HangLoad(Playthrough game)
     {
         Vector3 hook = ProvingGround.RunwayStart + new Vector3(30f, 14f, 20f);
-        Body load = Specimens.HangingLoad(hook);
+        Body load = TrialPieces.HangingLoad(hook);
         load.Velocity = Vector3.Right * 5f;
         float stretch = 0f;
         game.Pass(10f, () =>
         {
             float length = Vector3.Distance(hook, load.Transform.PointToWorld(Vector3.Up));
-            stretch = MathF.Max(stretch, length - Specimens.Links * Specimens.LinkMetres);
+            stretch = MathF.Max(stretch, length - TrialPieces.Links * TrialPieces.LinkMetres);
         });
         game.Check(stretch < 0.1f, $"the rope stretched {stretch} m");
         game.Note($"rope stretch {stretch * 100f:0.0} cm");
@@ -98,7 +98,7 @@ internal sealed class ProvingGroundScenario : Scenario
 
     private static void DropRagdoll(Playthrough game)
     {
-        List<Body> bones = Specimens.Ragdoll(ProvingGround.RunwayStart + new Vector3(10f, 5f, 0f));
+        List<Body> bones = TrialPieces.Ragdoll(ProvingGround.RunwayStart + new Vector3(10f, 5f, 0f));
         bones[0].Velocity = Chance.InsideSphere() * 15f;
         game.Until("the ragdoll comes to rest", () => bones.TrueForAll(static bone => bone.IsAsleep), seconds: 20f);
         game.Check(

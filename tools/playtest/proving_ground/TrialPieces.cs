@@ -1,7 +1,7 @@
 namespace Skyvantor.Playtest;
 
 /// <summary>The plain bodies that are tried on the proving ground.</summary>
-internal static class Specimens
+internal static class TrialPieces
 {
     public const float LinkMetres = 1f;
     public const int Links = 8;
