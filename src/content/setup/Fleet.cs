@@ -15,12 +15,14 @@ internal static class Fleet
         SceneObject cars = catalogue.AddChild("Cars");
         CarBuilder.AddRows(cars);
 
-        return catalogue.Add(new VehicleManager
+        VehicleManager manager = catalogue.Add(new VehicleManager
         {
             AircraftContainer = airplanes,
             HeliContainer = helicopters,
             CarContainer = cars,
             BoatContainer = BoatBuilder.AddRows(catalogue.AddChild("Boats")),
         });
+        Rewards.Apply(catalogue.FindAllInChildren<VehicleOne>(includeInactive: true));
+        return manager;
     }
 }
