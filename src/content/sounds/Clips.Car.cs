@@ -7,13 +7,38 @@ namespace Skyvantor.Content.Sounds;
 public static partial class Clips
 {
     /// <summary>A four-cylinder engine's firings a second at its idle.</summary>
-    private const float CarIdleFiringHertz = 55f;
+    private const float CarIdleFiringHertz = 56f;
 
-    public static readonly SoundClip CarEngine = Loop(2f, 0.5f, synth => synth
-        .Tone(CarIdleFiringHertz / 2f, _ => 0.45f, harmonics: 8)
-        .Tone(CarIdleFiringHertz, Beat(0.4f, CarIdleFiringHertz / 2f, 2f), harmonics: 5)
-        .Hiss(60f, 700f, Beat(0.6f, CarIdleFiringHertz, 5f))
-        .Hiss(900f, 4000f, _ => 0.04f));
+    public static readonly SoundClip CarEngine =
+        CarEngineNote(CarIdleFiringHertz, lope: 0.4f, knock: 0.6f, rasp: 0.04f);
+
+    /// <summary>A smooth six: its firings come faster and even, with little beat.</summary>
+    public static readonly SoundClip CarEngineSix = CarEngineNote(76f, lope: 0.15f, knock: 0.35f, rasp: 0.03f);
+
+    /// <summary>A big eight at a slow idle, its uneven firings loping under a deep rumble.</summary>
+    public static readonly SoundClip CarEngineEight = CarEngineNote(40f, lope: 0.9f, knock: 0.8f, rasp: 0.06f);
+
+    /// <summary>A diesel's clatter: loud, sharp knocks over a low note.</summary>
+    public static readonly SoundClip CarEngineDiesel = CarEngineNote(32f, lope: 0.3f, knock: 1.4f, rasp: 0.02f);
+
+    /// <summary>A racing twelve: high, smooth and shrill.</summary>
+    public static readonly SoundClip CarEngineTwelve = CarEngineNote(120f, lope: 0.05f, knock: 0.25f, rasp: 0.08f);
+
+    /// <summary>A small flat four with a free exhaust: a buzzing rasp.</summary>
+    public static readonly SoundClip CarEngineFlat = CarEngineNote(64f, lope: 0.6f, knock: 0.5f, rasp: 0.14f);
+
+    /// <summary>
+    /// An engine's loop at idle: the crank's note, its firings beating on it, the intake's roar and the exhaust's
+    /// hiss. The loop lasts 2 s, so firings at a multiple of 4 Hz fit it.
+    /// </summary>
+    /// <param name="lope">How unevenly it fires: the beat of the crank's half note.</param>
+    /// <param name="knock">How sharp and loud each firing is.</param>
+    private static SoundClip CarEngineNote(float firingHertz, float lope, float knock, float rasp) =>
+        Loop(2f, 0.5f, synth => synth
+            .Tone(firingHertz / 2f, Beat(0.45f, firingHertz / 8f, lope), harmonics: 8)
+            .Tone(firingHertz, Beat(0.4f, firingHertz / 2f, 2f), harmonics: 5)
+            .Hiss(60f, 700f, Beat(0.6f * knock, firingHertz, 5f * knock))
+            .Hiss(900f, 4000f, _ => rasp));
 
     /// <summary>The starter turning the engine over, and the engine catching.</summary>
     public static readonly SoundClip CarStart = Shot(1.3f, 0.45f, synth => synth

@@ -7,12 +7,17 @@ public sealed class CarBuilder
     private const float OriginHeight = 0.6f;
 
     private const float SpawnLift = 0.3f;
-    private const float SuspensionTravel = 0.2f;
-    private const float CentreOfMassHeight = 0.38f;
     private const float EyesAboveCushion = 0.75f;
     private const float AntiRoll = 9000f;
-    private const float SteerLock = 34f;
-    private const float SteerLockAtSpeed = 7f;
+
+    /// <summary>The share of the full lock left at speed.</summary>
+    private const float LockAtSpeed = 0.2f;
+
+    /// <summary>The chase camera stands back this many lengths of the car.</summary>
+    private const float ChaseLengths = 1.75f;
+
+    /// <summary>A damper's newton seconds a metre for each newton a metre of its spring.</summary>
+    private const float DampingPerSpring = 0.1f;
     private const float ExhaustSize = 0.12f;
     private const int PictureWidth = 384;
     private const int PictureHeight = 216;
@@ -45,7 +50,7 @@ public sealed class CarBuilder
                 Name = design.Name,
                 PrefabGO = new Template(() => new CarBuilder(new SceneObject(design.Name), design).Assemble()),
                 Screenshot = new Sprite(new Vector2(PictureWidth, PictureHeight), () => Portrait.Of(
-                    () => new CarModel(new SceneObject(design.Name), design).Hull.Parent!, PictureWidth, PictureHeight)),
+                    () => CarModel.Alone(design), PictureWidth, PictureHeight)),
             });
         }
     }
@@ -61,8 +66,8 @@ public sealed class CarBuilder
         physics.destructLeft = [Breakable(model.MirrorLeft, new Vector3(0.16f, 0.1f, 0.12f)), Breakable(model.FrontBumper, BumperSize)];
         physics.destructRight = [Breakable(model.MirrorRight, new Vector3(0.16f, 0.1f, 0.12f)), Breakable(model.RearBumper, BumperSize)];
         var body = new Bounds(
-            new Vector3(-design.Width / 2f, -OriginHeight, design.Hull[0].Z),
-            new Vector3(design.Width / 2f, design.Height - OriginHeight, design.Hull[^1].Z));
+            new Vector3(-design.Width / 2f, -OriginHeight, design.Tail),
+            new Vector3(design.Width / 2f, design.Height - OriginHeight, design.Nose));
         Boarding.Car(physics, design.Seat + Vector3.Down * OriginHeight, body, model.DoorHinge);
         return car.Parent!;
     }
@@ -79,21 +84,23 @@ public sealed class CarBuilder
         FrontRightWheelTransform = model.Wheels[1].Transform,
         RearLeftWheelTransform = model.Wheels[2].Transform,
         RearRightWheelTransform = model.Wheels[3].Transform,
-        COM = frame.AddChild("Centre of mass", new Vector3(0f, CentreOfMassHeight, 0.1f)).Transform,
+        COM = frame.AddChild("Centre of mass", new Vector3(0f, design.CentreOfMassHeight, 0.1f)).Transform,
         engineTorque = design.EngineTorque,
         brakeTorque = 2500f,
         maximumBrideSpeedDefaultInit = design.TopSpeed,
         maximumBrideSpeedCurrent = design.TopSpeed,
         maxspeed = 210f,
-        steerAngle = SteerLock,
-        highspeedsteerAngle = SteerLockAtSpeed,
+        steerAngle = design.SteerLock,
+        highspeedsteerAngle = design.SteerLock * LockAtSpeed,
         antiRollFrontHorizontal = AntiRoll,
         antiRollRearHorizontal = AntiRoll,
-        totalGears = 4,
+        totalGears = design.Gears,
         gearShiftingDelay = 0.2f,
         useNOS = true,
         engineStartSound = car.Speaker(Clips.CarStart),
-        engineSoundOn = car.Speaker(Clips.CarEngine, loops: true),
+        engineSoundOn = car.Speaker(design.EngineNote, loops: true),
+        minEngineSoundPitch = design.EnginePitch.Idle,
+        maxEngineSoundPitch = design.EnginePitch.Full,
         skidSound = car.Speaker(Clips.TyreSkid, loops: true),
         exhaustSmoke = [AddExhaust()],
         crashSound = car.Speaker(Clips.Thud),
@@ -115,11 +122,11 @@ public sealed class CarBuilder
         coefRealVitesse = 3.6f,
         CameraPostions =
         [
-            Anchor("Chase point", new Vector3(0f, 1.2f, 0f)),
+            Anchor("Chase point", new Vector3(0f, design.Height * 0.85f, 0f)),
             Anchor("Driver view", design.Seat + new Vector3(0f, EyesAboveCushion, 0.1f)),
             Anchor("Wheel view", new Vector3(design.Width / 2f + 0.6f, 0.6f, -design.Length / 2f - 0.5f)),
         ],
-        CAMERA_DistanceDefault = 7.5f,
+        CAMERA_DistanceDefault = design.Length * ChaseLengths,
         CAMERA_AngleDefault = 10f,
         CAMERA_maxAngleCamFollowPitch = new Vector2(10f, -10f),
         CAMERA_NEARCLIP = 0.3f,
@@ -129,9 +136,13 @@ public sealed class CarBuilder
 
     private void AddSolids()
     {
-        Solid(new Vector3(0f, 0.6f, (design.Hull[0].Z + design.Hull[^1].Z) / 2f),
-            new Vector3(design.Width, 0.7f, design.Length));
-        Solid(new Vector3(0f, 1.12f, -0.3f), new Vector3(design.Width - 0.2f, 0.6f, 2.6f));
+        float bottom = design.Hull.Min(static section => section.Bottom);
+        Solid(new Vector3(0f, (bottom + design.Waist) / 2f, (design.Tail + design.Nose) / 2f),
+            new Vector3(design.Width, design.Waist - bottom, design.Length));
+        (float aft, float fore) = (design.Cabin[0].Z, design.Cabin[^1].Z);
+        float sill = design.Cabin[0].Bottom;
+        Solid(new Vector3(0f, (sill + design.Height) / 2f, (aft + fore) / 2f),
+            new Vector3(design.Width - 0.2f, design.Height - sill, fore - aft));
 
         void Solid(Vector3 centre, Vector3 size)
         {
@@ -147,20 +158,20 @@ public sealed class CarBuilder
         var wheel = new Wheel
         {
             Radius = design.WheelRadius,
-            SuspensionDistance = SuspensionTravel,
-            Suspension = new Suspension(Spring: 40000f, Damper: 4000f),
+            SuspensionDistance = design.SuspensionTravel,
+            Suspension = new Suspension(Spring: design.Spring, Damper: design.Spring * DampingPerSpring),
             ForceHeight = 0.25f,
-            ForwardGrip = RoadTyre,
-            SidewaysGrip = RoadTyreSideways,
+            ForwardGrip = RoadTyre with { Stiffness = design.Grip },
+            SidewaysGrip = RoadTyreSideways with { Stiffness = design.Grip },
         };
         string[] names = ["Wheel_FL", "Wheel_FR", "Wheel_RL", "Wheel_RR"];
-        frame.AddChild(names[index], hub + Vector3.Up * SuspensionTravel / 2f).Add(wheel);
+        frame.AddChild(names[index], hub + Vector3.Up * design.SuspensionTravel / 2f).Add(wheel);
         return wheel;
     }
 
     private Emitter AddExhaust()
     {
-        Vector3 pipe = new(0.5f, 0.3f, design.Hull[0].Z - 0.05f);
+        Vector3 pipe = new(design.HullAt(design.Tail).Width / 2f - 0.3f, design.Hull[0].Bottom, design.Tail - 0.05f);
         SceneObject exhaust = frame.AddChild("Exhaust", pipe, Rotations.Euler(-10f, 180f, 0f));
         exhaust.AddModel("Pipe", design, mesh => mesh.Cylinder(Palette.Steel, Vector3.Zero, Vector3.Back * 0.15f, 0.04f));
         Emitter smoke = exhaust.Add(Emitters.Smoke(ExhaustSize));

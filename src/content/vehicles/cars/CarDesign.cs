@@ -1,7 +1,32 @@
 namespace Skyvantor.Content.Vehicles;
 
+/// <summary>What is fitted to a body beyond its shell, its lamps, its bumpers and its mirrors.</summary>
+[Flags]
+public enum CarKit
+{
+    None = 0,
+
+    /// <summary>A wing on two posts across the boot.</summary>
+    Spoiler = 1,
+
+    /// <summary>An air scoop standing on the bonnet.</summary>
+    Scoop = 2,
+
+    /// <summary>Rails across the roof.</summary>
+    RoofRack = 4,
+
+    /// <summary>A spare wheel hung on the tailgate.</summary>
+    SpareWheel = 8,
+
+    /// <summary>A tubular guard before the grille.</summary>
+    BullBar = 16,
+
+    /// <summary>No roof: the cabin is only a windscreen, with hoops behind the seats.</summary>
+    Open = 32,
+}
+
 /// <summary>One car as data. Metres, from the ground under its middle, with z forward.</summary>
-public sealed record CarDesign
+public sealed partial record CarDesign
 {
     public required Config.CarEnum Id { get; init; }
 
@@ -9,16 +34,29 @@ public sealed record CarDesign
 
     public required Colour Paint { get; init; }
 
+    /// <summary>The sills, the bumpers and the mirrors.</summary>
+    public Colour Trim { get; init; } = Palette.Charcoal;
+
+    /// <summary>Twin stripes over the bonnet, the roof and the boot, if any.</summary>
+    public Colour? Stripes { get; init; }
+
+    public CarKit Kit { get; init; }
+
     /// <summary>From the rear bumper to the front.</summary>
     public required Section[] Hull { get; init; }
 
     /// <summary>The glasshouse above the waist.</summary>
     public required Section[] Cabin { get; init; }
 
-    /// <summary>The outlines of the side glass, seen from the side as (z, y).</summary>
-    public required Vector2[][] Windows { get; init; }
+    /// <summary>The glazed stretch of the cabin, aft to fore; by default all of it but its ends.</summary>
+    public (float Aft, float Fore)? Glazing { get; init; }
+
+    /// <summary>An open load bed behind the cabin, aft to fore, as a pickup has.</summary>
+    public (float Aft, float Fore)? Bed { get; init; }
 
     public required float WheelRadius { get; init; }
+
+    public float TyreWidth { get; init; } = 0.24f;
 
     public required float HalfTrack { get; init; }
 
@@ -42,47 +80,42 @@ public sealed record CarDesign
     /// <summary>Km/h without the boost.</summary>
     public required float TopSpeed { get; init; }
 
+    public int Gears { get; init; } = 4;
+
+    /// <summary>How hard the tyres bite, as a share of a road tyre's.</summary>
+    public float Grip { get; init; } = 1f;
+
+    /// <summary>Degrees of the front wheels at full lock, when slow.</summary>
+    public float SteerLock { get; init; } = 34f;
+
+    /// <summary>Newtons a metre of each wheel's spring; stiffer is flatter in a bend and harder over a bump.</summary>
+    public float Spring { get; init; } = 40000f;
+
+    public float SuspensionTravel { get; init; } = 0.2f;
+
+    public float CentreOfMassHeight { get; init; } = 0.38f;
+
+    /// <summary>The engine's loop at idle, and how far the revs raise its pitch.</summary>
+    public SoundClip EngineNote { get; init; } = Clips.CarEngine;
+
+    public (float Idle, float Full) EnginePitch { get; init; } = (0.75f, 1.75f);
+
     public float Length => Hull[^1].Z - Hull[0].Z;
 
     public float Width => Hull.Max(static section => section.Width);
 
     public float Height => Cabin.Max(static section => section.Top);
 
-    public static IReadOnlyList<CarDesign> All { get; } =
-    [
-        new()
-        {
-            Id = Config.CarEnum.Zubra,
-            Name = "Zubra",
-            Paint = Palette.Orange,
-            Hull = Section.Smoothed(
-                2,
-                new Section(Z: -2.1f, Width: 1.6f, Bottom: 0.3f, Top: 0.85f, Squareness: 5f),
-                new Section(Z: -1.7f, Width: 1.78f, Bottom: 0.22f, Top: 0.95f, Squareness: 7f),
-                new Section(Z: 1.2f, Width: 1.78f, Bottom: 0.22f, Top: 0.88f, Squareness: 7f),
-                new Section(Z: 1.9f, Width: 1.72f, Bottom: 0.25f, Top: 0.74f, Squareness: 6f),
-                new Section(Z: 2.15f, Width: 1.5f, Bottom: 0.32f, Top: 0.62f, Squareness: 4f)),
-            Cabin = Section.Smoothed(
-                2,
-                new Section(Z: -1.75f, Width: 1.5f, Bottom: 0.8f, Top: 1.05f, Squareness: 5f) { TopTaper = 0.8f },
-                new Section(Z: -1.2f, Width: 1.58f, Bottom: 0.8f, Top: 1.4f, Squareness: 6f) { TopTaper = 0.8f },
-                new Section(Z: 0.3f, Width: 1.6f, Bottom: 0.8f, Top: 1.43f, Squareness: 6f) { TopTaper = 0.8f },
-                new Section(Z: 1.2f, Width: 1.64f, Bottom: 0.8f, Top: 0.9f, Squareness: 6f) { TopTaper = 0.85f }),
-            Windows =
-            [
-                [new(0.05f, 0.95f), new(1.0f, 0.95f), new(0.5f, 1.33f), new(0.05f, 1.36f)],
-                [new(-1.35f, 0.95f), new(-0.05f, 0.95f), new(-0.05f, 1.36f), new(-1.1f, 1.34f)],
-            ],
-            WheelRadius = 0.33f,
-            HalfTrack = 0.76f,
-            FrontAxle = 1.35f,
-            RearAxle = -1.3f,
-            Seat = new Vector3(-0.38f, 0.5f, -0.1f),
-            DoorHinge = new Vector3(-0.9f, 0.25f, 1f),
-            DoorLength = 1.05f,
-            Mass = 1300f,
-            EngineTorque = 800f,
-            TopSpeed = 150f,
-        },
-    ];
+    /// <summary>The top of the body below the glass.</summary>
+    public float Waist => Hull.Max(static section => section.Top);
+
+    public float Nose => Hull[^1].Z;
+
+    public float Tail => Hull[0].Z;
+
+    /// <summary>The sills are painted in the trim up to here.</summary>
+    public float TrimLine => Hull.Min(static section => section.Bottom) + 0.18f;
+
+    /// <summary>The hull's section nearest a station along it.</summary>
+    public Section HullAt(float z) => Hull.MinBy(section => MathF.Abs(section.Z - z));
 }

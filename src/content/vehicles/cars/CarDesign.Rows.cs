@@ -1,0 +1,363 @@
+namespace Skyvantor.Content.Vehicles;
+
+// The cars of the catalogue, in its order. The first two are those that a spawn point may draw at random.
+public sealed partial record CarDesign
+{
+    public static IReadOnlyList<CarDesign> All { get; } =
+    [
+        Hatchback, Coupe, Saloon, MuscleCar, Pickup, PanelVan, OffRoader, Roadster, SuperCar,
+    ];
+
+    private static CarDesign Hatchback => new()
+    {
+        Id = Config.CarEnum.Zubra,
+        Name = "Zubra",
+        Paint = Palette.Orange,
+        Hull = Section.Smoothed(
+            2,
+            new Section(Z: -2.1f, Width: 1.6f, Bottom: 0.3f, Top: 0.85f, Squareness: 5f),
+            new Section(Z: -1.7f, Width: 1.78f, Bottom: 0.22f, Top: 0.95f, Squareness: 7f),
+            new Section(Z: 1.2f, Width: 1.78f, Bottom: 0.22f, Top: 0.88f, Squareness: 7f),
+            new Section(Z: 1.9f, Width: 1.72f, Bottom: 0.25f, Top: 0.74f, Squareness: 6f),
+            new Section(Z: 2.15f, Width: 1.5f, Bottom: 0.32f, Top: 0.62f, Squareness: 4f)),
+        Cabin = Section.Smoothed(
+            2,
+            new Section(Z: -1.75f, Width: 1.5f, Bottom: 0.8f, Top: 1.05f, Squareness: 5f) { TopTaper = 0.8f },
+            new Section(Z: -1.2f, Width: 1.58f, Bottom: 0.8f, Top: 1.4f, Squareness: 6f) { TopTaper = 0.8f },
+            new Section(Z: 0.3f, Width: 1.6f, Bottom: 0.8f, Top: 1.43f, Squareness: 6f) { TopTaper = 0.8f },
+            new Section(Z: 1.2f, Width: 1.64f, Bottom: 0.8f, Top: 0.9f, Squareness: 6f) { TopTaper = 0.85f }),
+        WheelRadius = 0.33f,
+        HalfTrack = 0.76f,
+        FrontAxle = 1.35f,
+        RearAxle = -1.3f,
+        Seat = new Vector3(-0.38f, 0.5f, -0.1f),
+        DoorHinge = new Vector3(-0.9f, 0.25f, 1f),
+        DoorLength = 1.05f,
+        Mass = 1300f,
+        EngineTorque = 800f,
+        TopSpeed = 150f,
+    };
+
+    /// <summary>Low, with a long bonnet and a roof that runs down to the tail; two long doors.</summary>
+    private static CarDesign Coupe => new()
+    {
+        Id = Config.CarEnum.Sky,
+        Name = "Aster",
+        Paint = Palette.Teal,
+        Hull = Section.Smoothed(
+            2,
+            new Section(Z: -2.2f, Width: 1.62f, Bottom: 0.3f, Top: 0.78f, Squareness: 5f),
+            new Section(Z: -1.85f, Width: 1.82f, Bottom: 0.22f, Top: 0.85f, Squareness: 7f),
+            new Section(Z: 1.0f, Width: 1.82f, Bottom: 0.2f, Top: 0.78f, Squareness: 7f),
+            new Section(Z: 1.9f, Width: 1.74f, Bottom: 0.22f, Top: 0.66f, Squareness: 6f),
+            new Section(Z: 2.2f, Width: 1.5f, Bottom: 0.28f, Top: 0.55f, Squareness: 4f)),
+        Cabin = Section.Smoothed(
+            3,
+            new Section(Z: -1.95f, Width: 1.5f, Bottom: 0.76f, Top: 0.88f, Squareness: 5f) { TopTaper = 0.8f },
+            new Section(Z: -1.0f, Width: 1.56f, Bottom: 0.76f, Top: 1.2f, Squareness: 6f) { TopTaper = 0.78f },
+            new Section(Z: 0.1f, Width: 1.6f, Bottom: 0.76f, Top: 1.3f, Squareness: 6f) { TopTaper = 0.8f },
+            new Section(Z: 0.95f, Width: 1.64f, Bottom: 0.76f, Top: 0.84f, Squareness: 6f) { TopTaper = 0.85f }),
+        WheelRadius = 0.33f,
+        TyreWidth = 0.26f,
+        HalfTrack = 0.78f,
+        FrontAxle = 1.4f,
+        RearAxle = -1.3f,
+        Seat = new Vector3(-0.38f, 0.42f, -0.2f),
+        DoorHinge = new Vector3(-0.92f, 0.25f, 0.95f),
+        DoorLength = 1.2f,
+        Mass = 1250f,
+        EngineTorque = 950f,
+        TopSpeed = 152f,
+        Gears = 5,
+        Grip = 1.1f,
+        SteerLock = 32f,
+        Spring = 48000f,
+        CentreOfMassHeight = 0.34f,
+        EngineNote = Clips.CarEngineSix,
+        EnginePitch = (0.8f, 1.9f),
+    };
+
+    /// <summary>Long and soft, with three boxes: bonnet, cabin and a boot of its own.</summary>
+    private static CarDesign Saloon => new()
+    {
+        Id = Config.CarEnum.A8,
+        Name = "Marlow",
+        Paint = Palette.Wine,
+        Trim = Palette.Silver,
+        Hull = Section.Smoothed(
+            2,
+            new Section(Z: -2.45f, Width: 1.7f, Bottom: 0.32f, Top: 0.88f, Squareness: 5f),
+            new Section(Z: -2.1f, Width: 1.86f, Bottom: 0.24f, Top: 0.98f, Squareness: 7f),
+            new Section(Z: 1.2f, Width: 1.86f, Bottom: 0.24f, Top: 0.92f, Squareness: 7f),
+            new Section(Z: 2.1f, Width: 1.8f, Bottom: 0.26f, Top: 0.78f, Squareness: 6f),
+            new Section(Z: 2.45f, Width: 1.6f, Bottom: 0.32f, Top: 0.64f, Squareness: 4f)),
+        Cabin = Section.Smoothed(
+            2,
+            new Section(Z: -1.45f, Width: 1.56f, Bottom: 0.85f, Top: 0.98f, Squareness: 5f) { TopTaper = 0.8f },
+            new Section(Z: -1.0f, Width: 1.62f, Bottom: 0.85f, Top: 1.42f, Squareness: 6f) { TopTaper = 0.8f },
+            new Section(Z: 0.45f, Width: 1.66f, Bottom: 0.85f, Top: 1.47f, Squareness: 6f) { TopTaper = 0.8f },
+            new Section(Z: 1.3f, Width: 1.7f, Bottom: 0.85f, Top: 0.95f, Squareness: 6f) { TopTaper = 0.85f }),
+        WheelRadius = 0.34f,
+        HalfTrack = 0.8f,
+        FrontAxle = 1.55f,
+        RearAxle = -1.5f,
+        Seat = new Vector3(-0.4f, 0.5f, -0.05f),
+        DoorHinge = new Vector3(-0.94f, 0.26f, 1.15f),
+        DoorLength = 1.1f,
+        Mass = 1600f,
+        EngineTorque = 1000f,
+        TopSpeed = 148f,
+        Gears = 5,
+        Spring = 36000f,
+        CentreOfMassHeight = 0.4f,
+        EngineNote = Clips.CarEngineSix,
+        EnginePitch = (0.65f, 1.5f),
+    };
+
+    /// <summary>Square shouldered, long in the bonnet, with a scoop, stripes and a wing; its tail steps out.</summary>
+    private static CarDesign MuscleCar => new()
+    {
+        Id = Config.CarEnum.Muscle,
+        Name = "Bruiser",
+        Paint = Palette.Red,
+        Trim = Palette.Black,
+        Stripes = Palette.White,
+        Kit = CarKit.Scoop | CarKit.Spoiler,
+        Hull = Section.Smoothed(
+            2,
+            new Section(Z: -2.35f, Width: 1.8f, Bottom: 0.3f, Top: 0.88f, Squareness: 8f),
+            new Section(Z: -2.0f, Width: 1.9f, Bottom: 0.24f, Top: 0.95f, Squareness: 9f),
+            new Section(Z: 1.4f, Width: 1.9f, Bottom: 0.24f, Top: 0.92f, Squareness: 9f),
+            new Section(Z: 2.2f, Width: 1.86f, Bottom: 0.26f, Top: 0.86f, Squareness: 8f),
+            new Section(Z: 2.4f, Width: 1.76f, Bottom: 0.3f, Top: 0.78f, Squareness: 6f)),
+        Cabin = Section.Smoothed(
+            2,
+            new Section(Z: -1.6f, Width: 1.56f, Bottom: 0.86f, Top: 0.98f, Squareness: 6f) { TopTaper = 0.78f },
+            new Section(Z: -1.05f, Width: 1.58f, Bottom: 0.86f, Top: 1.3f, Squareness: 7f) { TopTaper = 0.78f },
+            new Section(Z: 0.15f, Width: 1.6f, Bottom: 0.86f, Top: 1.32f, Squareness: 7f) { TopTaper = 0.8f },
+            new Section(Z: 0.85f, Width: 1.66f, Bottom: 0.86f, Top: 0.92f, Squareness: 6f) { TopTaper = 0.85f }),
+        WheelRadius = 0.35f,
+        TyreWidth = 0.3f,
+        HalfTrack = 0.8f,
+        FrontAxle = 1.5f,
+        RearAxle = -1.4f,
+        Seat = new Vector3(-0.4f, 0.48f, -0.3f),
+        DoorHinge = new Vector3(-0.95f, 0.25f, 0.8f),
+        DoorLength = 1.2f,
+        Mass = 1650f,
+        EngineTorque = 1500f,
+        TopSpeed = 155f,
+        Grip = 0.85f,
+        SteerLock = 32f,
+        Spring = 34000f,
+        CentreOfMassHeight = 0.42f,
+        EngineNote = Clips.CarEngineEight,
+        EnginePitch = (0.7f, 1.6f),
+    };
+
+    /// <summary>A tall cab and an open bed behind it, on big tyres.</summary>
+    private static CarDesign Pickup => new()
+    {
+        Id = Config.CarEnum.RockPickup,
+        Name = "Hauler",
+        Paint = Palette.Blue,
+        Hull = Section.Smoothed(
+            2,
+            new Section(Z: -2.65f, Width: 1.9f, Bottom: 0.55f, Top: 1.12f, Squareness: 9f),
+            new Section(Z: -2.5f, Width: 1.95f, Bottom: 0.5f, Top: 1.15f, Squareness: 10f),
+            new Section(Z: 1.5f, Width: 1.95f, Bottom: 0.5f, Top: 1.18f, Squareness: 10f),
+            new Section(Z: 2.35f, Width: 1.92f, Bottom: 0.52f, Top: 1.12f, Squareness: 8f),
+            new Section(Z: 2.65f, Width: 1.8f, Bottom: 0.55f, Top: 0.98f, Squareness: 6f)),
+        Cabin = Section.Smoothed(
+            2,
+            new Section(Z: -0.6f, Width: 1.8f, Bottom: 1.12f, Top: 1.8f, Squareness: 8f) { TopTaper = 0.9f },
+            new Section(Z: -0.45f, Width: 1.82f, Bottom: 1.12f, Top: 1.85f, Squareness: 8f) { TopTaper = 0.9f },
+            new Section(Z: 0.7f, Width: 1.84f, Bottom: 1.12f, Top: 1.85f, Squareness: 8f) { TopTaper = 0.9f },
+            new Section(Z: 1.45f, Width: 1.86f, Bottom: 1.12f, Top: 1.2f, Squareness: 8f) { TopTaper = 0.9f }),
+        Glazing = (-0.55f, 1.4f),
+        Bed = (-2.55f, -0.68f),
+        WheelRadius = 0.42f,
+        TyreWidth = 0.3f,
+        HalfTrack = 0.82f,
+        FrontAxle = 1.75f,
+        RearAxle = -1.65f,
+        Seat = new Vector3(-0.42f, 0.95f, 0.1f),
+        DoorHinge = new Vector3(-0.98f, 0.55f, 0.95f),
+        DoorLength = 1.05f,
+        Mass = 2000f,
+        EngineTorque = 1100f,
+        TopSpeed = 132f,
+        Gears = 5,
+        Grip = 0.95f,
+        SteerLock = 32f,
+        Spring = 55000f,
+        SuspensionTravel = 0.28f,
+        CentreOfMassHeight = 0.6f,
+        EngineNote = Clips.CarEngineDiesel,
+        EnginePitch = (0.75f, 1.45f),
+    };
+
+    /// <summary>A tall box on a short bonnet; it leans in a bend and is slow to get going.</summary>
+    private static CarDesign PanelVan => new()
+    {
+        Id = Config.CarEnum.Van,
+        Name = "Tandem",
+        Paint = Palette.White,
+        Kit = CarKit.RoofRack,
+        Hull = Section.Smoothed(
+            2,
+            new Section(Z: -2.5f, Width: 1.92f, Bottom: 0.35f, Top: 1.0f, Squareness: 10f),
+            new Section(Z: 1.6f, Width: 1.95f, Bottom: 0.3f, Top: 1.0f, Squareness: 10f),
+            new Section(Z: 2.2f, Width: 1.9f, Bottom: 0.32f, Top: 0.95f, Squareness: 8f),
+            new Section(Z: 2.5f, Width: 1.78f, Bottom: 0.38f, Top: 0.85f, Squareness: 6f)),
+        Cabin = Section.Smoothed(
+            2,
+            new Section(Z: -2.48f, Width: 1.9f, Bottom: 0.95f, Top: 2.15f, Squareness: 10f) { TopTaper = 0.95f },
+            new Section(Z: -2.3f, Width: 1.92f, Bottom: 0.95f, Top: 2.2f, Squareness: 10f) { TopTaper = 0.95f },
+            new Section(Z: 1.0f, Width: 1.92f, Bottom: 0.95f, Top: 2.2f, Squareness: 10f) { TopTaper = 0.95f },
+            new Section(Z: 1.9f, Width: 1.9f, Bottom: 0.95f, Top: 1.2f, Squareness: 8f) { TopTaper = 0.92f }),
+        Glazing = (0.3f, 1.85f),
+        WheelRadius = 0.36f,
+        TyreWidth = 0.26f,
+        HalfTrack = 0.84f,
+        FrontAxle = 1.85f,
+        RearAxle = -1.6f,
+        Seat = new Vector3(-0.45f, 0.85f, 0.6f),
+        DoorHinge = new Vector3(-0.98f, 0.35f, 1.55f),
+        DoorLength = 0.95f,
+        Mass = 2300f,
+        EngineTorque = 1000f,
+        TopSpeed = 118f,
+        Gears = 5,
+        Grip = 0.9f,
+        SteerLock = 36f,
+        Spring = 60000f,
+        CentreOfMassHeight = 0.75f,
+        EngineNote = Clips.CarEngineDiesel,
+        EnginePitch = (0.65f, 1.3f),
+    };
+
+    /// <summary>Square and high off the ground, on fat tyres, with a guard, a rack and a spare wheel.</summary>
+    private static CarDesign OffRoader => new()
+    {
+        Id = Config.CarEnum.Rock,
+        Name = "Scree",
+        Paint = Palette.Olive,
+        Trim = Palette.Black,
+        Kit = CarKit.SpareWheel | CarKit.BullBar | CarKit.RoofRack,
+        Hull = Section.Smoothed(
+            2,
+            new Section(Z: -2.2f, Width: 1.86f, Bottom: 0.6f, Top: 1.12f, Squareness: 10f),
+            new Section(Z: -2.05f, Width: 1.9f, Bottom: 0.55f, Top: 1.15f, Squareness: 10f),
+            new Section(Z: 1.55f, Width: 1.9f, Bottom: 0.55f, Top: 1.15f, Squareness: 10f),
+            new Section(Z: 2.05f, Width: 1.86f, Bottom: 0.58f, Top: 1.08f, Squareness: 9f),
+            new Section(Z: 2.2f, Width: 1.76f, Bottom: 0.62f, Top: 0.98f, Squareness: 7f)),
+        Cabin = Section.Smoothed(
+            2,
+            new Section(Z: -2.05f, Width: 1.8f, Bottom: 1.1f, Top: 1.9f, Squareness: 10f) { TopTaper = 0.92f },
+            new Section(Z: -1.9f, Width: 1.82f, Bottom: 1.1f, Top: 1.95f, Squareness: 10f) { TopTaper = 0.92f },
+            new Section(Z: 0.6f, Width: 1.84f, Bottom: 1.1f, Top: 1.95f, Squareness: 10f) { TopTaper = 0.92f },
+            new Section(Z: 1.3f, Width: 1.86f, Bottom: 1.1f, Top: 1.2f, Squareness: 9f) { TopTaper = 0.92f }),
+        WheelRadius = 0.43f,
+        TyreWidth = 0.32f,
+        HalfTrack = 0.82f,
+        FrontAxle = 1.4f,
+        RearAxle = -1.35f,
+        Seat = new Vector3(-0.42f, 0.98f, -0.1f),
+        DoorHinge = new Vector3(-0.96f, 0.6f, 0.95f),
+        DoorLength = 1.0f,
+        Mass = 2100f,
+        EngineTorque = 1200f,
+        TopSpeed = 125f,
+        Gears = 5,
+        Grip = 1.05f,
+        SteerLock = 36f,
+        Spring = 52000f,
+        SuspensionTravel = 0.3f,
+        CentreOfMassHeight = 0.62f,
+        EngineNote = Clips.CarEngineDiesel,
+        EnginePitch = (0.85f, 1.6f),
+    };
+
+    /// <summary>Small and open to the sky, with a low windscreen and hoops behind the seats.</summary>
+    private static CarDesign Roadster => new()
+    {
+        Id = Config.CarEnum.Comet,
+        Name = "Ember",
+        Paint = Palette.Yellow,
+        Kit = CarKit.Open,
+        Hull = Section.Smoothed(
+            2,
+            new Section(Z: -1.95f, Width: 1.5f, Bottom: 0.28f, Top: 0.78f, Squareness: 5f),
+            new Section(Z: -1.6f, Width: 1.72f, Bottom: 0.2f, Top: 0.86f, Squareness: 6f),
+            new Section(Z: 0.9f, Width: 1.72f, Bottom: 0.2f, Top: 0.8f, Squareness: 6f),
+            new Section(Z: 1.65f, Width: 1.66f, Bottom: 0.22f, Top: 0.66f, Squareness: 5f),
+            new Section(Z: 1.98f, Width: 1.4f, Bottom: 0.3f, Top: 0.52f, Squareness: 4f)),
+        Cabin = Section.Smoothed(
+            2,
+            new Section(Z: 0.05f, Width: 1.48f, Bottom: 0.76f, Top: 1.12f, Squareness: 5f) { TopTaper = 0.85f },
+            new Section(Z: 0.12f, Width: 1.5f, Bottom: 0.76f, Top: 1.12f, Squareness: 5f) { TopTaper = 0.85f },
+            new Section(Z: 0.55f, Width: 1.6f, Bottom: 0.76f, Top: 0.8f, Squareness: 5f) { TopTaper = 0.9f }),
+        Glazing = (0f, 0.6f),
+        WheelRadius = 0.31f,
+        TyreWidth = 0.22f,
+        HalfTrack = 0.74f,
+        FrontAxle = 1.25f,
+        RearAxle = -1.2f,
+        Seat = new Vector3(-0.36f, 0.4f, -0.45f),
+        DoorHinge = new Vector3(-0.87f, 0.22f, 0.1f),
+        DoorLength = 0.95f,
+        Mass = 1000f,
+        EngineTorque = 800f,
+        TopSpeed = 150f,
+        Gears = 5,
+        Grip = 1.15f,
+        Spring = 45000f,
+        CentreOfMassHeight = 0.32f,
+        EngineNote = Clips.CarEngineFlat,
+        EnginePitch = (0.85f, 2.1f),
+    };
+
+    /// <summary>A low wedge, wide at the back, with its cabin far forward and a wing; it grips hard.</summary>
+    private static CarDesign SuperCar => new()
+    {
+        Id = Config.CarEnum.L12,
+        Name = "Vireo",
+        Paint = Palette.Lime,
+        Trim = Palette.Black,
+        Kit = CarKit.Spoiler,
+        Hull = Section.Smoothed(
+            2,
+            new Section(Z: -2.25f, Width: 1.9f, Bottom: 0.3f, Top: 0.88f, Squareness: 8f),
+            new Section(Z: -1.9f, Width: 1.98f, Bottom: 0.2f, Top: 0.9f, Squareness: 8f),
+            new Section(Z: -0.2f, Width: 1.98f, Bottom: 0.18f, Top: 0.8f, Squareness: 7f),
+            new Section(Z: 1.3f, Width: 1.92f, Bottom: 0.18f, Top: 0.76f, Squareness: 6f),
+            new Section(Z: 2.25f, Width: 1.76f, Bottom: 0.2f, Top: 0.5f, Squareness: 5f)),
+        Cabin = Section.Smoothed(
+            2,
+            new Section(Z: -1.6f, Width: 1.4f, Bottom: 0.72f, Top: 0.88f, Squareness: 5f) { TopTaper = 0.75f },
+            new Section(Z: -0.9f, Width: 1.5f, Bottom: 0.72f, Top: 1.12f, Squareness: 6f) { TopTaper = 0.75f },
+            new Section(Z: 0.0f, Width: 1.56f, Bottom: 0.72f, Top: 1.15f, Squareness: 6f) { TopTaper = 0.78f },
+            new Section(Z: 0.75f, Width: 1.6f, Bottom: 0.72f, Top: 0.74f, Squareness: 6f) { TopTaper = 0.85f }),
+        Glazing = (-1.1f, 0.7f),
+        WheelRadius = 0.34f,
+        TyreWidth = 0.3f,
+        HalfTrack = 0.84f,
+        FrontAxle = 1.35f,
+        RearAxle = -1.3f,
+        Seat = new Vector3(-0.4f, 0.36f, -0.35f),
+        DoorHinge = new Vector3(-0.98f, 0.22f, 0.55f),
+        DoorLength = 1.15f,
+        Mass = 1350f,
+        EngineTorque = 1450f,
+        TopSpeed = 155f,
+        Gears = 6,
+        Grip = 1.3f,
+        SteerLock = 30f,
+        Spring = 60000f,
+        SuspensionTravel = 0.14f,
+        CentreOfMassHeight = 0.3f,
+        EngineNote = Clips.CarEngineTwelve,
+        EnginePitch = (0.8f, 2f),
+    };
+}
