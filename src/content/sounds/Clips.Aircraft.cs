@@ -29,13 +29,7 @@ public static partial class Clips
     private const float IdleBladeHertz = BladeHertz * IdlePitch;
     private const float IdleWhineHertz = WhineHertz * IdlePitch;
 
-    public static readonly SoundClip Rotor = Loop(2f, 0.6f, synth => synth
-        .Hiss(70f, 900f, Beat(1f, BladeHertz, 8f))
-        .Tone(4f * BladeHertz, Beat(0.7f, BladeHertz, 4f), harmonics: 3)
-        .Tone(5f * BladeHertz, _ => 0.1f, harmonics: 8)
-        .Hiss(250f, 2500f, _ => 0.08f)
-        .Tone(WhineHertz, _ => 0.025f)
-        .Tone(1.5f * WhineHertz, _ => 0.01f));
+    public static readonly SoundClip Rotor = RotorOf(new RotorNote(BladeHertz, WhineHertz));
 
     /// <summary>The starter and the turbine winding up, and the blades beginning to slap, until the rotor's loop joins.</summary>
     public static readonly SoundClip TurbineStart = Shot(3.4f, 0.3f, synth => synth

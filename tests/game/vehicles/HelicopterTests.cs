@@ -71,13 +71,13 @@ public sealed class HelicopterTests : EngineTest
         var horizon = Config.MyControl.CanvasHeliControl.FindInChildren<ToolHorizontal>()!;
 
         helicopter.InputThrust(1f);
-        RunSeconds(2f);
+        RunSeconds(6f);
         Assert.True(climb.avgVerticalSpeed > 1f, $"climbs at {climb.avgVerticalSpeed} m/s");
         Assert.StartsWith("+", climb.textVerticalSpeed.Text);
         Assert.InRange(Utils.Angle180(climb.rectAiguille.Angle), -150f, -1f);
 
         helicopter.InputThrust(-1f);
-        RunSeconds(3f);
+        RunSeconds(2f);
         Assert.True(climb.avgVerticalSpeed < -1f, $"sinks at {climb.avgVerticalSpeed} m/s");
         Assert.StartsWith("-", climb.textVerticalSpeed.Text);
         Assert.InRange(Utils.Angle180(climb.rectAiguille.Angle), 1f, 150f);

@@ -4,8 +4,8 @@ namespace Skyvantor.Content.Vehicles;
 public sealed class HelicopterBuilder
 {
     private const float OriginHeight = 1.2f;
-    private const float Mass = 1200f;
     private const float EyesAboveCushion = 0.8f;
+    private const float DoorBeyondSide = 0.9f;
     private const int PictureWidth = 384;
     private const int PictureHeight = 216;
 
@@ -21,6 +21,9 @@ public sealed class HelicopterBuilder
         frame = craft.AddChild("Frame", Vector3.Down * OriginHeight);
         model = new HelicopterModel(frame, design);
     }
+
+    /// <summary>Each model's rotor loop, for the tools that render the game's sounds.</summary>
+    private static readonly SoundClip[] HelicopterRotor = [.. HelicopterDesign.All.Select(static row => Clips.RotorOf(row.Note))];
 
     public static void AddRows(SceneObject catalogue)
     {
@@ -39,7 +42,7 @@ public sealed class HelicopterBuilder
 
     private SceneObject Assemble()
     {
-        Body body = craft.Add(new Body { Mass = Mass, AngularDrag = 1.5f });
+        Body body = craft.Add(new Body { Mass = design.Handling.Mass, AngularDrag = 1.5f });
         if (Config.DEBUG)
         {
             craft.Add(new Speed { thisRigidbody = body, thisTransform = craft.Transform });
@@ -47,11 +50,19 @@ public sealed class HelicopterBuilder
 
         craft.AddChild(HelicopterPhysics.LadderName, Vector3.Down * OriginHeight / 2f);
         AddSolids();
-        SceneObject shadow = AircraftEffects.AddShadow(craft, new Vector2(2.6f, 6f));
+        float length = design.Cabin[^1].Z - design.Tail.Z;
+        SceneObject shadow = AircraftEffects.AddShadow(craft, new Vector2(2.6f * design.HalfWidth, 0.95f * length));
         craft.AddAirflow(loudest: 1f, loudestAt: 0.6f * design.TopSpeed);
         HelicopterPhysics flight = craft.Add(FlightModel(shadow));
+        flight.Tune(design.Handling);
         craft.FindAllInChildren<HeliRotorController>().ForEach(rotor => rotor.myHeli = flight);
-        Vector3 door = new(-design.SkidHalfTrack - 0.9f, -OriginHeight, design.Seat.Z);
+        if (design.IsTiltRotor)
+        {
+            craft.Add(new RotorTilt { Helicopter = flight, Nacelles = [.. model.Nacelles.Select(static nacelle => nacelle.Transform)] });
+        }
+
+        float side = MathF.Max(design.SkidHalfTrack, design.HalfWidth);
+        Vector3 door = new(-side - DoorBeyondSide, -OriginHeight, design.Seat.Z);
         Boarding.Helicopter(flight, new Entrance(design.Seat + Vector3.Down * OriginHeight, door, Reach: design.RotorRadius + 2f));
         return craft.Parent!;
     }
@@ -61,11 +72,16 @@ public sealed class HelicopterBuilder
         Name = design.Name,
         SpawnYOffset = OriginHeight,
         FORWARD_MAXSPEED = design.TopSpeed,
-        SoundPale = craft.Speaker(Clips.Rotor, loops: true),
+        SoundPale = craft.Speaker(Clips.RotorOf(design.Note), loops: true),
         SoundStartEngine = craft.Speaker(Clips.TurbineStart),
         SoundStopEngine = craft.Speaker(Clips.TurbineStop),
         SoundGroundHit = craft.Speaker(Clips.Thud),
         MainRotorController = model.Rotor.Add(new HeliRotorController { RotateAxis = HeliRotorController.Axis.Y }),
+        MainRotorController2 = model.SecondRotor?.Add(new HeliRotorController
+        {
+            RotateAxis = HeliRotorController.Axis.Y,
+            CoefPale4 = -1f,
+        }),
         SubRotorController = model.TailRotor.Add(new HeliRotorController()),
         MainRotorOmbre = shadow.AddChild("Rotor").Add(new HeliRotorController { RotateAxis = HeliRotorController.Axis.Y }),
         CenterMass = craft.AddChild("Centre of mass", Vector3.Down * OriginHeight / 3f).Transform,
@@ -73,10 +89,12 @@ public sealed class HelicopterBuilder
         Pale1ColForSparks = Anchor("Rotor height", design.Hub),
         PropSlow = model.Blades,
         PropFast = model.Blur,
+        PropSlow2 = model.SecondBlades,
+        PropFast2 = model.SecondBlur,
         ParticleSmoke = [new EngineParticleSystem(AddExhaust())],
         maxParticleSmoke = 10f,
         thisLights = AddLights(),
-        ExplodeAircraft = AircraftEffects.AddExplosion(craft, [model.Boom, model.Skids, model.Rotor], model.Hull),
+        ExplodeAircraft = AircraftEffects.AddExplosion(craft, model.LooseParts, model.Hull),
         WatterSplash = AircraftEffects.AddSplash(craft),
         goCharacterInterractiveCar = Boarding.Holder(craft),
         CameraPostions =
@@ -85,7 +103,7 @@ public sealed class HelicopterBuilder
             Anchor("Cockpit view", design.Seat + new Vector3(0f, EyesAboveCushion, 0.25f), Rotations.Euler(8f, 0f, 0f)),
             Anchor("Skid view", new Vector3(design.SkidHalfTrack + 1f, 1.2f, -2.5f)),
         ],
-        CAMERA_DistanceDefault = design.RotorRadius * 2.8f,
+        CAMERA_DistanceDefault = Reach * 2.8f,
 
         // Low behind and looking just under the hub: the craft in the lower middle, the horizon above it.
         CAMERA_AngleDefault = 7f,
@@ -97,12 +115,23 @@ public sealed class HelicopterBuilder
     private Transform Anchor(string name, Vector3 position, Quaternion? rotation = null) =>
         frame.AddChild(name, position, rotation).Transform;
 
+    /// <summary>How far the rotors reach out from the middle.</summary>
+    private float Reach => design.IsTiltRotor ? design.Nacelle.X + design.RotorRadius * 0.6f : design.RotorRadius;
+
+    /// <summary>The landing box is the lowest; the body's begins above it, and the boom's and the rotor's above that.</summary>
     private void AddSolids()
     {
-        Solid(Tags.Landing, new Vector3(0f, 0.25f, 0.3f), new Vector3(2f * design.SkidHalfTrack, 0.5f, 3.4f));
-        Solid(Tags.Body, new Vector3(0f, 1.5f, 0.4f), new Vector3(1.7f, 1.5f, 4.2f));
+        (float back, float front) = design.Gear == LandingGear.Skids
+            ? (design.Hub.Z - 0.26f * design.RotorRadius, design.Hub.Z + 0.44f * design.RotorRadius)
+            : (MathF.Min(design.MainWheelZ, design.SingleWheelZ), MathF.Max(design.MainWheelZ, design.SingleWheelZ));
+        Solid(Tags.Landing, new Vector3(0f, 0.25f, (back + front) / 2f), new Vector3(2f * design.SkidHalfTrack, 0.5f, front - back));
+
+        (float tail, float nose) = (design.Cabin[0].Z + 0.6f, design.Cabin[^1].Z - 0.45f);
+        float floor = MathF.Max(design.Cabin.Min(static section => section.Bottom) + 0.2f, 0.6f);
+        Vector3 body = new(1.84f * design.HalfWidth, design.Roof - floor, nose - tail);
+        Solid(Tags.Body, new Vector3(0f, floor + body.Y / 2f, (tail + nose) / 2f), body);
         Solid(Tags.Body, design.Tail.WithZ(design.Tail.Z * 0.65f), new Vector3(0.4f, 0.5f, -design.Tail.Z * 0.7f));
-        Solid(Tags.Pale, design.Hub, new Vector3(1.4f * design.RotorRadius, 0.1f, 1.4f * design.RotorRadius));
+        Solid(Tags.Pale, design.Hub, new Vector3(1.4f * Reach, 0.1f, 1.4f * design.RotorRadius));
 
         void Solid(string tag, Vector3 centre, Vector3 size)
         {
@@ -122,7 +151,8 @@ public sealed class HelicopterBuilder
 
     private Emitter AddExhaust()
     {
-        Emitter smoke = Anchor("Exhaust", new Vector3(0f, 2.4f, -2.5f), Rotations.Euler(-80f, 0f, 0f)).Owner.Add(Emitters.Smoke(0.2f));
+        Vector3 exhaust = new(0f, design.Roof + 0.15f, design.Hub.Z - 2.5f * MathF.Max(design.Cowling, 0.3f));
+        Emitter smoke = Anchor("Exhaust", exhaust, Rotations.Euler(-80f, 0f, 0f)).Owner.Add(Emitters.Smoke(0.2f));
         smoke.PlaysByItself = false;
         return smoke;
     }
@@ -130,17 +160,25 @@ public sealed class HelicopterBuilder
     private LightsManager AddLights()
     {
         Vector3 nose = new(0f, design.Cabin[^1].Bottom - 0.15f, design.Cabin[^1].Z - 0.2f);
-        Vector3 fin = design.Tail + new Vector3(1.2f, 0f, 1.5f);
+        Vector3 fin = design.Tail + new Vector3(1.2f, 0f, 1.5f) * design.TailScale;
         SceneObject beam = frame.AddChild("Landing beam", nose, Rotations.Euler(25f, 0f, 0f));
         return craft.AddChild("Lights").Add(new LightsManager
         {
             flareLeft = Lamp(fin.WithX(-fin.X), Palette.Red),
             flareRight = Lamp(fin, Palette.Green),
-            flareCollision = [Lamp(design.Tail + new Vector3(0f, 1.35f, -0.35f), Colour.White)],
+            flareCollision = [Lamp(design.Tail + new Vector3(0f, 1.35f, -0.35f) * design.TailScale, Colour.White), .. Beacons()],
             flareLanding = [Lamp(nose, Palette.Cream)],
             lightLanding = [beam.Add(new Light { Colour = Palette.Cream, Range = 80f, Spread = 50f })],
         });
 
         Flare Lamp(Vector3 position, Colour colour) => frame.AddChild("Lamp", position).Add(new Flare { Colour = colour });
+
+        IEnumerable<Flare> Beacons() => design.IsPolice
+            ?
+            [
+                Lamp(new Vector3(-0.3f, design.Roof + 0.05f, design.Hub.Z + 0.9f), Palette.Blue),
+                Lamp(new Vector3(0.3f, design.Roof + 0.05f, design.Hub.Z + 0.9f), Palette.Red),
+            ]
+            : [];
     }
 }

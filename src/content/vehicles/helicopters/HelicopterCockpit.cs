@@ -79,7 +79,7 @@ internal sealed class HelicopterCockpit(HelicopterDesign design)
     private void Console(MeshBuilder mesh)
     {
         float foot = FaceFoot;
-        Section back = SectionAt(foot + PanelDepth);
+        Section back = design.SectionAt(foot + PanelDepth);
         Vector2[] inside = [.. Enumerable.Range(0, OutlinePoints).Select(i => Inset(back, i / (float)OutlinePoints))];
         mesh.ExtrudeX(
             trim,
@@ -195,21 +195,6 @@ internal sealed class HelicopterCockpit(HelicopterDesign design)
         }
 
         return section.PointAt(top);
-    }
-
-    /// <summary>The cabin's cross-section at a place along it, between the design's sections.</summary>
-    private Section SectionAt(float z)
-    {
-        Section[] cabin = design.Cabin;
-        int after = Math.Clamp(Array.FindIndex(cabin, section => section.Z >= z), 1, cabin.Length - 1);
-        (Section a, Section b) = (cabin[after - 1], cabin[after]);
-        float share = Scalar.InverseLerp(a.Z, b.Z, z);
-        return new Section(
-            z,
-            float.Lerp(a.Width, b.Width, share),
-            float.Lerp(a.Bottom, b.Bottom, share),
-            float.Lerp(a.Top, b.Top, share),
-            float.Lerp(a.Squareness, b.Squareness, share));
     }
 
     /// <summary>A point of the section's outline (x, y), drawn in a little toward its middle.</summary>

@@ -1,9 +1,17 @@
 namespace Skyvantor.Content.Vehicles;
 
 /// <summary>One helicopter as data. Metres, from the ground under its mast, with z forward.</summary>
-public sealed record HelicopterDesign
+public sealed partial record HelicopterDesign
 {
     public required Config.HeliEnum Id { get; init; }
+
+    public required HelicopterKind Kind { get; init; }
+
+    /// <summary>How it flies, which gives its top speed.</summary>
+    public required HelicopterTuning Handling { get; init; }
+
+    /// <summary>The rotor's loop: the blades' beat and the turbine's whine.</summary>
+    public required RotorNote Note { get; init; }
 
     public required string Name { get; init; }
 
@@ -29,40 +37,109 @@ public sealed record HelicopterDesign
     /// <summary>The pilot's cushion.</summary>
     public required Vector3 Seat { get; init; }
 
+    /// <summary>Half the distance between the skids, or between the main wheels.</summary>
     public required float SkidHalfTrack { get; init; }
 
-    /// <summary>Metres a second.</summary>
-    public required float TopSpeed { get; init; }
+    public LandingGear Gear { get; init; } = LandingGear.Skids;
 
-    public static IReadOnlyList<HelicopterDesign> All { get; } =
-    [
-        new()
-        {
-            Id = Config.HeliEnum.Ecureuil,
-            Name = "Marten",
-            Paint = Palette.Red,
-            Trim = Palette.White,
-            Cabin = Section.Smoothed(
-                2,
-                new Section(Z: -2.3f, Width: 0.6f, Bottom: 1.4f, Top: 2f),
-                new Section(Z: -1.2f, Width: 1.55f, Bottom: 0.7f, Top: 2.2f, Squareness: 2.8f),
-                new Section(Z: 0.3f, Width: 1.85f, Bottom: 0.55f, Top: 2.25f, Squareness: 3.2f),
-                new Section(Z: 1.5f, Width: 1.75f, Bottom: 0.55f, Top: 2.15f, Squareness: 3f),
-                new Section(Z: 2.4f, Width: 1.25f, Bottom: 0.62f, Top: 1.6f, Squareness: 2.4f),
-                new Section(Z: 2.95f, Width: 0.25f, Bottom: 0.88f, Top: 1.08f)),
-            Windows =
-            [
-                [new(1.5f, 1.25f), new(3f, 1.2f), new(3f, 2.4f), new(1.3f, 2.4f)],
-                [new(0.45f, 1.3f), new(1.4f, 1.25f), new(1.27f, 1.98f), new(0.45f, 1.98f)],
-                [new(-0.5f, 1.4f), new(0.33f, 1.31f), new(0.33f, 1.98f), new(-0.35f, 1.98f)],
-            ],
-            Hub = new Vector3(0f, 3.1f, 0f),
-            RotorRadius = 5f,
-            Blades = 3,
-            Tail = new Vector3(0f, 1.85f, -6.2f),
-            Seat = new Vector3(-0.38f, 0.98f, 0.9f),
-            SkidHalfTrack = 1.05f,
-            TopSpeed = 60f,
-        },
-    ];
+    /// <summary>For wheels: where the main pair stands, and where the single wheel stands.</summary>
+    public float MainWheelZ { get; init; }
+
+    public float SingleWheelZ { get; init; }
+
+    public TailRotorKind TailRotor { get; init; } = TailRotorKind.Open;
+
+    /// <summary>The tailplane sits on top of the fin, not on the boom.</summary>
+    public bool HasHighTailplane { get; init; }
+
+    /// <summary>The boom's radius at its end.</summary>
+    public float BoomRadius { get; init; } = 0.11f;
+
+    /// <summary>The size of the engines' fairing on the roof; 0 leaves a small engine bare behind the cabin.</summary>
+    public float Cowling { get; init; } = 1f;
+
+    public StubWings Stubs { get; init; }
+
+    /// <summary>Painted as the police's, with their beacons.</summary>
+    public bool IsPolice { get; init; }
+
+    /// <summary>The line between the paint and the trim.</summary>
+    public float TrimLine { get; init; } = 1.02f;
+
+    /// <summary>A tilt-rotor's right nacelle, where it turns on the wing's tip.</summary>
+    public Vector3 Nacelle { get; init; }
+
+    /// <summary>Metres a second.</summary>
+    public float TopSpeed => Handling.TopSpeed;
+
+    /// <summary>The tail's fin, rotor and tailplane grow with the main rotor.</summary>
+    public float TailScale => RotorRadius / 5f;
+
+    public bool IsTiltRotor => Kind == HelicopterKind.TiltRotor;
+
+    public float HalfWidth => Cabin.Max(static section => section.Width) / 2f;
+
+    public float Roof => Cabin.Max(static section => section.Top);
+
+    /// <summary>The cabin's cross-section at a place along it, between the design's sections.</summary>
+    public Section SectionAt(float z)
+    {
+        int after = Math.Clamp(Array.FindIndex(Cabin, section => section.Z >= z), 1, Cabin.Length - 1);
+        (Section a, Section b) = (Cabin[after - 1], Cabin[after]);
+        float share = Scalar.InverseLerp(a.Z, b.Z, z);
+        return new Section(
+            z,
+            float.Lerp(a.Width, b.Width, share),
+            float.Lerp(a.Bottom, b.Bottom, share),
+            float.Lerp(a.Top, b.Top, share),
+            float.Lerp(a.Squareness, b.Squareness, share));
+    }
+
+    /// <summary>The same, with everything that is measured up from the ground lower by so much.</summary>
+    public HelicopterDesign Lowered(float metres) => this with
+    {
+        Cabin = [.. Cabin.Select(section => section with { Bottom = section.Bottom - metres, Top = section.Top - metres })],
+        Seat = Seat + Vector3.Down * metres,
+    };
 }
+
+public enum HelicopterKind
+{
+    Bubble,
+    Utility,
+    Attack,
+    Heavy,
+    TiltRotor,
+}
+
+public enum LandingGear
+{
+    Skids,
+
+    /// <summary>A wheel under the nose, and the main pair behind.</summary>
+    Tricycle,
+
+    /// <summary>The main pair ahead, and a wheel under the tail.</summary>
+    TailWheel,
+}
+
+public enum TailRotorKind
+{
+    Open,
+
+    /// <summary>A fan in a ring through the fin.</summary>
+    Ducted,
+
+    /// <summary>Two fins on a tailplane, and no rotor.</summary>
+    None,
+}
+
+public enum StubWings
+{
+    None,
+    Rockets,
+
+    /// <summary>Fuel tanks, or floats, along the sides.</summary>
+    Tanks,
+}
+

@@ -128,7 +128,7 @@ public sealed partial class HelicopterPhysics
     private void LiftProcess()
     {
         float lift = ALTITUDE_ACC * hAltitude + SpeedEngine + SpeedForward01 * LiftAtFullSpeed * Scalar.Sign(hAltitude);
-        Accelerate(Transform.Up * lift * Scalar.Clamp01(ALTITUDE_MAXSPEED - MathF.Abs(SpeedAltitude)));
+        Accelerate(Transform.Up * Climbing(lift) * Scalar.Clamp01(ALTITUDE_MAXSPEED - MathF.Abs(SpeedAltitude)));
 
         Vector3 velocity = HelicopterRigid.Velocity;
         if (forceAltitude == 0f && MathF.Abs(velocity.Y) > DampedAboveSpeed)
@@ -140,6 +140,14 @@ public sealed partial class HelicopterPhysics
         {
             Accelerate(Transform.Up * (goalHeight - Transform.Position.Y) * HeightHoldStiffness);
         }
+    }
+
+    /// <summary>What lifts beyond a hover fades out as the climb nears its limit; a descent is never held back.</summary>
+    private float Climbing(float lift)
+    {
+        float beyondHover = lift - SpeedEngine;
+        float room = Scalar.Clamp01(ALTITUDE_CLIMB_MAXSPEED - SpeedAltitude);
+        return beyondHover > 0f ? SpeedEngine + beyondHover * room : lift;
     }
 
     private void MoveProcess()

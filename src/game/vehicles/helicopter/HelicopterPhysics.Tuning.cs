@@ -3,6 +3,10 @@ namespace Skyvantor.Game.Vehicles;
 // What a template sets. Accelerations are in m/s², speeds in m/s, angles in degrees and rates per second.
 public sealed partial class HelicopterPhysics
 {
+    // The rates of the turn, the strafe and the collective, for each unit of a row's response.
+    private const float FastInputShare = 2.5f;
+    private const float CollectiveShare = 0.83f;
+
     public float ALTITUDE_ACC = 30f;
 
     /// <summary>Follows the top speed: see <see cref="SetMaxSpeed"/>.</summary>
@@ -30,6 +34,9 @@ public sealed partial class HelicopterPhysics
     public float ForceMaxFreefall = 15f;
     public float FORWARD_MAXSPEED = 70f;
     public float ALTITUDE_MAXSPEED = 30f;
+
+    /// <summary>The climb at which the collective adds no more lift: what a full collective climbs at.</summary>
+    public float ALTITUDE_CLIMB_MAXSPEED = 30f;
 
     /// <summary>Radians a second.</summary>
     public float TURN_MAXSPEED = 0.66f;
@@ -104,4 +111,22 @@ public sealed partial class HelicopterPhysics
     public SceneObject? PropSlow2;
     public SceneObject? PropFast2;
     public required EngineParticleSystem[] ParticleSmoke;
+
+    /// <summary>Takes the figures of a row; the filtered inputs rise at the row's pace and die away faster.</summary>
+    public void Tune(HelicopterTuning row)
+    {
+        FORWARD_MAXSPEED = row.TopSpeed;
+        ALTITUDE_CLIMB_MAXSPEED = row.ClimbSpeed;
+        ALTITUDE_ACC = row.Lift;
+        FORWARD_INERTIE_ACC = row.Response;
+        STRAFE_INERTIE_ACC = TURN_INERTIE_ACC = row.Response * FastInputShare;
+        ALTITUDE_INERTIE_ACC = row.Response * CollectiveShare;
+        TURN_MAXSPEED = row.TurnRate;
+        TURN_ACC = row.TurnPush;
+        FORWARD_TILT_ACC = row.Pitch;
+        TURN_TILT_ACC = row.Bank;
+        STRAFE_TILT_ACC = row.Bank / 2f;
+        TURN_TILT_ACCSPEED = row.AttitudeRate;
+        STRAFE_MAXSPEED = BACKWARD_MAXSPEED = row.SidewaysSpeed;
+    }
 }

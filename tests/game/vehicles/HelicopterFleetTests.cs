@@ -1,0 +1,40 @@
+namespace Skyvantor.Tests;
+
+/// <summary>Models of the fleet put on the City's helicopter spawn point in place of the one there, and flown.</summary>
+public sealed class HelicopterFleetTests : EngineTest
+{
+    /// <summary>What the descend key gives at the end of its reach, through the input's curve.</summary>
+    private const float DescendKey = -0.35f;
+
+    [Theory]
+    [InlineData(Config.HeliEnum.R22)]
+    [InlineData(Config.HeliEnum.Ecureuil)]
+    [InlineData(Config.HeliEnum.Mi8)]
+    public void HeldUpTheCollectiveClimbsAtTheRowsPaceAndHeldDownItSinksSlowerThanACrash(Config.HeliEnum id)
+    {
+        HelicopterPhysics helicopter = FlyModel(id);
+        HelicopterTuning row = HelicopterDesign.All.Single(design => design.Id == id).Handling;
+        helicopter.StartEngine(true);
+        RunSeconds(4f);
+        helicopter.InputThrust(1f);
+        RunSeconds(10f);
+        Assert.InRange(helicopter.SpeedAltitude, row.ClimbSpeed - 1.5f, row.ClimbSpeed + 0.5f);
+
+        helicopter.InputThrust(DescendKey);
+        RunSeconds(8f);
+        Assert.InRange(-helicopter.SpeedAltitude, 3f, helicopter.CRASH_LAND_MAXSPEED - 2f);
+    }
+
+    private HelicopterPhysics FlyModel(Config.HeliEnum id)
+    {
+        WorldScene.Launch();
+        SpawnOne spawn = WorldScene.NearestHelicopter(forFreeRide: true).CurrentSpawn!;
+        spawn.CurrentVehicle!.DestroyNow();
+        spawn.CreateNewVehicle(Config.MyVehicleManager.GetVehicleFromID((int)id));
+        RunFrames();
+        HelicopterPhysics helicopter = spawn.CurrentVehicle!.FindInChildren<HelicopterPhysics>()!;
+        WorldScene.Fly(helicopter);
+        RunFrames();
+        return helicopter;
+    }
+}
