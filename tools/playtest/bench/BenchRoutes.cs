@@ -8,7 +8,7 @@ internal abstract record BenchRoute(string Name, string How)
 
     public static IReadOnlyList<BenchRoute> All { get; } =
     [
-        new WalkRoute("street", "on foot, by keys", ["City6.1", "City5.1", "City5.2"]),
+        new WalkRoute("street", "on foot, by keys", ["City3.1", "City6.1", "City5.1", "City5.2"]),
         new FlightRoute("city", "camera path, 55 m/s, 190 m up", CityPath),
         new FlightRoute("forest", "camera path, 55 m/s, 70 m over the trees", ForestPath),
         new FlightRoute("coast", "camera path, 55 m/s, 60 m up, off the east coast", CoastPath),
@@ -28,7 +28,7 @@ internal abstract record BenchRoute(string Name, string How)
     public abstract Summary Travel(Playthrough game, FrameMeter meter, string picture);
 }
 
-/// <summary>The player walks from spawn point to street corners, steering with the keys.</summary>
+/// <summary>The player walks out of the square to its corner, then along streets, steering with the keys.</summary>
 internal sealed record WalkRoute(string Name, string How, string[] Corners) : BenchRoute(Name, How)
 {
     public override Summary Travel(Playthrough game, FrameMeter meter, string picture)
