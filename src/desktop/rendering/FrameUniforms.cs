@@ -16,8 +16,8 @@ internal sealed class FrameUniforms(GL gl)
     public Features Write(DrawList list, Matrix4x4 shadow)
     {
         rows.Clear();
-        rows.AddRange([list.Projection.X, list.Projection.Y, list.Projection.Z, list.Projection.W]);
-        rows.AddRange([shadow.X, shadow.Y, shadow.Z, shadow.W]);
+        Add(list.Projection);
+        Add(shadow);
         AddAir(list);
         AddSight(list);
         AddNearestBeams(list);
@@ -28,6 +28,14 @@ internal sealed class FrameUniforms(GL gl)
     }
 
     private void Add(Vector3 vector, float beside = 0f) => rows.Add(new Vector4(vector, beside));
+
+    private void Add(in Matrix4x4 matrix)
+    {
+        rows.Add(matrix.X);
+        rows.Add(matrix.Y);
+        rows.Add(matrix.Z);
+        rows.Add(matrix.W);
+    }
 
     private void AddAir(DrawList list)
     {

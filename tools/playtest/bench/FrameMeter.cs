@@ -1,5 +1,6 @@
+using System.Buffers.Text;
 using System.Diagnostics;
-using System.Globalization;
+using Microsoft.Win32.SafeHandles;
 using Skyvantor.Desktop;
 
 namespace Skyvantor.Playtest;
@@ -15,6 +16,7 @@ internal sealed class FrameMeter
     private long allocatedAtStart;
     private TimeSpan processorTimeAtStart;
     private double mainThreadMsAtStart;
+    private SafeFileHandle? schedule;
 
     /// <summary>From the last frame's start to this one's: the time that this one runs.</summary>
     public float LastFrameSeconds { get; private set; } = FirstFrameSeconds;
@@ -81,9 +83,19 @@ internal sealed class FrameMeter
         return summary;
     }
 
-    /// <summary>The time that this thread has run on a processor, which others' load on the machine hardly changes.</summary>
-    private static double MainThreadMs() =>
-        long.Parse(File.ReadAllText("/proc/thread-self/schedstat").Split(' ')[0], CultureInfo.InvariantCulture) / 1e6;
+    /// <summary>
+    /// The time that this thread has run on a processor, which others' load on the machine hardly changes. The file
+    /// is kept open and read into the stack, so that the meter adds no garbage of its own to the frames it measures.
+    /// </summary>
+    private double MainThreadMs()
+    {
+        const int LongestLine = 64;
+        schedule ??= File.OpenHandle("/proc/thread-self/schedstat");
+        Span<byte> line = stackalloc byte[LongestLine];
+        int length = RandomAccess.Read(schedule, line, fileOffset: 0);
+        _ = Utf8Parser.TryParse(line[..length], out long nanoseconds, out _);
+        return nanoseconds / 1e6;
+    }
 
     private static double Median(IEnumerable<double> values) => Percentile([.. values.Order()], 0.5);
 

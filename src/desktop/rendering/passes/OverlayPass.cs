@@ -20,7 +20,10 @@ internal sealed class OverlayPass(Gpu gpu)
         corners.Clear();
         foreach (ref readonly Quad quad in CollectionsMarshal.AsSpan(quads))
         {
-            corners.AddRange([Pack(quad.A), Pack(quad.B), Pack(quad.C), Pack(quad.D)]);
+            corners.Add(Pack(quad.A));
+            corners.Add(Pack(quad.B));
+            corners.Add(Pack(quad.C));
+            corners.Add(Pack(quad.D));
         }
 
         buffers.FillQuads(corners);

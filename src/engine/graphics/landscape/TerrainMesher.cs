@@ -136,7 +136,9 @@ public sealed class TerrainMesher
 
         if (MathF.Max(a.Place.Y, MathF.Max(b.Place.Y, apex.Place.Y)) > floor)
         {
-            Indices.AddRange([IndexOf(a), IndexOf(b), IndexOf(apex)]);
+            Indices.Add(IndexOf(a));
+            Indices.Add(IndexOf(b));
+            Indices.Add(IndexOf(apex));
         }
     }
 
