@@ -13,6 +13,7 @@ public static class GameContent
         CharacterTemplates.Register();
         Scenes.Register(FreeFlightScene.Recipe);
         Scenes.Register(MenuScene.Recipe);
+        Scenes.Register(GarageScene.Recipe);
     }
 
     private static SceneObject Click()

@@ -50,7 +50,8 @@ internal sealed class MenuPage : GalleryPage
         MenuScenario.OnMenu(game);
     }
 
-    private static void Shoot(Playthrough game, string picture)
+    /// <summary>Pictures the screen as it is in each of the three window sizes.</summary>
+    internal static void Shoot(Playthrough game, string picture)
     {
         foreach ((int width, int height) in Sizes)
         {

@@ -27,6 +27,7 @@ public static class RichText
             ["cyan"] = Colour.Hex(0x52E0F0),
             ["aqua"] = Colour.Hex(0x52E0F0),
             ["magenta"] = Colour.Hex(0xF56BE0),
+            ["purple"] = Colour.Hex(0xB98CFF),
             ["silver"] = Colour.Hex(0xC5CEDA),
             ["grey"] = Colour.Hex(0x9AA6B6),
             ["gray"] = Colour.Hex(0x9AA6B6),
