@@ -68,7 +68,8 @@ public static partial class MenuScreens
         Widget screen = canvas.Add("Main menu", Place.Fill());
         screen.Picture("Logo", Place.TopLeft(40f, 28f, 460f, 170f), Logo.Sprite);
         (stars, coins) = ShopScreen.Purse(screen.Plate("Purse", Place.TopRight(24f, 22f, 250f, 44f)));
-        Widget column = screen.Add("Buttons", Place.Right(48f, 30f, 300f, 6f * (ButtonHeight + 12f)));
+        // Play stays where it was before the garage's button joined the column.
+        Widget column = screen.Add("Buttons", Place.Right(48f, -9f, 300f, 6f * (ButtonHeight + 12f)));
         column.Button(Slot(0), "开始", "Play", () => Rules.OnClickLoading(), Theme.Lime, Icons.Play)
             .WithKey(KeyBindings.Confirm);
         column.Button(Slot(1), "商店", "Shop", () => Rules.onClickBuy(), Theme.Orange, Icons.Cart);
@@ -77,7 +78,7 @@ public static partial class MenuScreens
         column.Button(Slot(4), "统计", "About", () => Rules.onClickAbout(), icon: Icons.Info);
         column.Button(Slot(5), "退出", "Quit", () => Rules.SelectUi(Menu46.ScreenQuit), icon: Icons.Exit)
             .ShowsKey(KeyBindings.Pause);
-        Widget social = screen.Add("Social", Place.BottomRight(48f, 100f, 300f, 52f));
+        Widget social = screen.Add("Social", Place.BottomRight(48f, 36f, 300f, 52f));
         social.IconButton("Facebook", Place.Left(0f, 0f, 52f, 52f), Icons.Share, () => Rules.onClickFB());
         social.IconButton("Youtube", Place.Centre(52f, 52f), Icons.Video, () => Rules.onClickYT());
         social.IconButton("Instagram", Place.Right(0f, 0f, 52f, 52f), Icons.Camera, () => Rules.onClickINSTA());
