@@ -32,9 +32,9 @@ public static class ComputerAircraft
         craft.Add(new EngineRevs
         {
             Pilot = pilot,
-            Spinning = [(model.Propeller, Vector3.Forward, PropellerDegreesPerSecond)],
-            SlowBlades = model.Propeller.Owner,
-            FastBlades = model.PropellerBlur.Owner,
+            Spinning = [(model.Propellers[0], Vector3.Forward, PropellerDegreesPerSecond)],
+            SlowBlades = model.Propellers[0].Owner,
+            FastBlades = model.PropellerBlurs[0].Owner,
         });
         AddShadow(craft, new Vector2(2f * design.WingTip.LeadingEdge.X, design.WingRoot.Chord * 1.2f));
         return pilot;

@@ -127,6 +127,36 @@ public sealed class AirplaneTests : EngineTest
         Assert.Equal(catches ? engine.seuilRatioToStart : 0f, engine.goalStarting);
     }
 
+    public static TheoryData<int> LandModels => [.. AirplaneCatalogue.Rows
+        .Where(static row => !row.Design.IsSeaplane)
+        .Select(static row => (int)row.Id)];
+
+    /// <summary>
+    /// Full throttle from standing and the stick pulled from the start: the nose must come up, and the wheels off,
+    /// close above the lift-off speed, and not ten metres a second later as a stiff nose leg once made them.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LandModels))]
+    public void AnAirplaneLiftsOffJustAboveItsTakeOffSpeed(int id)
+    {
+        SpawnOne apron = LandAirplane.CurrentSpawn!;
+        apron.CreateNewVehicle(Config.MyVehicleManager.GetVehicleFromID(id));
+        RunSeconds(1f);
+        AircraftPhysics airplane = Board(LandAirplane);
+        airplane.MyEngine.SetEngine(on: true, init: true);
+        RunSeconds(1f);
+        float liftOff = 0f;
+        for (float seconds = 0f; seconds < 40f && airplane.Status != AircraftPhysics.StatusEnum.Fly; seconds += Clock.Step)
+        {
+            (airplane.Thrust, airplane.Pitch, airplane.AutoHandBrake) = (1f, -1f, false);
+            RunFrames();
+            liftOff = airplane.Speed;
+        }
+
+        Assert.Equal(AircraftPhysics.StatusEnum.Fly, airplane.Status);
+        Assert.InRange(liftOff, airplane.GROUND_TAKEOFF_SPEED, 1.08f * airplane.GROUND_TAKEOFF_SPEED);
+    }
+
     private static IEnumerable<T> Standing<T>()
         where T : VehiclePhysics => Config.MyKestrune.AllSpawn
         .Select(static spawn => spawn.CurrentVehicle?.FindInChildren<T>())

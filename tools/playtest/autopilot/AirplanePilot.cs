@@ -20,6 +20,9 @@ internal sealed class AirplanePilot(Playthrough game, AircraftPhysics airplane) 
     private const float InterceptPerMetre = 0.5f;
     private const float WidestIntercept = 25f;
 
+    /// <summary>The stick comes back a little before the lift-off speed, as it takes a moment to travel.</summary>
+    private const float RotateEarly = 0.9f;
+
     /// <summary>Where on the runway an airplane from the apron starts its roll.</summary>
     private const float LineUpAlongMetres = 160f;
 
@@ -125,7 +128,7 @@ internal sealed class AirplanePilot(Playthrough game, AircraftPhysics airplane) 
         {
             SetThrottle(1f);
             SteerOnSurface(heading);
-            game.Hold(Key.Down, airplane.Speed >= airplane.GROUND_TAKEOFF_SPEED);
+            game.Hold(Key.Down, airplane.Speed >= RotateEarly * airplane.GROUND_TAKEOFF_SPEED);
         });
         (float Run, float Speed) liftOff = ((Position - start).Flat.Length(), airplane.Speed);
         float goalY = Position.Y + metres + 20f;

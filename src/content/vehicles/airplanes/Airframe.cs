@@ -13,19 +13,41 @@ internal static class Airframe
     private static readonly Vector3 belowTrim = new(0f, -1f, -0.085f);
     private static readonly Coat tintedGlass = Colour.Hex(0x2B5472).WithAlpha(0.6f).Glazed;
 
+    private static readonly Coat paintedGlass = Colour.Hex(0x1E2A38).Glossy;
+
     public static void Body(MeshBuilder mesh, AirplaneDesign design)
     {
         Fuselage(mesh, design);
         Cabin(mesh, design);
-        Fin(mesh, design);
+        if (design.FinRoot.LeadingEdge.X == 0f)
+        {
+            Fin(mesh, design);
+        }
+
+        Nacelles.Unpaired(mesh, design);
+        if (design.Float is { } single && design.MainWheel.X == 0f)
+        {
+            Float(mesh, design, single);
+        }
+
         mesh.Mirrored(() =>
         {
             Wing(mesh, design);
             FixedPart(mesh, design, design.TailRoot, design.TailTip);
-            Cowling(mesh, design.PropellerHub);
-            if (design.Float is { } hull)
+            Nacelles.Paired(mesh, design);
+            if (design.FinRoot.LeadingEdge.X != 0f)
+            {
+                Fin(mesh, design);
+            }
+
+            if (design.Float is { } hull && design.MainWheel.X != 0f)
             {
                 Float(mesh, design, hull);
+            }
+
+            if (design.TipFloat is { } tip)
+            {
+                TipFloat(mesh, design, tip);
             }
         });
     }
@@ -33,18 +55,35 @@ internal static class Airframe
     public static void Glazing(MeshBuilder mesh, AirplaneDesign design) =>
         Array.ForEach(design.Windows, window => mesh.Loft(tintedGlass, design.Fuselage).Keep(window));
 
-    /// <summary>A wheel in its fairing, about the point where it touches the ground.</summary>
-    public static void FairedWheel(MeshBuilder mesh, AirplaneDesign design)
+    /// <summary>A main wheel in its fairing or a bare pair on an axle, about the point where they touch the ground.</summary>
+    public static void MainWheels(MeshBuilder mesh, AirplaneDesign design)
     {
-        const float Radius = 0.27f;
-        Vector3 hub = Vector3.Up * Radius;
-        mesh.Cylinder(Palette.Rubber, hub + Vector3.Left * 0.08f, hub + Vector3.Right * 0.08f, Radius, sides: 14);
+        float radius = design.WheelSize;
+        Vector3 hub = Vector3.Up * radius;
+        if (!design.HasFairings)
+        {
+            Vector3 apart = Vector3.Right * radius * 0.75f;
+            mesh.Cylinder(Palette.Chrome, hub - apart * 1.3f, hub + apart * 1.3f, radius * 0.2f);
+            mesh.Mirrored(() => Tyre(mesh, hub + apart, radius, radius * 0.55f));
+            return;
+        }
+
+        Tyre(mesh, hub, radius, 0.16f);
+        using MeshBuilder.Scope sized = mesh.Scaled(radius / 0.27f);
         mesh.Loft(design.Trim.Glossy, sides: 12, Section.Smoothed(
             steps: 2,
             new(Z: 0.48f, Width: 0.04f, Bottom: 0.3f, Top: 0.36f),
             new(Z: 0.32f, Width: 0.26f, Bottom: 0.19f, Top: 0.52f, Squareness: 2.6f),
             new(Z: -0.05f, Width: 0.32f, Bottom: 0.17f, Top: 0.59f, Squareness: 2.6f),
             new(Z: -0.72f, Width: 0.02f, Bottom: 0.3f, Top: 0.42f)));
+    }
+
+    /// <summary>A tyre across x, with its hub's cap.</summary>
+    public static void Tyre(MeshBuilder mesh, Vector3 hub, float radius, float width)
+    {
+        Vector3 half = Vector3.Right * width / 2f;
+        mesh.Cylinder(Palette.Rubber, hub - half, hub + half, radius, sides: 14);
+        mesh.Cylinder(Palette.Silver, hub - half * 1.05f, hub + half * 1.05f, radius * 0.45f, sides: 10);
     }
 
     private static void Fuselage(MeshBuilder mesh, AirplaneDesign design)
@@ -55,6 +94,7 @@ internal static class Airframe
         mesh.Loft(design.Paint.Glossy, design.Fuselage)
             .Paint(Region.Beyond(design.TrimLine, belowTrim), design.Trim.Glossy)
             .Paint(stripe, design.Pinstripe.Glossy);
+        Array.ForEach(design.CabinWindows, window => mesh.Paint(window, paintedGlass));
         Array.ForEach(design.Windows, window => mesh.Cut(window));
         mesh.Lined(Palette.Slate);
     }
@@ -87,16 +127,26 @@ internal static class Airframe
     {
         mesh.Wing(design.Paint.Glossy, design.WingRoot, design.WingBreak);
         FixedPart(mesh, design, design.WingBreak, design.WingTip);
-        mesh.Beam(design.Paint.Glossy, design.StrutFoot, design.WingBreak.PointAt(0.3f), width: 0.12f, height: 0.05f);
+        if (design.HasStruts)
+        {
+            mesh.Beam(design.Paint.Glossy, design.StrutFoot, design.WingBreak.PointAt(0.3f), 0.12f, height: 0.05f);
+        }
     }
 
+    /// <summary>A lone fin rises from the fuselage behind a fillet; a pair stands on the tailplane's ends.</summary>
     private static void Fin(MeshBuilder mesh, AirplaneDesign design)
     {
         FixedPart(mesh, design, design.FinRoot, design.FinTip);
         Vector3 foot = design.FinRoot.LeadingEdge;
+        if (foot.X != 0f)
+        {
+            return;
+        }
+
         Vector3 top = design.FinRoot.Toward(design.FinTip, 0.3f).PointAt(0.1f);
+        float fillet = 0.2f * design.FinRoot.Chord + 1.1f;
         mesh.ExtrudeX(
-            design.Paint.Glossy, -0.025f, 0.025f, new(foot.Z + 1.4f, foot.Y), new(top.Z, top.Y), new(top.Z, foot.Y));
+            design.Paint.Glossy, -0.025f, 0.025f, new(foot.Z + fillet, foot.Y), new(top.Z, top.Y), new(top.Z, foot.Y));
     }
 
     /// <summary>What lies ahead of a control surface, and the coloured tip beyond it.</summary>
@@ -108,10 +158,6 @@ internal static class Airframe
         mesh.Wing(design.Trim.Glossy, outer, outer.Toward(end, 0.1f), end);
     }
 
-    /// <summary>The air intakes, low beside the spinner, where the pilot does not see them.</summary>
-    private static void Cowling(MeshBuilder mesh, Vector3 hub) =>
-        mesh.Ellipsoid(Palette.Black, hub + new Vector3(0.22f, -0.16f, -0.12f), new Vector3(0.1f, 0.06f, 0.07f), 8);
-
     /// <summary>Where the right main leg meets the fuselage, and about which it folds.</summary>
     public static Vector3 MainLegFoot(AirplaneDesign design) => design.StrutFoot.WithZ(design.MainWheel.Z + 0.15f);
 
@@ -120,13 +166,16 @@ internal static class Airframe
     {
         Vector3 foot = MainLegFoot(design);
         using MeshBuilder.Scope fromFoot = mesh.At(-foot);
-        mesh.Beam(design.Paint.Glossy, foot, design.MainWheel + new Vector3(-0.1f, 0.36f, 0f), 0.14f, 0.05f);
+        Vector3 axle = design.MainWheel + Vector3.Up * design.WheelSize;
+        Vector3 inboard = design.HasFairings ? new Vector3(-0.1f, 0.09f, 0f) : Vector3.Zero;
+        mesh.Beam(design.Paint.Glossy, foot, axle + inboard, 0.14f, 0.05f);
         using (mesh.At(design.MainWheel))
         {
-            FairedWheel(mesh, design);
+            MainWheels(mesh, design);
         }
     }
 
+    /// <summary>A float on two pairs of struts: a pair of floats are also braced to each other.</summary>
     private static void Float(MeshBuilder mesh, AirplaneDesign design, Section[] hull)
     {
         Vector3 keel = Vector3.Right * design.MainWheel.X;
@@ -135,11 +184,32 @@ internal static class Airframe
             mesh.Loft(Palette.White.Glossy, sides: 12, hull).Paint(Region.Below(0.14f), design.Trim.Glossy);
         }
 
+        float top = hull.Max(static section => section.Top) - 0.04f;
         foreach (float z in new[] { 1.1f, -0.8f })
         {
-            Vector3 deck = keel + new Vector3(0f, 0.34f, z);
-            mesh.Cylinder(Palette.Chrome, deck, design.StrutFoot.WithZ(z * 0.8f), radius: 0.04f);
+            Vector3 deck = keel + new Vector3(0f, top, z);
+            Vector3 foot = design.StrutFoot.WithZ(z * 0.8f);
+            if (keel.X == 0f)
+            {
+                mesh.Mirrored(() => mesh.Cylinder(Palette.Chrome, deck, foot, radius: 0.05f));
+                continue;
+            }
+
+            mesh.Cylinder(Palette.Chrome, deck, foot, radius: 0.04f);
             mesh.Cylinder(Palette.Chrome, deck, deck.WithX(0f), radius: 0.035f);
         }
+    }
+
+    /// <summary>A small float under the wing, on a post up to it.</summary>
+    private static void TipFloat(MeshBuilder mesh, AirplaneDesign design, Section[] shape)
+    {
+        Vector3 at = design.TipFloatAt;
+        using (mesh.At(at))
+        {
+            mesh.Loft(design.Paint.Glossy, sides: 10, shape).Paint(Region.Below(-0.25f), design.Trim.Glossy);
+        }
+
+        float wing = Nacelles.WingHeightAt(design, at.X);
+        mesh.Beam(design.Paint.Glossy, at + Vector3.Down * 0.05f, at.WithY(wing), width: 0.1f, height: 0.3f);
     }
 }

@@ -3,19 +3,29 @@ namespace Skyvantor.Content.Vehicles;
 // Sounds, smoke, spray, lights and the wreck.
 public sealed partial class AirplaneBuilder
 {
-    private SoundSource Sound(SoundClip clip, float volume = 1f, float pitch = 1f, bool loops = false) =>
+    /// <summary>Within this a sound is at its full volume: the chase view stays inside it.</summary>
+    private const float NearMetres = 30f;
+
+    /// <summary>
+    /// Placed where the airplane is, and fading with distance: an engine left running on the apron is not heard
+    /// across the island.
+    /// </summary>
+    /// <param name="farMetres">Where it has died away.</param>
+    private SoundSource Sound(SoundClip clip, float farMetres, float volume = 1f, bool loops = false) =>
         airplane.AddChild("Sound").Add(new SoundSource
         {
             Clip = clip,
             Volume = volume,
-            Pitch = pitch,
             Loops = loops,
             PlaysByItself = false,
+            Spatial = 1f,
+            MinDistance = NearMetres,
+            MaxDistance = farMetres,
         });
 
     private void AddEngine()
     {
-        Vector3 pipe = design.PropellerHub + new Vector3(0.25f, -0.55f, -0.7f);
+        Vector3 pipe = Nacelles.Exhaust(design);
         SceneObject exhaust = frame.AddChild("Exhaust", pipe, Rotations.Euler(-110f, 0f, 0f));
         Emitter smoke = exhaust.Add(Emitters.Smoke(size: 0.15f));
 
@@ -32,12 +42,11 @@ public sealed partial class AirplaneBuilder
     /// <summary>Wings and fuselage each cast a soft blob.</summary>
     private void AddShadow()
     {
-        float span = 2f * design.WingTip.LeadingEdge.X;
-        float length = design.PropellerHub.Z - design.Fuselage[^1].Z;
+        float width = design.Fuselage.Max(static section => section.Width);
         AircraftEffects.AddShadow(
             airplane,
-            new Vector2(span, design.WingRoot.Chord * 1.2f),
-            new Vector2(1.4f, length));
+            new Vector2(design.Span, design.WingRoot.Chord * 1.2f),
+            new Vector2(width * 1.1f, design.Length));
     }
 
     private Transform AddWake()
@@ -55,8 +64,8 @@ public sealed partial class AirplaneBuilder
     private ExplodeAll AddExplosion()
     {
         IEnumerable<Transform> surfaces =
-            [model.LeftAileron, model.RightAileron, model.LeftElevator, model.RightElevator, model.Rudder];
-        IEnumerable<Transform> loose = surfaces.Concat(model.GearLegs).Append(model.Propeller);
+            [model.LeftAileron, model.RightAileron, model.LeftElevator, model.RightElevator, .. model.Rudders];
+        IEnumerable<Transform> loose = surfaces.Concat(model.GearLegs).Concat(model.Propellers);
         return AircraftEffects.AddExplosion(airplane, [.. loose.Select(static part => part.Owner)], model.Root);
     }
 
@@ -92,7 +101,7 @@ public sealed partial class AirplaneBuilder
         {
             flareLeft = Lamp(Opposite(tip), Palette.Red),
             flareRight = Lamp(tip, Palette.Green),
-            flareCollision = [Lamp(design.FinTip.PointAt(0.5f) + Vector3.Up * 0.35f, Colour.White)],
+            flareCollision = [Lamp(design.FinTip.PointAt(0.5f).WithX(0f) + Vector3.Up * 0.35f, Colour.White)],
             flareLanding = [Lamp(landingLamp, Palette.Cream)],
             lightLanding = [beam.Add(new Light { Colour = Palette.Cream, Range = 80f, Spread = 50f })],
         });

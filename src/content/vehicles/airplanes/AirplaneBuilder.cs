@@ -6,11 +6,21 @@ public sealed partial class AirplaneBuilder
     /// <summary>The origin is inside the fuselage, so that its ray down always starts above the ground.</summary>
     private const float OriginHeight = 1.2f;
 
-    /// <summary>The same for every model, as the anti-roll forces and the crash impulses are absolute.</summary>
-    private const float Mass = 1200f;
+    /// <summary>How far an engine is heard, and a jet's.</summary>
+    private const float EngineHeardMetres = 900f;
+
+    private const float JetHeardMetres = 1600f;
+
+    private const float NearbyHeardMetres = 250f;
 
     private const float WheelRadius = 0.36f;
     private const float WheelTravel = 0.3f;
+
+    /// <summary>
+    /// The nose leg stands nearly stretched, so that it leaves the runway as soon as the rotation begins: at mid
+    /// travel it held on until the nose was up four degrees, some ten metres a second past the lift-off speed.
+    /// </summary>
+    private const float NoseRestShare = 0.1f;
     private const float EyesAboveCushion = 0.82f;
 
     // In so many seconds the nose leg folds back, and the main legs swing in under the belly.
@@ -42,11 +52,13 @@ public sealed partial class AirplaneBuilder
         return root;
     }
 
+    private float EngineHeard => design.Engine == EngineKind.Jet ? JetHeardMetres : EngineHeardMetres;
+
     private static Vector3 Opposite(Vector3 point) => point.WithX(-point.X);
 
     private void Assemble()
     {
-        airplane.Add(new Body { Mass = Mass, AngularDrag = 2f });
+        airplane.Add(new Body { Mass = design.Handling.Mass, AngularDrag = 2f });
         AddSolids();
         airplane.Add(new AntiRollBar
         {
@@ -71,15 +83,18 @@ public sealed partial class AirplaneBuilder
         InitEngineOn = false,
 
         THRUST_MAXSPEED = design.TopSpeed,
-        TURN_EZ_FORCE = 0.7f,
+        TURN_EZ_FORCE = design.Handling.Turn,
+        ROLL_EZ_SPEED = design.Handling.RollSteps,
+        PITCH_EZ_MAX = design.Handling.PitchMax,
+        THRUST_GOAL_ACC = design.Handling.Spool,
         SPEEDPOURCENT_ASCENSION = 0.15f,
         THRUST_DECROCHE_CURVE = Curve.Linear((0f, 0.13f), (0.55f, 0.02f), (0.65f, 0f)),
         ALLCONTROL_SPEED_CURVE = Curve.Linear((0f, 0.2f), (0.55f, 1f)),
-        GROUND_THRUST_CURVE = Curve.Linear((0f, 0f), (0.5f, 0.3f), (1f, 1f)),
+        GROUND_THRUST_CURVE = Curve.Linear((0f, 0f), (0.5f, 0.3f * design.Handling.Pull), (1f, design.Handling.Pull)),
         COEF_ASCENSION_CURVE = Curve.Linear((0f, 0f), (0.5f, 1f)),
         PITCH_HD_BYSPEED_CURVE = Curve.Linear((0f, 0.3f), (0.7f, 1f)),
         GROUND_TURN_CURVE = Curve.Linear((0f, 1f), (0.15f, 0.8f), (0.5f, 0.15f)),
-        FrontWheel = AddWheel(design.NoseWheel),
+        FrontWheel = AddWheel(design.NoseWheel, NoseRestShare),
         COM = Anchor("Centre of mass", new Vector3(0f, 0.7f, float.Lerp(design.MainWheel.Z, design.NoseWheel.Z, 0.3f))),
 
         MainModel = model.Root.Transform,
@@ -87,21 +102,26 @@ public sealed partial class AirplaneBuilder
         ModeleRollR = model.RightAileron,
         ModelePitchL = model.LeftElevator,
         ModelePitchR = model.RightElevator,
-        ModeleRudder = model.Rudder,
+        ModeleRudder = model.Rudders[0],
+        ModeleRudder2 = model.Rudders.ElementAtOrDefault(1),
         ModeleWheelF = model.NoseWheel,
-        ModeleHelice = model.Propeller,
-        ModeleHeliceFast = model.PropellerBlur,
+        ModeleHelice = model.Propellers.ElementAtOrDefault(0),
+        ModeleHelice2 = model.Propellers.ElementAtOrDefault(1),
+        ModeleHelice3 = model.Propellers.ElementAtOrDefault(2),
+        ModeleHelice4 = model.Propellers.ElementAtOrDefault(3),
+        ModeleHeliceFast = model.PropellerBlurs.ElementAtOrDefault(0),
+        ModeleHeliceFast2 = model.PropellerBlurs.ElementAtOrDefault(1),
         MODELE_MAXANGLE = 22f,
         inversePitch = -1,
 
-        AudioStartProp = Sound(Clips.PropellerStart),
-        AudioLoopProp = Sound(Clips.PropellerEngine, loops: true),
-        myAudioWind = Sound(Clips.Wind, loops: true),
-        myAudioGear = Sound(Clips.GearMotor),
-        myAudioWater = Sound(Clips.Sea, loops: true),
-        myAudioWheel = Sound(Clips.Rolling, volume: 0f, loops: true),
-        myAudioBrake = Sound(Clips.Squeal),
-        myAudioGrounding = Sound(Clips.Thud),
+        AudioStartProp = Sound(design.StartSound, EngineHeard),
+        AudioLoopProp = Sound(design.EngineSound, EngineHeard, loops: true),
+        myAudioWind = Sound(Clips.Wind, NearbyHeardMetres, loops: true),
+        myAudioGear = Sound(Clips.GearMotor, NearbyHeardMetres),
+        myAudioWater = Sound(Clips.Sea, NearbyHeardMetres, loops: true),
+        myAudioWheel = Sound(Clips.Rolling, NearbyHeardMetres, volume: 0f, loops: true),
+        myAudioBrake = Sound(Clips.Squeal, NearbyHeardMetres),
+        myAudioGrounding = Sound(Clips.Thud, NearbyHeardMetres),
 
         TrailerEffect = Anchor("Trail anchor", Vector3.Zero),
         TrailerAutonome = Anchor("Trail", Vector3.Zero),
@@ -112,7 +132,7 @@ public sealed partial class AirplaneBuilder
 
         goCharacterInterractiveCar = Boarding.Holder(airplane),
         CameraPostions = Viewpoints(),
-        CAMERA_DistanceDefault = 12f,
+        CAMERA_DistanceDefault = design.ChaseDistance,
         CAMERA_maxAngleCamFollowPitch = new Vector2(20f, -20f),
         CAMERA_NEARCLIP = 0.3f,
     };
@@ -133,15 +153,17 @@ public sealed partial class AirplaneBuilder
     /// <summary>The door is behind the wing, where there is headroom from a jetty too.</summary>
     private Entrance Entrance() => new(
         design.Seat + Vector3.Down * OriginHeight,
-        Door: new Vector3(-design.MainWheel.X - 1.6f, -OriginHeight, design.WingRoot.PointAt(1f).Z - 0.8f),
+        Door: (design.Door ?? new Vector3(-design.MainWheel.X - 1.6f, 0f, design.WingRoot.PointAt(1f).Z - 0.8f))
+            + Vector3.Down * OriginHeight,
         Reach: design.WingTip.LeadingEdge.X + 4f);
 
-    private Wheel AddWheel(Vector3 contact) => frame.AddChild("Wheel", contact).Add(new Wheel
+    /// <param name="restShare">How far its spring is pressed at rest, 0 fully stretched and 1 fully pressed.</param>
+    private Wheel AddWheel(Vector3 contact, float restShare = 0.5f) => frame.AddChild("Wheel", contact).Add(new Wheel
     {
         Radius = WheelRadius,
         SuspensionDistance = WheelTravel,
-        Centre = Vector3.Up * (WheelRadius + WheelTravel / 2f),
-        Suspension = new Suspension(Spring: 25000f, Damper: 3000f),
+        Centre = Vector3.Up * (WheelRadius + WheelTravel * (1f - restShare)),
+        Suspension = new Suspension(Spring: 25000f, Damper: 3000f, restShare),
         ForceHeight = 0.5f,
     });
 

@@ -6,10 +6,19 @@ public static class AirplaneCatalogue
     private const int PictureWidth = 384;
     private const int PictureHeight = 216;
 
+    /// <summary>Each model, in the order of the selection's list.</summary>
+    public static IReadOnlyList<(Config.AircraftEnum Id, AirplaneDesign Design)> Rows { get; } =
+    [
+        (Config.AircraftEnum.Cesna, AirplaneDesigns.Cesna),
+        (Config.AircraftEnum.CesnaWater, AirplaneDesigns.CesnaWater),
+    ];
+
     public static void AddRows(SceneObject container)
     {
-        AddRow(container, Config.AircraftEnum.Cesna, AirplaneDesigns.Cesna);
-        AddRow(container, Config.AircraftEnum.CesnaWater, AirplaneDesigns.CesnaWater);
+        foreach ((Config.AircraftEnum id, AirplaneDesign design) in Rows)
+        {
+            AddRow(container, id, design);
+        }
     }
 
     private static void AddRow(SceneObject container, Config.AircraftEnum id, AirplaneDesign design) =>

@@ -1,0 +1,68 @@
+namespace Skyvantor.Playtest;
+
+/// <summary>
+/// Every airplane of the catalogue on one sheet, scaled alike and seen from the same three-quarter view, and then
+/// each alone on the runway at its own size.
+/// </summary>
+internal sealed class AirplanesPage : GalleryPage
+{
+    private const int Columns = 5;
+
+    /// <summary>Metres that each model is scaled to on the sheet, along its longer side.</summary>
+    private const float Cell = 20f;
+
+    private const float Across = 1.2f * Cell;
+    private const float Behind = 1.7f * Cell;
+    private const float SheetPitch = 25f;
+    private const float ModelYaw = 140f;
+    private const float AloneFieldOfView = 30f;
+
+    public override string Name => "fleet-airplanes";
+
+    public override void Shoot(Playthrough game)
+    {
+        AirplaneDesign[] designs = [.. AirplaneCatalogue.Rows.Select(static row => row.Design)];
+        game.Launch(ProvingGround.Scene(root => LayOut(root, designs)));
+        game.Pass(1f);
+        game.Picture(Name);
+        foreach ((Config.AircraftEnum id, AirplaneDesign design) in AirplaneCatalogue.Rows)
+        {
+            game.Launch(ProvingGround.Scene(root => StandAlone(root, design)));
+            game.Pass(1f);
+            game.Picture($"{Name}-{(int)id:00}-{design.Name.ToLowerInvariant()}");
+        }
+    }
+
+    private static void LayOut(SceneObject root, AirplaneDesign[] designs)
+    {
+        int rows = (designs.Length + Columns - 1) / Columns;
+        Vector3 corner = ProvingGround.OpenPlain;
+        for (int i = 0; i < designs.Length; i++)
+        {
+            (int row, int column) = Math.DivRem(i, Columns);
+            Vector3 place = corner + new Vector3((column - (Columns - 1) / 2f) * Across, 0f, (rows - 1 - row) * Behind);
+            SceneObject stand = root.AddChild(designs[i].Name, place, Rotations.Yaw(ModelYaw));
+            stand.Transform.LocalScale = new Vector3(Cell / Extent(designs[i]));
+            stand.AddChild(AirplaneModel.Alone(designs[i]));
+        }
+
+        Quaternion look = Rotations.Euler(SheetPitch, 0f, 0f);
+        Vector3 middle = corner + new Vector3(0f, Cell * 0.15f, (rows - 1) * Behind / 2f);
+        float height = rows * Behind * MathF.Sin(SheetPitch * Scalar.DegreesToRadians) + 0.6f * Cell;
+        root.AddChild("Camera", middle - look * Vector3.Forward * 400f, look)
+            .Add(new Camera { FlatHalfHeight = height / 2f, FarClip = 2000f });
+    }
+
+    private static void StandAlone(SceneObject root, AirplaneDesign design)
+    {
+        Vector3 place = ProvingGround.RunwayStart;
+        root.AddChild(design.Name, place, Rotations.Yaw(ModelYaw)).AddChild(AirplaneModel.Alone(design));
+        Quaternion look = Rotations.Euler(12f, 0f, 0f);
+        float distance = 0.62f * Extent(design) / MathF.Tan(AloneFieldOfView / 2f * Scalar.DegreesToRadians);
+        Vector3 middle = place + Vector3.Up * design.Fuselage.Max(static section => section.Top) * 0.5f;
+        root.AddChild("Camera", middle - look * Vector3.Forward * distance, look)
+            .Add(new Camera { FieldOfView = AloneFieldOfView });
+    }
+
+    private static float Extent(AirplaneDesign design) => MathF.Max(design.Span + 1f, design.Length);
+}
