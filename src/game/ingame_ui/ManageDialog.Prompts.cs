@@ -26,7 +26,8 @@ public sealed partial class ManageDialog
     public int currentStatusInterrractCar = UnknownPrompt;
 
     /// <summary>What the character would board now.</summary>
-    public static CharacterInteraction Reach => Config.MyCharacterGO.FindInChildren<CharacterInteraction>()!;
+    public static CharacterInteraction Reach =>
+        Config.MyCharacterGO.FindInChildren<CharacterInteraction>(includeInactive: true)!;
 
     private static Kestrune Registry => Config.MyKestrune;
 

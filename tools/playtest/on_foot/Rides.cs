@@ -23,13 +23,10 @@ internal static class Rides
     public static T Board<T>(Playthrough game, T vehicle)
         where T : VehiclePhysics
     {
-        InteractiveObject entry = vehicle.Owner.FindInChildren<InteractiveObject>()!;
-        game.WalkTo(entry.interactionStartCollider.Transform.Position, IsOffered, "is offered the vehicle");
-        game.Pass(0.5f);
-        game.Tap(KeyBindings.GetInOrOut);
-        if (!vehicle.isDetached)
+        bool isStanding = !vehicle.isDetached;
+        OpenSelection(game, vehicle);
+        if (isStanding)
         {
-            game.Until("sees the selection", () => Config.Step == Config.stepSelection && game.Sees("GO"));
             game.Pass(1f);
             game.Tap(KeyBindings.Confirm);
         }
@@ -37,6 +34,20 @@ internal static class Rides
         game.Until("sits at the controls", () =>
             Config.MyControl.MyVehicle is T && Config.IsInWorld, 20f);
         return (T)Config.MyControl.MyVehicle!;
+    }
+
+    /// <summary>Walks up to the vehicle's door and asks to get in: one on its spawn point opens the selection.</summary>
+    public static void OpenSelection(Playthrough game, VehiclePhysics vehicle)
+    {
+        InteractiveObject entry = vehicle.Owner.FindInChildren<InteractiveObject>()!;
+        game.WalkTo(entry.interactionStartCollider.Transform.Position, IsOffered, "is offered the vehicle");
+        game.Pass(0.5f);
+        bool isStanding = !vehicle.isDetached;
+        game.Tap(KeyBindings.GetInOrOut);
+        if (isStanding)
+        {
+            game.Until("sees the selection", () => Config.Step == Config.stepSelection && game.Sees("GO"));
+        }
 
         bool IsOffered() => ManageDialog.Reach.currentInteractiveObject == entry && game.Sees("Free ride");
     }
