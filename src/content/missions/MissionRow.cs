@@ -23,6 +23,18 @@ internal static class MissionRows
 {
     public static readonly IReadOnlyList<MissionRow> All =
     [
+        .. new[]
+        {
+            Tutorials,
+            HelicopterMissionRows.All,
+            CourseMissionRows.All,
+            PassengerFlightRows.All,
+            AirplaneMissionRows.All,
+        }.SelectMany(static group => group).OrderBy(static row => row.Id),
+    ];
+
+    private static IReadOnlyList<MissionRow> Tutorials =>
+    [
         new(1, "First helicopter flight", Described(
                 "学习驾驶<color=orange>直升机</color>：起飞，穿过<color=orange>检查点</color>，降落在停机坪上。",
                 "Take off, fly through the rings and land on the city's helipad."),
@@ -34,5 +46,5 @@ internal static class MissionRows
     ];
 
     /// <summary>A description in Chinese, with its English line beneath.</summary>
-    private static string Described(string chinese, string english) => $"{chinese}\n<size=16>{english}</size>";
+    public static string Described(string chinese, string english) => $"{chinese}\n<size=16>{english}</size>";
 }
