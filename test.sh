@@ -42,8 +42,10 @@ run_verdicts() {
 need_game_packages
 need_virtual_display_packages
 need xdotool has_command xdotool
+need imagemagick has_command import
 install_missing_packages
 build
+build src/desktop Release
 
 set +e
 check_formatting

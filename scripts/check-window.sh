@@ -4,16 +4,19 @@ root=$(cd "$(dirname "$0")/.." && pwd)
 source "$root/scripts/common.sh"
 
 game=(dotnet "$(built Skyvantor)")
+shipped=(dotnet "$(built Skyvantor Release)")
+most_seconds_to_the_menu=1.5
 scratch=$(mktemp -d)
 trap 'rm -rf "$scratch"' EXIT
 export SKYVANTOR_DATA="$scratch/data"
 unset WAYLAND_DISPLAY
 status=0
 
-# verdict NAME COMMAND...
+# verdict NAME COMMAND...: a command may leave what it measured in $scratch/note, for the verdict's line.
 verdict() {
+    rm -f "$scratch/note"
     if "${@:2}" >"$scratch/output" 2>&1; then
-        echo "$1: passed"
+        echo "$1: passed$([ -s "$scratch/note" ] && echo " ($(cat "$scratch/note"))")"
     else
         echo "$1: failed: $(cat "$scratch/output")"
         status=1
@@ -56,28 +59,91 @@ opens_and_closes() {
 
 playtest=(dotnet "$(built Skyvantor.Playtest)")
 
-# From an empty data folder a player clicks consent, Play and GO, and the world records the first launch in the save.
-clicks_into_the_world() {
+# The program as it ships says, for a developer, how long after the process began it drew the menu.
+shows_the_menu_in_time() {
+    timeout --preserve-status 30 "${shipped[@]}" --developer 2>"$scratch/said" &
+    local process=$! seconds=""
+    for _ in $(seq 100); do
+        sleep 0.2
+        seconds=$(grep -m 1 'was drawn' "$scratch/said" | grep -oE '[0-9]+\.[0-9]+') && break
+    done
+
+    kill -TERM $process
+    wait $process
+    echo "the menu was drawn ${seconds:-never} s after the start" | tee "$scratch/note"
+    [ -n "$seconds" ] && awk -v s="$seconds" -v most="$most_seconds_to_the_menu" 'BEGIN { exit !(s <= most) }'
+}
+
+lime='#9BDD2F'
+orange='#FF9A1F'
+
+# button_at WINDOW COLOUR: prints the middle of the largest button of that colour in the window, in its pixels.
+button_at() {
+    import -window "$1" png:- 2>/dev/null |
+        convert png:- -fuzz 12% -fill black +opaque "$2" -fill white -opaque "$2" \
+            -define connected-components:verbose=true -define connected-components:area-threshold=2000 \
+            -connected-components 8 null: |
+        awk '$NF == "srgb(255,255,255)" {
+                split($2, box, /[x+]/)
+                if (box[1] > 120 && box[1] < 500 && box[2] > 40 && box[2] < 120 && $4 > most) {
+                    most = $4
+                    split($3, middle, ",")
+                    at = int(middle[1]) " " int(middle[2])
+                }
+            }
+            END { if (!at) exit 1; print at }'
+}
+
+# press WINDOW COLOUR SECONDS: waits so long at most for a button of that colour to show, then clicks its middle.
+press() {
+    local end=$((SECONDS + $3)) at
+    while [ $SECONDS -lt $end ]; do
+        if at=$(button_at "$1" "$2"); then
+            xdotool mousemove --window "$1" $at click 1
+            return
+        fi
+        sleep 0.2
+    done
+    echo "no button of colour $2 showed in $3 s"
+    return 1
+}
+
+saved() { tr ',' '\n' <"$SKYVANTOR_DATA/preferences.json" | awk -F': *' -v key="\"$1\"" '$1 ~ key { print $2 + 0 }'; }
+
+# From an empty data folder a player clicks consent, Play and GO, walks to the first mission's helicopter, takes
+# the mission, starts the engine and climbs. The pause then saves the time flown and where the helicopter is.
+takes_off_from_the_menu() {
+    local began=$SECONDS
     rm -rf "$SKYVANTOR_DATA"
     timeout --preserve-status 120 "${game[@]}" 2>"$scratch/errors" &
     local process=$!
     local window
     window=$(await_window)
 
-    click() { xdotool mousemove --window "$window" "$1" "$2" click 1; }
-    sleep 3 && click 812 551 && sleep 2 && click 1082 168 && sleep 5 && click 770 466
-    local driven=$?
+    press "$window" $lime 10 && sleep 1 && press "$window" $lime 10 && sleep 1 && press "$window" $lime 15
     local entered=no
     for _ in $(seq 60); do
-        sleep 1
+        sleep 0.5
         grep -q secfirstlaunch "$SKYVANTOR_DATA/preferences.json" 2>/dev/null && entered=yes && break
     done
 
+    # The player stands a few steps from the first mission's helicopter, facing it.
+    sleep 3 && xdotool keydown w && sleep 1.2 && xdotool keyup w &&
+        press "$window" $orange 5 && press "$window" $lime 10 && press "$window" $lime 15 &&
+        sleep 3 && xdotool key r && sleep 3 && xdotool keydown w && sleep 4 && xdotool keyup w &&
+        xdotool key Escape && sleep 1
+    local driven=$?
     kill -TERM $process
     wait $process
+    local flown height
+    flown=$(saved flighttime)
+    height=$(saved lastposY)
+    printf 'flew %.1f s, and was %.0f m high, %d s after the start\n' "${flown:-0}" "${height:-0}" $((SECONDS - began)) |
+        tee "$scratch/note"
     echo "xdotool ended with $driven; in the world: $entered"
     cat "$scratch/errors"
-    [ $driven = 0 ] && [ $entered = yes ] && ! grep -q Exception "$scratch/errors"
+    [ $driven = 0 ] && [ $entered = yes ] && awk -v s="$flown" -v y="$height" 'BEGIN { exit !(s > 1 && y > 20) }' &&
+        ! grep -q Exception "$scratch/errors"
 }
 
 echo '<fontconfig/>' >"$scratch/no-fonts.conf"
@@ -86,6 +152,7 @@ verdict no-opengl refuses OpenGL MESA_GL_VERSION_OVERRIDE=2.1
 verdict no-font refuses font FONTCONFIG_FILE="$scratch/no-fonts.conf"
 verdict unknown-option prints_usage
 verdict window-opens-and-closes opens_and_closes
-verdict window-clicks-into-the-world clicks_into_the_world
+verdict menu-shows-in-time shows_the_menu_in_time
+verdict window-takes-off-from-the-menu takes_off_from_the_menu
 "${playtest[@]}" window window-input || status=1
 exit $status

@@ -67,15 +67,24 @@ internal static class Program
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         var pacer = new FramePacer();
         using var sound = new SoundOutput();
+        bool isHomeDrawn = false;
         while (!Application.IsQuitting && window.PumpEvents())
         {
             Runtime.RunFrame(pacer.EndFrame(Application.TargetFrameRate));
             sound.Feed();
             window.Draw();
+            if (!isHomeDrawn && Scenes.Current == SceneNames.Home)
+            {
+                isHomeDrawn = true;
+                Log.Info($"The {SceneNames.Home} was drawn {SecondsSinceStart():0.00} s after the start");
+            }
         }
 
         Application.Shutdown();
     }
+
+    private static double SecondsSinceStart() =>
+        (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalSeconds;
 
     private static void QuitInGoodOrder(PosixSignalContext signal)
     {
