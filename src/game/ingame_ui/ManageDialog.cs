@@ -32,6 +32,9 @@ public sealed partial class ManageDialog : Component
     public required MissionGui myMissionGui;
     public bool activeAchievement;
 
+    /// <summary>A blink to black and back, over the start of a mission.</summary>
+    public Template? goFade;
+
     public override int Order => RunOrder.Manager;
 
     public void RefreshCoinUI()

@@ -37,6 +37,7 @@ public sealed partial class Kestrune
         }
 
         RemoveLeftVehicles(except: vehicle?.Transform.Parent);
+        Config.MyManageDialog.goFade?.Instantiate();
         Config.myMissionManager.LaunchLoadingMission();
         Delay(LoadMissionPrefab, LoadingMissionGui.OpensAfterSeconds);
         if (mission.MaxSpeed != 0f)

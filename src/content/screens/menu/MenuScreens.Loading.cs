@@ -9,6 +9,11 @@ public static partial class MenuScreens
     private const string AgreeText = "我同意显示个性化广告。\n<size=16>Personalised adverts, please.</size>";
     private const string DisagreeText = "只显示非个性化广告。\n<size=16>Only adverts that are not personalised.</size>";
 
+    /// <summary>Swings of GO's glow, each followed by a rest as long.</summary>
+    private const float GoPulsesPerSecond = 0.5f;
+
+    private static readonly Colour GoGlow = Colour.Hex(0xD4F78A);
+
     private static Consent ConsentScreen(Canvas canvas)
     {
         ImageWidget panel = canvas.Dialog("Consent", 700f, 500f, "广告与隐私", "Adverts and privacy");
@@ -36,6 +41,7 @@ public static partial class MenuScreens
         TextWidget label = panel.Bold("Label", right, "", 26f);
         Button go = panel.Button(right, "出发", "GO", () => Rules.OnClickPlay(), Theme.Lime, Icons.Play)
             .WithKey(KeyBindings.Confirm);
+        go.Owner.Add(new ColorLerpUI { col1 = Theme.Lime, col2 = GoGlow, Hz = GoPulsesPerSecond * Config.TwoPi });
         TextWidget wait = panel.Bold("Please wait", right, "请稍候…", 24f, Theme.Muted);
         Button home = panel.Button(Place.BottomLeft(28f, 26f, 244f, ButtonHeight), "主页", "Home",
             () => Rules.OnClickPlayAbort(), icon: Icons.Home).ShowsKey(KeyBindings.Pause);

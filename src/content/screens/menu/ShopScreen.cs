@@ -7,7 +7,13 @@ public static class ShopScreen
     private const float Height = 540f;
     private const float TabWidth = 164f;
 
+    /// <summary>That each view of the turning coin is shown.</summary>
+    private const float CoinTurnSeconds = 0.09f;
+
     private static readonly Colour ChosenTab = new(1.5f, 1.5f, 1.5f);
+
+    /// <summary>The coin seen face on, at a slant and nearly edge on: its width as a share of its height.</summary>
+    private static readonly Sprite[] CoinTurns = [.. ((float[])[1f, 0.8f, 0.5f, 0.15f]).Select(Coin)];
 
     private static readonly (string Text, string English)[] tabs =
         [("视频", "Video"), ("关注", "Follow"), ("星星", "Stars"), ("金币", "Coins")];
@@ -24,8 +30,9 @@ public static class ShopScreen
         Widget[] pages = [.. tabs.Select(tab => panel.Add($"{tab.English} page", Place.Fill(28f, 190f, 28f, 110f)))];
         pages[0].Label("Words", Place.Row(0f, 60f),
             "看一段视频，赢取 1 000 金币。\n<size=16>Watch a video for 1 000 coins.</size>", 20f);
+        TurningCoin(pages[0], Place.Centre(0f, 18f, 72f, 72f));
         pages[0].Button(Place.Bottom(0f, 30f, 300f, 66f), "看视频", "Watch a video", () => shop.OnClick_WatchVideo(),
-            Theme.Orange, Icons.Video);
+            Theme.Orange, Icons.Video).DrawsTheEye();
         pages[1].Label("Words", Place.Row(0f, 60f),
             "关注我们，每个网络一次 1 000 金币。\n<size=16>Follow us: 1 000 coins once for each network.</size>", 20f);
         TextWidget facebook = Follow(pages[1], 0, "Facebook", () => shop.OnClick_SocialSuscribe(ShopUI.Facebook));
@@ -55,6 +62,13 @@ public static class ShopScreen
         return shop;
     }
 
+    /// <summary>A coin that seems to spin, from its face to its edge and back.</summary>
+    private static void TurningCoin(Widget page, Place at)
+    {
+        ImageWidget coin = page.Picture("Coin", at, CoinTurns[0]);
+        coin.Owner.Add(new SpriteAnimator { myImage = coin, allSprite = CoinTurns, TimeInterval = CoinTurnSeconds });
+    }
+
     private static Button Tab(Widget panel, int index, string text, string english, Action clicked)
     {
         float x = (index - 1.5f) * (TabWidth + 10f);
@@ -80,4 +94,19 @@ public static class ShopScreen
         return (plate.Bold("Star total", Place.Left(44f, 0f, 86f, 30f), "", 19f, align: Align.Left),
             plate.Bold("Coin total", Place.Left(166f, 0f, 80f, 30f), "", 19f, Theme.Gold, Align.Left));
     }
+
+    /// <summary>The coin of the icons, turned about its upright axis until it is so wide.</summary>
+    private static Sprite Coin(float width) => new(Icon.Grid, Icon.Grid, pen =>
+    {
+        Colour deep = Colour.Hex(0xD98410);
+        pen.Path(Ellipse(11f * width + 0.8f, 11f), new Ink(Colour.Hex(0xFFE27A)) { Lower = Theme.Orange });
+        pen.Path(Ellipse(8.2f * width, 8.2f), Theme.Gold);
+        pen.Path(Ellipse(8.2f * width, 8.2f), new Ink(deep, 1f));
+        pen.Path(Invariant($"M12 6.5l{3.8f * width} 5.5-{3.8f * width} 5.5-{3.8f * width}-5.5z"), deep);
+    });
+
+    private static string Ellipse(float across, float up) => Invariant(
+        $"M{12f - across} 12a{across} {up} 0 1 0 {2f * across} 0a{across} {up} 0 1 0 {-2f * across} 0z");
+
+    private static string Invariant(FormattableString text) => FormattableString.Invariant(text);
 }

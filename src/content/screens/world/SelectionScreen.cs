@@ -5,6 +5,12 @@ internal static class SelectionScreen
 {
     private const float RowHeight = 140f;
 
+    /// <summary>From the bottom of the list to the top of the unlock panel.</summary>
+    private const float FurnitureHeight = 688f;
+
+    /// <summary>Of the window's height, that the list, GO and the unlock panel may fill together.</summary>
+    private const float MostHeightShare = 0.98f;
+
     private static SelectionUI Selection => Config.MyManageDialog.mySelection;
 
     private static Place FirstRow => Place.Left(20f, 0f, SelectionUI.RowWidth - 12f, RowHeight);
@@ -20,6 +26,7 @@ internal static class SelectionScreen
         title.Bold("Text", Place.Row(6f, 32f), "选择载具", 24f);
         title.Label("English", Place.Row(38f, 20f), "Choose your vehicle", Theme.SmallSize, Theme.Muted);
         ScrollList list = screen.List("Vehicles", Place.Bottom(0f, 12f, 1280f, RowHeight + 12f));
+        list.Owner.Add(new CanvasSizeStretch { StretchW = true, myCanvasSize = FitToHeight(screen) });
         screen.IconButton("Previous", Place.Left(20f, 0f, 56f, 56f), Icons.Left, () => Selection.Browse(-1)).WithKey(Key.Left);
         screen.IconButton("Next", Place.Right(20f, 0f, 56f, 56f), Icons.Right, () => Selection.Browse(1)).WithKey(Key.Right);
         Button go = screen
@@ -46,13 +53,28 @@ internal static class SelectionScreen
             UnlockImg = rule.Picture("Icon", Place.TopLeft(20f, 26f, 56f, 56f), Icons.Lock),
             UnlockLineKey = rule.Label("Rule", Place.TopLeft(88f, 18f, 176f, 30f), "", 20f, Theme.Muted),
             UnlockLineValue = rule.Bold("Value", Place.TopLeft(88f, 50f, 176f, 40f), "", 28f),
-            UnlockCashBT = rule.Button(unlockButton, "购买", "Buy", () => Selection.OnClickUnlockCash(), Theme.Orange).Owner,
-            UnlockAdsBT = rule.Button(unlockButton, "观看", "Watch", () => Selection.OnClickAdsRewxard(), Theme.Orange).Owner,
+            UnlockCashBT = rule.Button(unlockButton, "购买", "Buy", () => Selection.OnClickUnlockCash(), Theme.Orange)
+                .DrawsTheEye().Owner,
+            UnlockAdsBT = rule.Button(unlockButton, "观看", "Watch", () => Selection.OnClickAdsRewxard(), Theme.Orange)
+                .DrawsTheEye().Owner,
             imgStar = Icons.StarWon,
             imgCash = Icons.Coin,
             imgAds = Icons.Video,
             imgTime = Icons.Clock,
             audioLink = rules.Speaker(Clips.Star),
+        });
+    }
+
+    /// <summary>Shrinks the world's screens if ever the list, GO and the unlock panel do not fit the window.</summary>
+    private static CanvasManagerSize FitToHeight(Widget screen)
+    {
+        Place measured = Place.BottomRight(24f, 12f, 280f, FurnitureHeight);
+        var acrossTheBottom = new Place(Vector2.Zero, Vector2.UnitX, new Vector2(0.5f), Vector2.Zero, new Vector2(0f, 2f));
+        return screen.Owner.Parent!.Add(new CanvasManagerSize
+        {
+            maxHeightPourcent = MostHeightShare,
+            Etalon = screen.Image("Measured", measured, Theme.Frame, Theme.Lime.WithAlpha(0.5f)),
+            LimitHeight = screen.Image("Height limit", acrossTheBottom, null, Theme.Lime),
         });
     }
 

@@ -64,6 +64,7 @@ public static partial class WorldScreens
             TimeClock = Clock(ingame),
             SpeedText = SpeedReadout(ingame),
             goAddCoins = new Template(CoinPopup),
+            goFade = new Template(Fade),
 
             // Last, so that the enlarged map covers the rest.
             myMap = MapWindow.Build(ingame),
@@ -75,6 +76,17 @@ public static partial class WorldScreens
         Canvas canvas = Canvas.Create(null, "Toast", SortOrder * 10);
         TextWidget text = canvas.Plate("Plate", Place.Top(0f, 110f, 620f, 56f)).Label("Text", Place.Fill(8f), "");
         return canvas.Owner.Add(new Toast { toastText = text }).Owner;
+    }
+
+    /// <summary>In front of everything; it removes itself once clear again.</summary>
+    private static SceneObject Fade()
+    {
+        const float lastsSeconds = 1.5f;
+        Canvas canvas = Canvas.Create(null, "Fade", SortOrder * 20);
+        ImageWidget black = canvas.Image("Black", Place.Fill(), null, Colour.Clear);
+        canvas.Owner.Add(new FadeIn { img = black });
+        canvas.Owner.Destroy(lastsSeconds);
+        return canvas.Owner;
     }
 
     /// <summary>A hidden set of buttons on a plate of its own width, under the vehicle's name.</summary>

@@ -9,6 +9,7 @@ public sealed class Canvas : Widget
     private static readonly List<Canvas> live = [];
 
     private Vector2 fittedTo;
+    private float shrink = 1f;
 
     /// <summary>Higher orders lie in front.</summary>
     public int SortOrder { get; init; }
@@ -19,6 +20,20 @@ public sealed class Canvas : Widget
     /// <summary>Pixels for each layout unit.</summary>
     public static float Scale =>
         MathF.Min(Display.Size.X / Display.ReferenceSize.X, Display.Size.Y / Display.ReferenceSize.Y);
+
+    /// <summary>Divides this canvas's scale, so that all on it is drawn smaller and it spans more layout units.</summary>
+    public float Shrink
+    {
+        get => shrink;
+        set
+        {
+            shrink = value;
+            Fit();
+        }
+    }
+
+    /// <summary>Pixels for each of this canvas's layout units.</summary>
+    public float ScaleFactor => Scale / shrink;
 
     /// <summary>From the back to the front.</summary>
     internal static List<Canvas> Live => live;
@@ -58,8 +73,8 @@ public sealed class Canvas : Widget
     {
         fittedTo = Display.Size;
         bool isRoot = Parent is null;
-        (Vector2 middle, Vector2 size) = (Display.Size / 2f, Display.Size / Scale);
-        Transform.LocalScale = new Vector3(isRoot ? Scale : 1f);
+        (Vector2 middle, Vector2 size) = (Display.Size / 2f, Display.Size / ScaleFactor);
+        Transform.LocalScale = new Vector3(isRoot ? ScaleFactor : 1f);
         Place = isRoot ? Place.Centre(middle.X, middle.Y, size.X, size.Y) : Place.Fill();
     }
 }
