@@ -5,7 +5,10 @@ namespace Skyvantor.Content.Missions;
 /// </summary>
 public static class MissionSites
 {
-    private const float SignHeight = 4.8f;
+    private const float SignHeight = 3.4f;
+
+    /// <summary>From the camera; by then the get-in prompt names the mission.</summary>
+    private const float SignHiddenWithinMetres = 13f;
 
     /// <summary>How far the sign stands from the vehicle toward the player's place beside it.</summary>
     private const float SignShare = 0.2f;
@@ -54,7 +57,7 @@ public static class MissionSites
         // Between the vehicle and where the player stands to board it, so that it is in sight on the way there.
         Vector3 foot = Vectors.Lerp(row.Place.Vehicle.Position, row.Place.Character.Position, SignShare);
         SceneObject sign = signs.AddChild($"Mission {row.Id}", foot + Vector3.Up * SignHeight);
-        sign.Add(new FacingLabel { NearMetres = 20f });
+        sign.Add(new FacingLabel { NearMetres = 20f, HideWithinMetres = SignHiddenWithinMetres });
         sign.AddChild("Number", Vector3.Up * 1.1f).Add(new TextView { Size = 0.6f, Colour = Theme.Orange });
 
         // Seen from behind its own axis, the sign shows its third star on the left.

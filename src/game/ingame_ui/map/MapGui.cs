@@ -15,6 +15,11 @@ public sealed class MapGui : Component
     private const float IconSettlePerSecond = 7f;
     private const float LineWidth = 7f;
 
+    /// <summary>Between two mission markers, in their own layout units; their stars hang below them.</summary>
+    private const float MarkerGap = 14f;
+
+    private const int SpreadRounds = 8;
+
     public bool isMaxMap;
     public bool isMission;
 
@@ -115,6 +120,32 @@ public sealed class MapGui : Component
         Star2UI.Owner.SetActive(t is not null);
     }
 
+    /// <summary>
+    /// Moves points apart, each pair along the line between them, until no two are nearer than the distance.
+    /// Points that coincide part along x.
+    /// </summary>
+    public static void Spread(Span<Vector2> points, float distance)
+    {
+        for (int round = 0; round < SpreadRounds; round++)
+        {
+            for (int i = 0; i < points.Length; i++)
+            {
+                for (int j = i + 1; j < points.Length; j++)
+                {
+                    Vector2 apart = points[j] - points[i];
+                    float length = apart.Length();
+                    if (length < distance)
+                    {
+                        Vector2 way = length > 0f ? apart / length : Vector2.UnitX;
+                        Vector2 push = way * (distance - length) / 2f;
+                        points[i] -= push;
+                        points[j] += push;
+                    }
+                }
+            }
+        }
+    }
+
     /// <summary>Where a point of the world lies from the picture's middle.</summary>
     public Vector2 OnPicture(Vector3 point) => point.XZ * ratioMap2D3D;
 
@@ -169,6 +200,29 @@ public sealed class MapGui : Component
         car.Size = carSizeInit * IconSwell;
         Config.MyControl.TutoGPS.SetActive(false);
         MissionMarkers.SetActive(Config.MissionStep == Config.mstepNone);
+        SpreadMarkers();
+    }
+
+    /// <summary>Missions that start at one airport would otherwise cover each other's numbers and stars.</summary>
+    private static void SpreadMarkers()
+    {
+        Widget[] markers =
+        [
+            .. MissionMarkers.FindAllInChildren<MissionMapUI>(includeInactive: true)
+                .Select(static marker => marker.Owner.Get<Widget>()),
+        ];
+        if (markers.Length == 0)
+        {
+            return;
+        }
+
+        Vector2[] places = [.. markers.Select(static marker => marker.Offset)];
+        Widget first = markers[0];
+        Spread(places, (MathF.Max(first.Size.X, first.Size.Y) + MarkerGap) * first.Transform.LocalScale.X);
+        for (int i = 0; i < markers.Length; i++)
+        {
+            markers[i].Offset = places[i];
+        }
     }
 
     private void Shrink()

@@ -5,11 +5,20 @@ namespace Skyvantor.Game.Missions;
 /// </summary>
 public sealed class FacingLabel : Component
 {
+    /// <summary>Of its size, when hidden: too small to see, and never a degenerate transform.</summary>
+    private const float LeastShare = 0.001f;
+
     /// <summary>Up to this distance the label keeps its own size.</summary>
     public float NearMetres = 30f;
 
     /// <summary>The largest that distance makes it, against its own size.</summary>
     public float MostScale = 6f;
+
+    /// <summary>
+    /// Nearer than this it shrinks away, over the last fifth of the distance, so that a tall label does not loom
+    /// over the screen's top row; 0 keeps it always.
+    /// </summary>
+    public float HideWithinMetres;
 
     protected override void OnLateFrame()
     {
@@ -24,6 +33,10 @@ public sealed class FacingLabel : Component
             Transform.Rotation = Rotations.Facing(-toCamera.Flat);
         }
 
-        Transform.LocalScale = new Vector3(Scalar.Clamp(toCamera.Length() / NearMetres, 1f, MostScale));
+        float distance = toCamera.Length();
+        float shown = HideWithinMetres > 0f
+            ? MathF.Max(Scalar.Ease(HideWithinMetres * 0.8f, HideWithinMetres, distance), LeastShare)
+            : 1f;
+        Transform.LocalScale = new Vector3(Scalar.Clamp(distance / NearMetres, 1f, MostScale) * shown);
     }
 }
