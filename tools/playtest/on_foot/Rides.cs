@@ -36,7 +36,7 @@ internal static class Rides
         return (T)Config.MyControl.MyVehicle!;
     }
 
-    /// <summary>Walks up to the vehicle's door and asks to get in: one on its spawn point opens the selection.</summary>
+    /// <summary>Walks to the vehicle's door and asks to get in: one on its spawn point opens the selection.</summary>
     public static void OpenSelection(Playthrough game, VehiclePhysics vehicle)
     {
         InteractiveObject entry = vehicle.Owner.FindInChildren<InteractiveObject>()!;

@@ -8,25 +8,27 @@ internal static class BodyShapes
 
     public static void Hips(MeshBuilder model, Look look)
     {
+        float girth = look.Girth;
         model.Stack(
             look.Legs,
             TrunkSides,
             Level(-0.13f, width: 0.2f, depth: 0.13f),
-            Level(-0.04f, width: 0.345f, depth: 0.225f, forward: -0.008f),
-            Level(0.08f, width: Waist(look), depth: 0.2f),
+            Level(-0.04f, width: 0.345f * Limb(look), depth: 0.225f * girth, forward: -0.008f),
+            Level(0.08f, width: Waist(look), depth: 0.2f * girth),
             Level(0.13f, width: 0.2f, depth: 0.14f));
         model.Paint(Region.BetweenY(0.035f, 0.08f), look.Outfit == Outfit.Dungarees ? look.Legs : Palette.Charcoal);
     }
 
     public static void Chest(MeshBuilder model, Look look)
     {
-        float breadth = look.IsFemale ? 0.33f : 0.39f;
+        float breadth = (look.IsFemale ? 0.33f : 0.39f) * Limb(look);
+        float depth = look.Girth;
         model.Stack(
             look.Top,
             TrunkSides,
-            Level(-0.01f, width: Waist(look) + 0.015f, depth: 0.215f),
-            Level(0.12f, width: Waist(look), depth: 0.2f),
-            Level(0.28f, width: breadth - 0.03f, depth: 0.245f, forward: 0.012f),
+            Level(-0.01f, width: Waist(look) + 0.015f, depth: 0.215f * depth),
+            Level(0.12f, width: Waist(look), depth: 0.2f * depth),
+            Level(0.28f, width: breadth - 0.03f, depth: 0.245f * MathF.Sqrt(depth), forward: 0.012f),
             Level(0.4f, width: breadth, depth: 0.2f),
             Level(0.455f, width: breadth * 0.62f, depth: 0.14f, forward: -0.008f),
             Level(0.48f, width: 0.11f, depth: 0.1f, forward: -0.005f));
@@ -44,7 +46,7 @@ internal static class BodyShapes
 
     public static void UpperArm(MeshBuilder model, Look look)
     {
-        model.Segment(look.Top, Figure.UpperArmLength, top: 0.058f, middle: 0.054f, bottom: 0.043f);
+        model.Segment(look.Top, Figure.UpperArmLength, look, top: 0.058f, middle: 0.054f, bottom: 0.043f);
         if (look.HasShortSleeves)
         {
             model.Paint(Region.Below(-0.15f), look.Skin);
@@ -58,13 +60,13 @@ internal static class BodyShapes
     public static void Forearm(MeshBuilder model, Look look)
     {
         Colour sleeve = look.HasShortSleeves ? look.Skin : look.Top;
-        model.Segment(sleeve, Figure.ForearmLength, top: 0.043f, middle: 0.044f, bottom: 0.031f);
+        model.Segment(sleeve, Figure.ForearmLength, look, top: 0.043f, middle: 0.044f, bottom: 0.031f);
         model.Ellipsoid(look.Skin, new Vector3(0f, -0.305f, 0.005f), new Vector3(0.03f, 0.065f, 0.045f), sides: 6);
     }
 
     public static void Thigh(MeshBuilder model, Look look)
     {
-        model.Segment(look.Legs, Figure.ThighLength, top: 0.086f, middle: 0.084f, bottom: 0.061f);
+        model.Segment(look.Legs, Figure.ThighLength, look, top: 0.086f, middle: 0.084f, bottom: 0.061f);
         if (look.HasShorts)
         {
             model.Paint(Region.Below(-0.3f), look.Skin);
@@ -72,7 +74,7 @@ internal static class BodyShapes
     }
 
     public static void Shin(MeshBuilder model, Look look) => model.Segment(
-        look.HasShorts ? look.Skin : look.Legs, Figure.ShinLength, top: 0.06f, middle: 0.062f, bottom: 0.044f);
+        look.HasShorts ? look.Skin : look.Legs, Figure.ShinLength, look, top: 0.06f, middle: 0.062f, bottom: 0.044f);
 
     public static void Foot(MeshBuilder model, Look look) => model
         .Loft(
@@ -94,7 +96,11 @@ internal static class BodyShapes
         return model.Loft(coat, sides, levels);
     }
 
-    private static float Waist(Look look) => look.IsFemale ? 0.255f : 0.305f;
+    /// <summary>The waist grows with the girth more than anything else.</summary>
+    private static float Waist(Look look) => (look.IsFemale ? 0.255f : 0.305f) * look.Girth;
+
+    /// <summary>Shoulders, hips and limbs grow with the girth, but less.</summary>
+    public static float Limb(Look look) => 1f + (look.Girth - 1f) * 0.5f;
 
     private static Region Stripe(float x, float width) => Region.BetweenX(x - width / 2f, x + width / 2f);
 
@@ -126,15 +132,20 @@ internal static class BodyShapes
 
     /// <summary>A length of limb, given by its radii. Its ends are round, so that a bent joint shows no gap.</summary>
     private static MeshBuilder Segment(
-        this MeshBuilder model, Coat coat, float length, float top, float middle, float bottom) => model.Lathe(
-        coat,
-        Vector3.Zero,
-        Vector3.Down,
-        LimbSides,
-        new(0f, -top),
-        new(top * 0.72f, -top * 0.7f),
-        new(top, 0f),
-        new(middle, length * 0.35f),
-        new(bottom, length),
-        new(0f, length + bottom));
+        this MeshBuilder model, Coat coat, float length, Look look, float top, float middle, float bottom)
+    {
+        float grown = Limb(look);
+        (top, middle, bottom) = (top * grown, middle * grown, bottom * grown);
+        return model.Lathe(
+            coat,
+            Vector3.Zero,
+            Vector3.Down,
+            LimbSides,
+            new(0f, -top),
+            new(top * 0.72f, -top * 0.7f),
+            new(top, 0f),
+            new(middle, length * 0.35f),
+            new(bottom, length),
+            new(0f, length + bottom));
+    }
 }

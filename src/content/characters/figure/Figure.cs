@@ -53,10 +53,11 @@ public sealed class Figure
 
     private Side BuildSide(float sign)
     {
-        var shoulder = new Vector3(sign * (look.IsFemale ? 0.178f : 0.205f), 0.365f, 0f);
+        var shoulder = new Vector3(sign * (look.IsFemale ? 0.178f : 0.205f) * BodyShapes.Limb(look), 0.365f, 0f);
         Transform upperArm = Bone(Chest, "Upper arm", shoulder, BodyShapes.UpperArm);
         Transform forearm = Bone(upperArm, "Forearm", Vector3.Down * UpperArmLength, BodyShapes.Forearm);
-        Transform thigh = Bone(Hips, "Thigh", new Vector3(sign * 0.09f, -0.04f, 0f), BodyShapes.Thigh);
+        var hip = new Vector3(sign * 0.09f * BodyShapes.Limb(look), -0.04f, 0f);
+        Transform thigh = Bone(Hips, "Thigh", hip, BodyShapes.Thigh);
         Transform shin = Bone(thigh, "Shin", Vector3.Down * ThighLength, BodyShapes.Shin);
         Transform foot = Bone(shin, "Foot", Vector3.Down * ShinLength, BodyShapes.Foot);
         return new Side(sign, upperArm, forearm, thigh, shin, foot);

@@ -10,28 +10,36 @@ internal static class HeadShapes
     public static void Head(MeshBuilder model, Look look)
     {
         model.Cylinder(look.Skin.Shaded(0.9f), Vector3.Down * 0.03f, Vector3.Up * 0.09f, radius: 0.047f, sides: 8);
-        Skull(model, look.Skin, scale: 1f);
-        Face(model, look);
+        Skull(model, look.Skin, look.Face, scale: 1f);
+        Features(model, look);
         Hair(model, look);
         Headgear(model, look);
     }
 
-    private static MeshBuilder Skull(MeshBuilder model, Coat coat, float scale)
+    private static MeshBuilder Skull(MeshBuilder model, Coat coat, Face face, float scale)
     {
         Vector3 middle = Vector3.Up * EyeHeight;
         using MeshBuilder.Scope grown = model.At(middle * (1f - scale), scale: new Vector3(scale));
+        (float chin, float cheeks, float crown) = face switch
+        {
+            Face.Round => (0.1f, 0.178f, 0.15f),
+            Face.Long => (0.055f, 0.138f, 0.12f),
+            Face.Square => (0.125f, 0.182f, 0.16f),
+            _ => (0.07f, 0.15f, 0.135f),
+        };
+        float top = face == Face.Long ? 0.016f : face == Face.Round ? -0.01f : 0f;
         return model.Stack(
             coat,
             Sides,
-            BodyShapes.Level(0.035f, width: 0.07f, depth: 0.06f, forward: 0.055f),
-            BodyShapes.Level(0.075f, width: 0.15f, depth: 0.165f, forward: 0.02f),
+            BodyShapes.Level(0.035f - top, width: chin, depth: 0.06f, forward: 0.055f),
+            BodyShapes.Level(0.075f, width: cheeks, depth: 0.165f, forward: 0.02f),
             BodyShapes.Level(0.15f, width: 0.185f, depth: 0.21f, forward: 0.003f),
-            BodyShapes.Level(0.22f, width: 0.185f, depth: 0.21f),
-            BodyShapes.Level(0.268f, width: 0.135f, depth: 0.155f),
-            BodyShapes.Level(0.288f, width: 0.04f, depth: 0.05f));
+            BodyShapes.Level(0.22f + top, width: 0.185f, depth: 0.21f),
+            BodyShapes.Level(0.268f + top, width: crown, depth: 0.155f),
+            BodyShapes.Level(0.288f + top, width: 0.04f, depth: 0.05f));
     }
 
-    private static void Face(MeshBuilder model, Look look)
+    private static void Features(MeshBuilder model, Look look)
     {
         Region front = Region.Ahead(0.01f);
         if (look.HasBeard)
@@ -61,7 +69,8 @@ internal static class HeadShapes
     {
         if (look.Hat != Hat.Helmet)
         {
-            Skull(model, look.Hair, scale: 1.08f).Keep(Region.Beyond(new(0f, 0.175f, 0f), new(0f, 1f, -0.62f)));
+            Skull(model, look.Hair, look.Face, scale: 1.08f)
+                .Keep(Region.Beyond(new(0f, 0.175f, 0f), new(0f, 1f, -0.62f)));
         }
 
         if (look.Hairdo == Hairdo.Long)
@@ -84,7 +93,7 @@ internal static class HeadShapes
         switch (look.Hat)
         {
             case Hat.Cap:
-                Crown(model, look.Trim);
+                Crown(model, look.Trim, look.Face);
                 Brim(model, look.Trim, width: 0.17f, length: 0.2f, forward: 0.1f);
                 break;
             case Hat.PeakedCap:
@@ -94,11 +103,11 @@ internal static class HeadShapes
                 Brim(model, Palette.Black.Glossy, width: 0.18f, length: 0.18f, forward: 0.08f);
                 break;
             case Hat.HardHat:
-                Crown(model, Palette.Yellow.Glossy);
+                Crown(model, Palette.Yellow.Glossy, look.Face);
                 Brim(model, Palette.Yellow.Glossy, width: 0.25f, length: 0.31f, forward: 0.02f);
                 break;
             case Hat.Brimmed:
-                Crown(model, Palette.Wood).Paint(Region.Below(0.245f), look.Trim);
+                Crown(model, Palette.Wood, look.Face).Paint(Region.Below(0.245f), look.Trim);
                 Brim(model, Palette.Wood, width: 0.38f, length: 0.4f, forward: 0f);
                 break;
             case Hat.Helmet:
@@ -110,8 +119,8 @@ internal static class HeadShapes
         }
     }
 
-    private static MeshBuilder Crown(MeshBuilder model, Coat coat) =>
-        Skull(model, coat, scale: 1.15f).Keep(Region.Above(HatBandHeight));
+    private static MeshBuilder Crown(MeshBuilder model, Coat coat, Face face) =>
+        Skull(model, coat, face, scale: 1.15f).Keep(Region.Above(HatBandHeight));
 
     private static void Brim(MeshBuilder model, Coat coat, float width, float length, float forward) =>
         model.ExtrudeY(coat, HatBandHeight, HatBandHeight + 0.012f, Outline.Ellipse(width, length).Moved(0f, forward));

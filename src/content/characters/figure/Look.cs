@@ -17,6 +17,15 @@ public enum Hairdo
     Ponytail,
 }
 
+/// <summary>The shape of the head seen from the front.</summary>
+public enum Face
+{
+    Oval,
+    Round,
+    Long,
+    Square,
+}
+
 public enum Hat
 {
     None,
@@ -37,6 +46,11 @@ public sealed record Look(string Name, Colour Skin, Colour Hair, Colour Top, Col
     public Hairdo Hairdo { get; init; }
 
     public Hat Hat { get; init; }
+
+    public Face Face { get; init; }
+
+    /// <summary>How broad the trunk and the limbs are, about 0.9 for the slight and 1.2 for the heavy.</summary>
+    public float Girth { get; init; } = 1f;
 
     public bool IsFemale { get; init; }
 
