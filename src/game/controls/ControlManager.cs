@@ -151,7 +151,9 @@ public sealed partial class ControlManager : Component
             .Select(static collider => collider.Body?.Owner.Find<VehiclePhysics>())
             .OfType<VehiclePhysics>()
             .Distinct();
-        foreach (VehiclePhysics vehicle in standing.Where(other => other != MyVehicle))
+        // Only the vehicle being driven stays: the one last left, standing on the spot, goes like any other.
+        bool isDriving = Config.PlayerControl is not (Config.PlayerControlEnum.Character or Config.PlayerControlEnum.None);
+        foreach (VehiclePhysics vehicle in standing.Where(other => !isDriving || other != MyVehicle))
         {
             Remove(vehicle);
         }
