@@ -25,6 +25,24 @@ public sealed class HelicopterFleetTests : EngineTest
         Assert.InRange(-helicopter.SpeedAltitude, 3f, helicopter.CRASH_LAND_MAXSPEED - 2f);
     }
 
+    [Fact]
+    public void EveryModelCanBeChosenInTheSelectionAndStandsOnTheSpawnPointWithItsOwnFigures()
+    {
+        WorldScene.Launch();
+        SpawnOne spawn = WorldScene.NearestHelicopter(forFreeRide: true).CurrentSpawn!;
+        foreach (HelicopterDesign design in HelicopterDesign.All)
+        {
+            spawn.CurrentVehicle!.DestroyNow();
+            spawn.CreateNewVehicle(Config.MyVehicleManager.GetVehicleFromID((int)design.Id));
+            RunFrames();
+            var helicopter = (HelicopterPhysics)VehiclePhysics.Of(spawn.CurrentVehicle!);
+            Assert.Equal(design.Name, helicopter.Name);
+            Assert.NotNull(helicopter.goCharacterInterractiveCar.FindInChildren<InteractiveObject>());
+            Assert.Equal(design.TopSpeed, helicopter.FORWARD_MAXSPEED);
+            Assert.Equal(design.Handling.Mass, helicopter.HelicopterRigid.Mass);
+        }
+    }
+
     private HelicopterPhysics FlyModel(Config.HeliEnum id)
     {
         WorldScene.Launch();

@@ -131,7 +131,8 @@ public sealed class HelicopterBuilder
         Vector3 body = new(1.84f * design.HalfWidth, design.Roof - floor, nose - tail);
         Solid(Tags.Body, new Vector3(0f, floor + body.Y / 2f, (tail + nose) / 2f), body);
         Solid(Tags.Body, design.Tail.WithZ(design.Tail.Z * 0.65f), new Vector3(0.4f, 0.5f, -design.Tail.Z * 0.7f));
-        Solid(Tags.Pale, design.Hub, new Vector3(1.4f * Reach, 0.1f, 1.4f * design.RotorRadius));
+        float span = design.IsTiltRotor ? 2f * (design.Nacelle.X + design.RotorRadius) : 1.4f * design.RotorRadius;
+        Solid(Tags.Pale, design.Hub, new Vector3(span, 0.1f, 1.4f * design.RotorRadius));
 
         void Solid(string tag, Vector3 centre, Vector3 size)
         {
