@@ -19,6 +19,12 @@ internal static class Paintable
     /// <summary>How far past a face's edge its colour is laid, in pixels, so that no seam shows the ground.</summary>
     private const float EdgeBleedPixels = 2f;
 
+    /// <summary>
+    /// Metres by which a face's colour laid past its edge counts as farther off than the face itself, so that it
+    /// never covers a neighbour.
+    /// </summary>
+    private const float BleedSetBack = 0.05f;
+
     /// <summary>Gives the parts texture points, a texture painted with their own colours, and solids to hit.</summary>
     /// <param name="model">The space in which the views are taken.</param>
     /// <param name="saved">What was painted before, to wear in place of the parts' own colours.</param>
@@ -31,6 +37,9 @@ internal static class Paintable
         var projection = new Projection(all);
         var start = new Texture(TextureSize, TextureSize);
         Array.Fill(start.Pixels, MeanColour(parts).Packed);
+        // Where faces overlap in a view, as in a wheel's arch, the texture shows the one nearest that side.
+        float[] nearest = new float[TextureSize * TextureSize];
+        Array.Fill(nearest, float.NegativeInfinity);
         var laid = new List<(MeshView View, Vertex[] Corners)>();
         foreach (SceneObject part in parts)
         {
@@ -39,8 +48,8 @@ internal static class Paintable
             Matrix4x4 matrix = toModel(part);
             for (int first = 0; first < corners.Length; first += 3)
             {
-                projection.Lay(corners.AsSpan(first, 3), matrix);
-                Rasterise(start, corners.AsSpan(first, 3));
+                Vector3 heights = projection.Lay(corners.AsSpan(first, 3), matrix);
+                Rasterise(start, nearest, corners.AsSpan(first, 3), heights);
             }
 
             laid.Add((view, corners));
@@ -78,8 +87,10 @@ internal static class Paintable
         });
     }
 
-    /// <summary>Lays a face's colours on the texture, a little past its edges.</summary>
-    private static void Rasterise(Texture texture, ReadOnlySpan<Vertex> face)
+    /// <summary>Lays a face's colours on the texture, a little past its edges, where nothing nearer lies.</summary>
+    /// <param name="nearest">For each pixel, how far out toward its side what was laid there stands.</param>
+    /// <param name="heights">How far out toward the side that it faces each corner stands.</param>
+    private static void Rasterise(Texture texture, float[] nearest, ReadOnlySpan<Vertex> face, Vector3 heights)
     {
         Vector2 size = new(texture.Width, texture.Height);
         (Vector2 a, Vector2 b, Vector2 c) = (face[0].Uv * size, face[1].Uv * size, face[2].Uv * size);
@@ -93,7 +104,7 @@ internal static class Paintable
         Vector2 low = Vector2.Max(Vector2.Min(Vector2.Min(a, b), c) - bleed, Vector2.Zero);
         Vector2 high = Vector2.Min(Vector2.Max(Vector2.Max(a, b), c) + bleed, size - Vector2.One);
         // The distance from each edge, per unit of the weight of the corner across from it.
-        var heights = new Vector3(
+        var spans = new Vector3(
             MathF.Abs(area) / Vector2.Distance(b, c),
             MathF.Abs(area) / Vector2.Distance(c, a),
             MathF.Abs(area) / Vector2.Distance(a, b));
@@ -103,13 +114,17 @@ internal static class Paintable
             {
                 var p = new Vector2(x + 0.5f, y + 0.5f);
                 var weights = new Vector3(Cross(b - p, c - p), Cross(c - p, a - p), Cross(a - p, b - p)) / area;
-                Vector3 distances = weights * heights;
-                if (MathF.Min(distances.X, MathF.Min(distances.Y, distances.Z)) > -EdgeBleedPixels)
+                Vector3 distances = weights * spans;
+                float inside = MathF.Min(distances.X, MathF.Min(distances.Y, distances.Z));
+                Vector3 w = Vector3.Clamp(weights, Vector3.Zero, Vector3.One);
+                w /= MathF.Max(w.X + w.Y + w.Z, 1e-6f);
+                float height = Vector3.Dot(w, heights) - (inside < 0f ? BleedSetBack : 0f);
+                int pixel = y * texture.Width + x;
+                if (inside > -EdgeBleedPixels && height > nearest[pixel])
                 {
-                    Vector3 w = Vector3.Clamp(weights, Vector3.Zero, Vector3.One);
-                    w /= MathF.Max(w.X + w.Y + w.Z, 1e-6f);
+                    nearest[pixel] = height;
                     Vector3 rgb = face[0].Colour.Rgb * w.X + face[1].Colour.Rgb * w.Y + face[2].Colour.Rgb * w.Z;
-                    texture.Pixels[y * texture.Width + x] = new Colour(rgb.X, rgb.Y, rgb.Z).Packed;
+                    texture.Pixels[pixel] = new Colour(rgb.X, rgb.Y, rgb.Z).Packed;
                 }
             }
         }
@@ -137,14 +152,19 @@ internal static class Paintable
         }
 
         /// <summary>Gives the face's corners their texture points, all in the cell of the side it faces most.</summary>
-        public void Lay(Span<Vertex> face, Matrix4x4 toModel)
+        /// <returns>How far out toward that side each corner stands, in metres.</returns>
+        public Vector3 Lay(Span<Vertex> face, Matrix4x4 toModel)
         {
             int cell = CellFacing(Vector3.TransformNormal(face[0].Normal + face[1].Normal + face[2].Normal, toModel));
+            Span<float> heights = stackalloc float[3];
             for (int i = 0; i < 3; i++)
             {
                 Vector3 point = Vector3.Transform(face[i].Position, toModel) - box.Min;
                 face[i].Uv = Origin(cell) + Flat(cell, point) * scale;
+                heights[i] = Height(cell, point);
             }
+
+            return new Vector3(heights[0], heights[1], heights[2]);
         }
 
         /// <summary>Right, left, top, bottom, front, back.</summary>
@@ -159,6 +179,16 @@ internal static class Paintable
         private static Vector2 Origin(int cell) => new(
             (cell % Columns + CellMargin) / Columns,
             (cell / Columns + CellMargin) / Rows);
+
+        private float Height(int cell, Vector3 point) => cell switch
+        {
+            0 => point.X,
+            1 => box.Size.X - point.X,
+            2 => point.Y,
+            3 => box.Size.Y - point.Y,
+            4 => point.Z,
+            _ => box.Size.Z - point.Z,
+        };
 
         /// <summary>The point as seen from that side, upright and not mirrored.</summary>
         private Vector2 Flat(int cell, Vector3 point)
