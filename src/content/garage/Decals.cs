@@ -16,13 +16,17 @@ internal static class Decals
         ("Chequers", Chequers),
     ];
 
+    private const int IconPixels = 64;
+
     /// <summary>A button's picture of the decal.</summary>
-    public static Sprite Icon(DecalPicture picture) => new(new Vector2(64f, 64f), () =>
+    public static Sprite Icon(DecalPicture picture) => new(new Vector2(IconPixels), () => Picture(picture));
+
+    public static Texture Picture(DecalPicture picture)
     {
-        var texture = new Texture(64, 64);
+        var texture = new Texture(IconPixels, IconPixels);
         texture.Fill((u, v) => picture(new Vector2(u, v) * 2f - Vector2.One));
         return texture;
-    });
+    }
 
     private static Colour Flame(Vector2 p)
     {

@@ -25,6 +25,8 @@ internal static partial class GarageScreens
             brushCursor = Cursor(rules),
             cursorDecal = Decals.All[0].Picture,
         });
+        MeshView decalCursor = DecalCursor(rules);
+        painter.decalCursor = decalCursor.Transform;
         screen.Add("Paint area", Place.Fill()).Owner.Add(new PaintingArea { painter = painter });
         ImageWidget panel = screen.Panel("Painter panel", Place.TopLeft(Inset, 92f, PanelWidth, PanelHeight));
         TextWidget label = panel.Label("Mode", Place.TopLeft(Inset, 10f, PanelWidth - 2f * Inset, 28f), "", 20f,
@@ -36,7 +38,7 @@ internal static partial class GarageScreens
         Caption(panel, "Brush size", "大小", 96f);
         ColourWheel.Build(panel, Place.TopLeft(Inset, 160f, 150f, 150f), painter);
         Caption(panel, "Decals", "贴纸", 330f);
-        DecalButtons(panel, painter, gui);
+        DecalButtons(panel, painter, gui, decalCursor);
         Caption(panel, "Decal size", "大小", 406f);
         Slider decalSize = panel.Slider("Decal size", Row(424f), value => painter.SetDecalSize(value));
         Caption(panel, "Decal turn", "角度", 464f);
@@ -72,7 +74,7 @@ internal static partial class GarageScreens
         }
     }
 
-    private static void DecalButtons(Widget panel, TexturePainter painter, GUIManager gui)
+    private static void DecalButtons(Widget panel, TexturePainter painter, GUIManager gui, MeshView cursor)
     {
         for (int i = 0; i < Decals.All.Count; i++)
         {
@@ -84,6 +86,7 @@ internal static partial class GarageScreens
             {
                 AudioClic.Play();
                 painter.SetDecalSprite(picture);
+                cursor.OwnMaterial.Texture = Decals.Picture(picture);
                 gui.SetBrushMode(0);
             });
         }
@@ -107,6 +110,22 @@ internal static partial class GarageScreens
             Material.Unlit with { IsTwoSided = true }).CastsShadow = false;
         ring.SetActive(false);
         return ring.Transform;
+    }
+
+    /// <summary>The decal on view where it would be placed, a little faded.</summary>
+    private static MeshView DecalCursor(SceneObject rules)
+    {
+        SceneObject quad = rules.AddChild("Decal cursor");
+        MeshView view = quad.Show(Mesh.Rectangle(2f, 2f), Material.Transparent with
+        {
+            IsTwoSided = true,
+            IsLit = false,
+            Tint = Colour.White.WithAlpha(0.75f),
+            Texture = Decals.Picture(Decals.All[0].Picture),
+        });
+        view.CastsShadow = false;
+        quad.SetActive(false);
+        return view;
     }
 
     /// <summary>Sets the panel's controls to the painter's first settings.</summary>

@@ -196,8 +196,8 @@ internal static class Paintable
             Vector3 size = box.Size;
             return cell switch
             {
-                0 => new Vector2(size.Z - point.Z, point.Y),
-                1 => new Vector2(point.Z, point.Y),
+                0 => new Vector2(point.Z, point.Y),
+                1 => new Vector2(size.Z - point.Z, point.Y),
                 2 => new Vector2(point.X, point.Z),
                 3 => new Vector2(point.X, size.Z - point.Z),
                 4 => new Vector2(size.X - point.X, point.Y),

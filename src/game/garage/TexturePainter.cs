@@ -45,6 +45,9 @@ public sealed class TexturePainter : Component
 
     public required DecalPicture cursorDecal;
 
+    /// <summary>Shown in place of the brush's cursor in decal mode: the decal itself, as it would lie.</summary>
+    public Transform? decalCursor;
+
     public Painter_BrushMode mode = Painter_BrushMode.PAINT;
     public float brushSize = 1f;
     public Colour brushColor = new(75f / 255f, 150f / 255f, 1f);
@@ -131,7 +134,7 @@ public sealed class TexturePainter : Component
             return;
         }
 
-        brushCursor.Owner.SetActive(false);
+        HideCursors();
         brushCounter = 0;
         saving = true;
         Delay(ShowCursor, SavingSeconds);
@@ -176,7 +179,7 @@ public sealed class TexturePainter : Component
         }
 
         isPainting = false;
-        brushCursor.Owner.SetActive(false);
+        HideCursors();
     }
 
     public void DoAction()
@@ -221,16 +224,23 @@ public sealed class TexturePainter : Component
         bool hasHit = HitTest(out Hit hit, out _);
         bool isShown = hasHit && !saving && isPointerOver
             && mode is Painter_BrushMode.PAINT or Painter_BrushMode.DECAL;
-        brushCursor.Owner.SetActive(isShown);
+        bool isDecal = mode == Painter_BrushMode.DECAL && decalCursor is not null;
+        Transform cursor = isDecal ? decalCursor! : brushCursor;
+        brushCursor.Owner.SetActive(isShown && !isDecal);
+        decalCursor?.Owner.SetActive(isShown && isDecal);
         if (!isShown)
         {
             return;
         }
 
         float reach = mode == Painter_BrushMode.DECAL ? decalSize * DecalReach : brushSize * BrushReach;
-        brushCursor.SetPose(hit.Point + hit.Normal * 0.01f, Rotations.FromTo(Vector3.UnitZ, hit.Normal));
-        brushCursor.LocalScale = new Vector3(reach * CursorMetresPerReach);
+        cursor.SetPose(hit.Point + hit.Normal * 0.01f, Upright(hit.Normal) * Rotations.Euler(0f, 0f, -decalRot));
+        cursor.LocalScale = new Vector3(reach * CursorMetresPerReach);
     }
+
+    /// <summary>Facing out of the surface, and as upright as the texture's pictures lie on it.</summary>
+    private static Quaternion Upright(Vector3 normal) =>
+        Rotations.Facing(-normal, MathF.Abs(normal.Y) > 0.7f ? Vector3.Forward * Scalar.Sign(normal.Y) : Vector3.Up);
 
     /// <summary>Removes the unbaked stamps from the list, as a bake does.</summary>
     public void ClearBrushes()
@@ -281,6 +291,12 @@ public sealed class TexturePainter : Component
             && hit.Collider is MeshSolid { TexturePoints: not null };
         uvWorldPosition = isOnModel ? new Vector3(hit.TexturePoint - new Vector2(CanvasHalfSize), 0f) : default;
         return isOnModel;
+    }
+
+    private void HideCursors()
+    {
+        brushCursor.Owner.SetActive(false);
+        decalCursor?.Owner.SetActive(false);
     }
 
     private void ReshapeLastDecal()

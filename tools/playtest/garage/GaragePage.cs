@@ -25,6 +25,10 @@ internal sealed class GaragePage : GalleryPage
         Garage.PaintStroke(game, from: new Vector2(-0.3f, 0.05f), to: new Vector2(0.3f, 0.1f));
         game.Click("Bolt");
         Garage.Tap(game, new Vector2(0.05f, -0.02f));
+        Garage.Tap(game, new Vector2(-0.45f, -0.25f));
+        game.Click("Flame");
+        Widget area = game.Control("Paint area");
+        game.DragTo(area, new Vector2(0.1f, -0.1f));
         game.Pass(0.5f);
         Shoot(game, "garage-painted");
     }
