@@ -1,7 +1,10 @@
 namespace Skyvantor.Playtest;
 
-/// <summary>A first launch: consent, every button of every menu screen and the way back, then into the world.</summary>
-internal sealed class MenuScenario : Scenario
+/// <summary>
+/// A first launch: consent, every button of every menu screen and the way back, the quit and a second launch; then
+/// into the world, where every button of the pause, the briefing, the lost and the win dialogs is pressed.
+/// </summary>
+internal sealed partial class MenuScenario : Scenario
 {
     public override string Name => "menu";
 
@@ -19,8 +22,26 @@ internal sealed class MenuScenario : Scenario
         game.Tap(KeyBindings.Pause);
         game.Until("is back on the menu", () => game.Sees("Play"));
         Links(game);
+        Garage(game);
+        RateAndQuit(game);
         GoIntoTheWorld(game);
+        PauseOnFoot(game);
+        MissionDialogs(game);
+        game.Click("Play");
+        game.Until("is offered GO", () => game.Sees("GO"));
+        game.Click("GO");
+        game.Until("is in the world", () => Scenes.Current == SceneNames.FreeFlight && Config.IsInWorld, 60f);
         ComeHome(game);
+    }
+
+    /// <summary>From an empty data folder to the menu, agreeing to the adverts as they are.</summary>
+    public static void FirstLaunch(Playthrough game)
+    {
+        game.Uninstall();
+        game.Launch(SceneNames.Menu);
+        game.Until("is asked for consent", () => game.Sees("OK"));
+        game.Click("OK");
+        OnMenu(game);
     }
 
     /// <summary>Waits for the menu's main screen, and checks its texts.</summary>
@@ -99,6 +120,34 @@ internal sealed class MenuScenario : Scenario
         }
 
         game.Check(game.OpenedLinks.Count == 0, $"opened {string.Join(", ", game.OpenedLinks)}");
+    }
+
+    private static void Garage(Playthrough game)
+    {
+        game.Click("Garage");
+        game.Until("is in the garage", () => Scenes.Current == SceneNames.Garage && game.Sees("Back"));
+        game.Click("Back");
+        game.Until("is home", () => Scenes.Current == SceneNames.Menu, 30f);
+        OnMenu(game);
+    }
+
+    /// <summary>
+    /// With no store link the rate button says so. Yes quits; having refused personal adverts, the player is asked
+    /// again at the next launch.
+    /// </summary>
+    private static void RateAndQuit(Playthrough game)
+    {
+        game.Click("Quit");
+        game.Click("Rate");
+        bool isTold = game.Reads("No link is set");
+        game.Check(isTold && game.OpenedLinks.Count == 0, "rating opened a link, or said nothing");
+        game.Check(Preferences.GetInt(SaveKeys.AlreadyRated) == 1, "the rating was not remembered");
+        game.Click("Yes");
+        game.Until("quits", static () => Application.IsQuitting);
+        game.Launch(SceneNames.Menu);
+        game.Until("is asked for consent again", () => game.Sees("OK"));
+        game.Click("OK");
+        OnMenu(game);
     }
 
     private static void GoIntoTheWorld(Playthrough game)

@@ -11,11 +11,7 @@ internal sealed class FirstLaunchScenario : Scenario
 
     public override void Play(Playthrough game)
     {
-        game.Uninstall();
-        game.Launch(SceneNames.Menu);
-        game.Until("is asked for consent", () => game.Sees("OK"));
-        game.Click("OK");
-        MenuScenario.OnMenu(game);
+        MenuScenario.FirstLaunch(game);
         (string stars, string coins) fresh = Shown();
         game.Check(game.Reads(fresh.stars) && game.Reads(fresh.coins), "the menu does not show the stars and coins");
         IntoTheWorld(game);

@@ -50,8 +50,11 @@ internal static class MissionPlay
     public static void Told(this Playthrough game, string words, float seconds = 30f) =>
         game.Until($"is told \"{words}\"", () => game.Reads(words), seconds);
 
-    /// <summary>Waits for the win dialog and checks what it awards, what it saves and what it pays.</summary>
-    public static void Win(Playthrough game, int id, int stars)
+    /// <summary>
+    /// Waits for the win dialog and checks what it awards, what it saves and what it pays; then continues on foot,
+    /// unless told to leave the dialog another way.
+    /// </summary>
+    public static void Win(Playthrough game, int id, int stars, Action? leave = null)
     {
         MissionOne mission = Mission(id);
         int coinsBefore = Config.COINS;
@@ -68,6 +71,11 @@ internal static class MissionPlay
         game.Check(Config.COINS == coinsBefore + reward, $"paid {Config.COINS - coinsBefore} coins, not {reward}");
         game.Check(Preferences.GetInt(SaveKeys.Coins) == Config.COINS, "the coins were not saved");
         game.Note($"mission {id}: {won} stars, {reward} coins");
+        if (leave is not null)
+        {
+            leave();
+            return;
+        }
 
         game.Click("Continue");
         game.Until("is back on foot", static () => Config.MissionStep == Config.mstepNone

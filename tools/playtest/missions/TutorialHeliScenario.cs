@@ -19,8 +19,11 @@ internal sealed class TutorialHeliScenario : Scenario
         Win(game);
     }
 
-    /// <summary>From on foot at the mission's helicopter to the win dialog with three stars, and back on foot.</summary>
-    public static void Win(Playthrough game)
+    /// <summary>
+    /// From on foot at the mission's helicopter to the win dialog with three stars, and back on foot, or away from
+    /// the dialog as told.
+    /// </summary>
+    public static void Win(Playthrough game, Action? leave = null)
     {
         MissionPlay.Start<HelicopterPhysics>(game, Id);
         TutorialHeli script = Stage.Find<TutorialHeli>()!;
@@ -37,7 +40,7 @@ internal sealed class TutorialHeliScenario : Scenario
         pilot.TakeOff(metres: 20f, Airports.City);
         pilot.Fly(Route(script), landing: new Spot(script.DestinationPos!.Position));
         game.Check(script.Step == LastStage, $"the instructions stopped at stage {script.Step}");
-        MissionPlay.Win(game, Id, stars: 3);
+        MissionPlay.Win(game, Id, stars: 3, leave);
     }
 
     /// <summary>The lights, and a call to the tower.</summary>

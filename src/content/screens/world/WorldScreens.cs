@@ -73,8 +73,11 @@ public static partial class WorldScreens
 
     public static SceneObject Toast()
     {
+        // Opaque, since it lies over whatever is open, often a dialog's title.
         Canvas canvas = Canvas.Create(null, "Toast", SortOrder * 10);
-        TextWidget text = canvas.Plate("Plate", Place.Top(0f, 110f, 620f, 56f)).Label("Text", Place.Fill(8f), "");
+        ImageWidget plate = canvas.Image("Plate", Place.Top(0f, 110f, 620f, 56f), Theme.Rounded, Theme.Slate);
+        plate.Image("Rim", Place.Fill(), Theme.Frame, Theme.Orange.WithAlpha(0.7f));
+        TextWidget text = plate.Label("Text", Place.Fill(8f), "");
         return canvas.Owner.Add(new Toast { toastText = text }).Owner;
     }
 
