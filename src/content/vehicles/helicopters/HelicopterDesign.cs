@@ -87,12 +87,16 @@ public sealed partial record HelicopterDesign
         int after = Math.Clamp(Array.FindIndex(Cabin, section => section.Z >= z), 1, Cabin.Length - 1);
         (Section a, Section b) = (Cabin[after - 1], Cabin[after]);
         float share = Scalar.InverseLerp(a.Z, b.Z, z);
-        return new Section(
-            z,
-            float.Lerp(a.Width, b.Width, share),
-            float.Lerp(a.Bottom, b.Bottom, share),
-            float.Lerp(a.Top, b.Top, share),
-            float.Lerp(a.Squareness, b.Squareness, share));
+        return new Section(z, Blend(a.Width, b.Width), Blend(a.Bottom, b.Bottom), Blend(a.Top, b.Top))
+        {
+            Squareness = Blend(a.Squareness, b.Squareness),
+            BottomSquareness = Blend(a.BottomSquareness ?? a.Squareness, b.BottomSquareness ?? b.Squareness),
+            Waist = Blend(a.Waist, b.Waist),
+            TopTaper = Blend(a.TopTaper, b.TopTaper),
+            X = Blend(a.X, b.X),
+        };
+
+        float Blend(float from, float to) => float.Lerp(from, to, share);
     }
 
     /// <summary>The same, with everything that is measured up from the ground lower by so much.</summary>

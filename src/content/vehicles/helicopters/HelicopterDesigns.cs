@@ -30,7 +30,7 @@ public sealed partial record HelicopterDesign
         RotorRadius = 5f,
         Blades = 3,
         Tail = new Vector3(0f, 1.85f, -6.2f),
-        Seat = new Vector3(-0.38f, 0.98f, 0.9f),
+        Seat = new Vector3(-0.38f, 1.08f, 0.9f),
         SkidHalfTrack = 1.05f,
     };
 
@@ -48,9 +48,9 @@ public sealed partial record HelicopterDesign
         Cabin = Section.Smoothed(
             2,
             new Section(Z: -1.05f, Width: 0.4f, Bottom: 1.05f, Top: 1.5f),
-            new Section(Z: -0.6f, Width: 1.05f, Bottom: 0.5f, Top: 1.95f, Squareness: 2.6f),
-            new Section(Z: 0.3f, Width: 1.15f, Bottom: 0.36f, Top: 2.05f, Squareness: 2.2f),
-            new Section(Z: 1.1f, Width: 1.02f, Bottom: 0.38f, Top: 1.85f, Squareness: 2.1f),
+            new Section(Z: -0.6f, Width: 1.15f, Bottom: 0.5f, Top: 1.95f, Squareness: 2.6f),
+            new Section(Z: 0.3f, Width: 1.3f, Bottom: 0.36f, Top: 2.1f, Squareness: 2.4f),
+            new Section(Z: 1.1f, Width: 1.2f, Bottom: 0.36f, Top: 1.9f, Squareness: 2.3f),
             new Section(Z: 1.6f, Width: 0.55f, Bottom: 0.62f, Top: 1.35f),
             new Section(Z: 1.78f, Width: 0.06f, Bottom: 0.92f, Top: 1.02f)),
         Windows = [[new(-0.15f, 1.02f), new(2f, 0.72f), new(2f, 2.2f), new(-0.15f, 2.2f)]],
@@ -60,7 +60,7 @@ public sealed partial record HelicopterDesign
         Tail = new Vector3(0f, 1.55f, -4.5f),
         BoomRadius = 0.055f,
         Cowling = 0f,
-        Seat = new Vector3(-0.27f, 0.95f, 0.15f),
+        Seat = new Vector3(-0.27f, 1.05f, 0.15f),
         SkidHalfTrack = 0.95f,
     };
 
@@ -177,7 +177,7 @@ public sealed partial record HelicopterDesign
         Tail = new Vector3(0f, 1.9f, -6.1f),
         TailRotor = TailRotorKind.Ducted,
         Cowling = 1.15f,
-        Seat = new Vector3(-0.4f, 1f, 0.95f),
+        Seat = new Vector3(-0.4f, 1.14f, 0.95f),
         SkidHalfTrack = 1.1f,
     };
 
@@ -213,7 +213,7 @@ public sealed partial record HelicopterDesign
         Tail = new Vector3(0f, 2.3f, -8.6f),
         BoomRadius = 0.15f,
         Cowling = 1.4f,
-        Seat = new Vector3(-0.5f, 1.05f, 2.1f),
+        Seat = new Vector3(-0.5f, 1.11f, 2.1f),
         SkidHalfTrack = 1.3f,
     };
 
@@ -248,7 +248,7 @@ public sealed partial record HelicopterDesign
         HasHighTailplane = true,
         BoomRadius = 0.08f,
         Cowling = 0.6f,
-        Seat = new Vector3(-0.33f, 0.98f, 0.2f),
+        Seat = new Vector3(-0.33f, 1.14f, 0.2f),
         SkidHalfTrack = 0.95f,
     };
 
@@ -284,7 +284,7 @@ public sealed partial record HelicopterDesign
         Tail = new Vector3(0f, 2.1f, -7.4f),
         TailRotor = TailRotorKind.Ducted,
         Cowling = 1.3f,
-        Seat = new Vector3(-0.45f, 1.05f, 1.5f),
+        Seat = new Vector3(-0.45f, 1.17f, 1.5f),
         SkidHalfTrack = 1.15f,
         Gear = LandingGear.Tricycle,
         MainWheelZ = -1.4f,
@@ -356,7 +356,7 @@ public sealed partial record HelicopterDesign
         Blades = 2,
         Tail = new Vector3(0f, 1.8f, -6f),
         Cowling = 0.9f,
-        Seat = new Vector3(-0.35f, 0.98f, 0.8f),
+        Seat = new Vector3(-0.35f, 1.2f, 0.8f),
         SkidHalfTrack = 1f,
     };
 
@@ -395,7 +395,7 @@ public sealed partial record HelicopterDesign
         BoomRadius = 0.3f,
         Cowling = 1.7f,
         Stubs = StubWings.Tanks,
-        Seat = new Vector3(-0.55f, 1.6f, 3.3f),
+        Seat = new Vector3(-0.55f, 1.74f, 3.3f),
         SkidHalfTrack = 1.5f,
         Gear = LandingGear.TailWheel,
         MainWheelZ = 0.2f,
@@ -454,7 +454,7 @@ public sealed partial record HelicopterDesign
         Tail = new Vector3(0f, 2.2f, -8.3f),
         BoomRadius = 0.14f,
         Cowling = 1.3f,
-        Seat = new Vector3(-0.5f, 1.05f, 1.8f),
+        Seat = new Vector3(-0.5f, 1.09f, 1.8f),
         SkidHalfTrack = 1.25f,
     };
 
