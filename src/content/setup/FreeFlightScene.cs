@@ -12,7 +12,7 @@ public static class FreeFlightScene
         root.AddChild("Start-up").Add(new StartUp());
         Simulation.SetLayersMeet(Layers.Entrance, Layers.Water, meet: false);
         Island island = Island.Build(root);
-        TrafficLanes.Build(root);
+        TrafficLanes.AddSpawner(root, TrafficLanes.Build(root));
         SceneObject managers = root.AddChild("Managers");
         managers.Add(new ManageMission());
         managers.Add(new ManageObject());

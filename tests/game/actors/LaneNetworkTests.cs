@@ -48,6 +48,41 @@ public sealed class LaneNetworkTests : EngineTest
         }
     }
 
+    /// <summary>The smallest traffic car on full lock turns its rear axle on about this radius, in metres.</summary>
+    private const float TightestLock = 2.5f;
+
+    /// <summary>Half a car's width inside a turning place's paved octagon, for each metre of its radius.</summary>
+    private const float PavedShare = 0.92f;
+
+    [Fact]
+    public void EveryConnectorBendsNoTighterThanATrafficCarCanSteerAndStaysOnThePavedJunction()
+    {
+        VQLaneInfo[] lanes = Lanes;
+        float tightest = float.MaxValue;
+        foreach (VQLaneInfo lane in lanes)
+        {
+            foreach (VQLaneConnector connector in lane.connectors)
+            {
+                VQPoints[] path = [lane.points[^2], lane.points[^1], .. connector.points,
+                    lanes[connector.nextLane].points[0], lanes[connector.nextLane].points[1]];
+                for (int i = 1; i + 1 < path.Length; i++)
+                {
+                    float radius = LaneBuilder.Radius(path[i - 1].point, path[i].point, path[i + 1].point);
+                    tightest = MathF.Min(tightest, radius);
+                }
+            }
+        }
+
+        Assert.True(tightest > TightestLock, $"a connector bends on {tightest:0.0} m");
+        foreach (Junction end in Land.Roads.Junctions.Where(static junction => junction.Roads.Count == 1))
+        {
+            VQLaneConnector loop = lanes.SelectMany(static lane => lane.connectors)
+                .Single(connector => Vector3.Distance(connector.conectorA, end.Position) < end.Radius + 1f);
+            float farthest = loop.points.Max(point => (point.point - end.Position).Flat.Length());
+            Assert.InRange(farthest, end.Radius / 2f, (end.Radius + 3f) * PavedShare - 1f);
+        }
+    }
+
     [Fact]
     public void SideBySideLanesPointAtEachOtherLevelWithThemselves()
     {

@@ -130,6 +130,42 @@ public sealed class TrafficTests : EngineTest
         Assert.All(Lanes, static info => Assert.True(info.totalOcupation >= 0f));
     }
 
+    [Fact]
+    public void ACarStopsShortOfAPlayersCarStandingInItsLaneAndDrivesOnWhenItLeaves()
+    {
+        VQTrafficSpawner spawner = Spawner(cars: 1, amount: 1);
+        spawner.closerRange = 1000f;
+        VQTrafficAI car = spawner.TrafficCars[0];
+        VQNavigation nav = car.NavigateToWaypoints;
+        RunSeconds(1f);
+        VQPoints[] points = Lanes[nav.currentLane].points;
+        int ahead = nav.currentWaypoint + 20;
+        Assert.True(ahead + 1 < points.Length, $"the car was placed at {nav.currentWaypoint} of {points.Length}");
+        Vector3 along = (points[ahead + 1].point - points[ahead].point).Normalized;
+        var parked = new SceneObject("Player's car") { Layer = Layers.Vehicle };
+        parked.Transform.SetPose(points[ahead].point + Vector3.Up, Rotations.Facing(along));
+        Collider player = parked.Add(new BoxSolid { Size = new Vector3(1.8f, 1.4f, 4.2f) });
+        Stage.Add(parked);
+
+        float fastest = 0f;
+        float closest = float.MaxValue;
+        for (float seconds = 0f; seconds < 30f; seconds += Clock.Step)
+        {
+            RunFrames();
+            fastest = MathF.Max(fastest, car.carSpeed);
+            Vector3 nose = car.FrontPoint.Position;
+            closest = MathF.Min(closest, Vector3.Dot(player.Transform.Position - nose, along) - 2.1f);
+        }
+
+        Assert.True(fastest > 5f, $"the car never got going: {fastest:0.0}");
+        Assert.InRange(closest, 0.5f, 10f);
+        Assert.True(car.carSpeed < 0.3f && !car.crashed, $"{car.carSpeed:0.0}, crashed {car.crashed}");
+
+        player.Owner.SetActive(false);
+        RunSeconds(5f);
+        Assert.True(car.carSpeed > 2f, $"the car stood on at {car.carSpeed:0.0}");
+    }
+
     private VQTrafficSpawner Spawner(int cars, int amount, bool threaded = false)
     {
         var owner = new SceneObject("Traffic");

@@ -15,7 +15,7 @@ internal sealed class BoatPage : GalleryPage
         BoatPhysics boat = Rides.Board(game, parked);
         game.Pass(2f);
         game.Picture("boat-at-the-helm");
-        var helm = new BoatHelm(game, boat);
+        var helm = new BoatPilot(game, boat);
         helm.LeaveBerth(Waters.CityJetty, berth: 0);
         game.Hold(Key.W);
         game.Pass(4f);

@@ -23,7 +23,7 @@ internal sealed class BoatScenario : Scenario
         game.Check(boat.inWater, $"it did not float at its berth: {boat.groundDistance:0.00} m over {boat.GroundType}");
         game.Note($"floats with its pivot {-boat.groundDistance * 100f:0} cm under the surface");
 
-        var helm = new BoatHelm(game, boat);
+        var helm = new BoatPilot(game, boat);
         helm.LeaveBerth(jetty, Berth);
         float speed = helm.RunStraight(seconds: 12f);
         game.Note($"top speed {speed:0.0} m/s ({speed * 3.6f:0} km/h)");
@@ -50,7 +50,7 @@ internal sealed class BoatScenario : Scenario
     }
 
     /// <summary>At half throttle onto the shore, until the hull sits on dry ground.</summary>
-    private static void Beach(Playthrough game, BoatPhysics boat, BoatHelm helm, Vector3 shore)
+    private static void Beach(Playthrough game, BoatPhysics boat, BoatPilot helm, Vector3 shore)
     {
         game.Hold(Key.W);
         game.Until(

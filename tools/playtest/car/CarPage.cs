@@ -16,7 +16,7 @@ internal sealed class CarPage : GalleryPage
         game.Picture("car-parked");
 
         CarPhysics car = Rides.Board(game, parked);
-        var driver = new CarDriver(game, car);
+        var driver = new CarPilot(game, car);
         driver.WaitForEngine();
         game.Picture("car-at-the-wheel");
         game.Hold(Key.W);

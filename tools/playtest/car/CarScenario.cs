@@ -22,7 +22,7 @@ internal sealed class CarScenario : Scenario
         CarPhysics parked = Rides.Nearest<CarPhysics>(game);
         WalkRound(game, parked);
         CarPhysics car = Rides.Board(game, parked);
-        var driver = new CarDriver(game, car);
+        var driver = new CarPilot(game, car);
         driver.WaitForEngine();
         var trials = new DrivingTrials(game, driver, car);
         trials.OnTheRunway();
@@ -42,7 +42,7 @@ internal sealed class CarScenario : Scenario
     /// <summary>Back in, and off the nearest shore: the car sinks and the ride is lost.</summary>
     private static void Sink(Playthrough game, CarPhysics car)
     {
-        var driver = new CarDriver(game, car);
+        var driver = new CarPilot(game, car);
         driver.WaitForEngine();
         Vector3 sea = NearestSea(car.Transform.Position);
         game.Note($"the sea is {(sea - car.Transform.Position).Flat.Length():0} m away");
@@ -88,7 +88,7 @@ internal sealed class CarScenario : Scenario
         game.WalkTo(at.PointToWorld(new Vector3(3f, 0f, -3f)), step: "walks along the far side");
     }
 
-    private static void DriveToPort(Playthrough game, CarDriver driver, CarPhysics car, Route route)
+    private static void DriveToPort(Playthrough game, CarPilot driver, CarPhysics car, Route route)
     {
         float start = Clock.Now;
         float worstRoll = 0f;
@@ -103,7 +103,7 @@ internal sealed class CarScenario : Scenario
         game.Note($"on the roads it rolled {worstRoll:0} degrees at most, and went {fastest:0} km/h at the fastest");
     }
 
-    private static void Reverse(Playthrough game, CarDriver driver, CarPhysics car)
+    private static void Reverse(Playthrough game, CarPilot driver, CarPhysics car)
     {
         Vector3 start = car.Transform.Position;
         game.Pass(0.5f);

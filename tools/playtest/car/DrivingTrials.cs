@@ -1,7 +1,7 @@
 namespace Skyvantor.Playtest;
 
 /// <summary>How the car answers its keys, measured on the City airport's runway and on the steepest road.</summary>
-internal sealed class DrivingTrials(Playthrough game, CarDriver driver, CarPhysics car)
+internal sealed class DrivingTrials(Playthrough game, CarPilot driver, CarPhysics car)
 {
     private const float CornerKmh = 50f;
     private const float HandsOffSeconds = 4f;

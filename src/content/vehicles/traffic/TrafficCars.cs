@@ -19,6 +19,17 @@ public static class TrafficCars
     private const float Mass = 1200f;
     private const float BodyLift = 0.25f;
 
+    /// <summary>Newton metres on each wheel at full brake: about 7 m/s² on a dry road.</summary>
+    private const float BrakeTorque = 700f;
+
+    private const float BrakeOnSeconds = 0.3f;
+
+    /// <summary>
+    /// The share of gravity that the driver plans its stops with. It measures speed in units of a metre and a
+    /// half a second, so this is the real braking, with a margin for the brake coming on, over 1.5 squared.
+    /// </summary>
+    private const float PlannedGrip = 0.25f;
+
     private static readonly TrafficKind[] kinds =
     [
         new("Hatchback", 3.9f, 1.72f, 0.95f, 1.45f, (1.35f, 3.75f), [Palette.Red, Palette.Sky, Palette.Lime], 15f),
@@ -62,6 +73,7 @@ public static class TrafficCars
             FrontWheels = [wheels[0], wheels[1]],
             BackWheels = [wheels[2], wheels[3]],
             MaxSpeed = kind.MaxSpeed,
+            brakeTorque = BrakeTorque,
             CoM = car.AddChild("CoM", new Vector3(0f, 0.45f, 0f)).Transform,
         };
         for (int i = 0; i < wheels.Length; i++)
@@ -70,7 +82,12 @@ public static class TrafficCars
             shown.Add(new VQSimpleCar_Wheel { CorrespondingCollider = wheels[i], mySimpleCar = simple });
         }
 
-        car.Add(new VQTrafficAI { frontWheels = [wheels[0].Transform, wheels[1].Transform] });
+        car.Add(new VQTrafficAI
+        {
+            frontWheels = [wheels[0].Transform, wheels[1].Transform],
+            kFriction = new Vector2(1f, PlannedGrip),
+            brakeTime = BrakeOnSeconds,
+        });
         car.Add(new VQNavigation());
         car.Add(simple);
         return car;

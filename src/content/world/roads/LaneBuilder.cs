@@ -24,8 +24,11 @@ public sealed class LaneBuilder
     /// <summary>Degrees of turn under which a connector goes straight on.</summary>
     private const float StraightDegrees = 35f;
 
-    /// <summary>How far a turning place's loop reaches out, for each metre of the junction's radius.</summary>
-    private const float TurningLoop = 1.1f;
+    /// <summary>
+    /// The radius of the circle that a car drives round a turning place, for each metre of the junction's radius:
+    /// wide enough for a traffic car's lock, and inside the paved circle.
+    /// </summary>
+    private const float TurningLoop = 0.7f;
 
     private const float KmhPerMetrePerSecond = 3.6f;
     private const float GreenSeconds = 18f;
@@ -210,10 +213,10 @@ public sealed class LaneBuilder
         Vector3 inward = (next.points[1].point - finish).Flat.Normalized;
         float turn = Scalar.AngleDiff(outward.Heading, inward.Heading);
         bool isTurningBack = MathF.Abs(turn) > 150f;
-        float reach = isTurningBack
-            ? junction.Radius * TurningLoop
-            : Vector3.Distance(start, finish) * 0.4f;
-        VQPoints[] points = Curve(start, start + outward * reach, finish - inward * reach, finish);
+        float reach = ArcHandle(Vector3.Distance(start, finish), MathF.Abs(turn));
+        VQPoints[] points = isTurningBack
+            ? Spaced([.. TurningCircle(junction, start, outward, finish)])
+            : Spaced(Bezier(start, start + outward * reach, finish - inward * reach, finish));
         Measure(points, VQPoints.NoLimit);
         points[^1].distanceToNextPoint = Vector3.Distance(points[^1].point, finish);
         var direction = MathF.Abs(turn) < StraightDegrees
@@ -243,18 +246,68 @@ public sealed class LaneBuilder
         return 2 * rank + (direction == VQLaneConnector.Direction.Left ? 0 : 1);
     }
 
-    /// <summary>Points about the connector spacing apart along a cubic curve, leaving out both ends.</summary>
-    private static VQPoints[] Curve(Vector3 a, Vector3 b, Vector3 c, Vector3 d)
+    /// <summary>How far out a cubic curve's handles reach to follow a circular arc of that turn, in degrees.</summary>
+    private static float ArcHandle(float chord, float degrees)
+    {
+        const float Straight = 0.4f;
+        float half = MathF.Max(degrees, 1f) * Scalar.DegreesToRadians / 2f;
+        return degrees < 1f ? chord * Straight : 4f / 3f * MathF.Tan(half / 2f) * chord / (2f * MathF.Sin(half));
+    }
+
+    /// <summary>
+    /// Out to the right, once round the middle of the turning place with it on the left, and in to the lane that
+    /// leaves: a turn that a car's lock can follow, where a tight hairpin between the lanes could not be driven.
+    /// </summary>
+    private static IEnumerable<Vector3> TurningCircle(
+        Junction junction, Vector3 start, Vector3 outward, Vector3 finish)
+    {
+        const int ArcSamples = 48;
+        Vector3 right = Vector3.Cross(Vector3.Up, outward).Normalized;
+        Vector3 middle = (start + finish) / 2f;
+        Vector3 centre = middle + outward * Vector3.Dot((junction.Position - middle).Flat, outward);
+        float radius = junction.Radius * TurningLoop;
+        float run = Vector3.Dot(centre - start, outward);
+        Vector3 first = centre + right * radius;
+        Vector3 last = centre - right * radius;
+        Vector3 lead = outward * (run / 2f);
+        foreach (Vector3 point in Bezier(start, start + lead, first - lead, first).SkipLast(1))
+        {
+            yield return point;
+        }
+
+        for (int i = 0; i < ArcSamples; i++)
+        {
+            float angle = MathF.PI * i / ArcSamples;
+            yield return centre + right * (radius * MathF.Cos(angle)) + outward * (radius * MathF.Sin(angle));
+        }
+
+        foreach (Vector3 point in Bezier(last, last - lead, finish + lead, finish))
+        {
+            yield return point;
+        }
+    }
+
+    private static Vector3[] Bezier(Vector3 a, Vector3 b, Vector3 c, Vector3 d)
     {
         const int Fine = 64;
         var samples = new Vector3[Fine + 1];
-        float[] lengths = new float[Fine + 1];
         for (int i = 0; i <= Fine; i++)
         {
             float t = (float)i / Fine;
             float u = 1f - t;
             samples[i] = u * u * u * a + 3f * u * u * t * b + 3f * u * t * t * c + t * t * t * d;
-            lengths[i] = i == 0 ? 0f : lengths[i - 1] + Vector3.Distance(samples[i - 1], samples[i]);
+        }
+
+        return samples;
+    }
+
+    /// <summary>Points about the connector spacing apart along a finely sampled line, leaving out both ends.</summary>
+    private static VQPoints[] Spaced(Vector3[] samples)
+    {
+        float[] lengths = new float[samples.Length];
+        for (int i = 1; i < samples.Length; i++)
+        {
+            lengths[i] = lengths[i - 1] + Vector3.Distance(samples[i - 1], samples[i]);
         }
 
         int spans = Math.Max(2, (int)MathF.Ceiling(lengths[^1] / ConnectorSpacing));
@@ -293,7 +346,7 @@ public sealed class LaneBuilder
     }
 
     /// <summary>The radius of the level circle through three points; very large when they are in line.</summary>
-    private static float Radius(Vector3 a, Vector3 b, Vector3 c)
+    public static float Radius(Vector3 a, Vector3 b, Vector3 c)
     {
         Vector2 ab = b.XZ - a.XZ;
         Vector2 bc = c.XZ - b.XZ;

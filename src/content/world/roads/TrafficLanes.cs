@@ -15,7 +15,6 @@ public static class TrafficLanes
 
     /// <summary>
     /// The cars, round the player. The search for free points runs on the main thread, so that a run repeats.
-    /// Not yet in the world: the cars still queue for good at a turning place.
     /// </summary>
     public static VQTrafficSpawner AddSpawner(SceneObject root, VQMainManager lanes) =>
         root.AddChild("Traffic").Add(new VQTrafficSpawner

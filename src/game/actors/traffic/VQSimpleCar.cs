@@ -13,6 +13,9 @@ public sealed class VQSimpleCar : Component
     private const float RayMetres = 5f;
     private const float SettleRate = 4f;
     private const float DragRate = 5f;
+    private const float MetresPerSecondForEachRpm = MathF.Tau / 60f;
+    private const float SpinShare = 1.15f;
+    private const float SpinMetresPerSecond = 1f;
 
     public bool superSimplePhysics;
     public SceneObject? RealCar;
@@ -53,6 +56,9 @@ public sealed class VQSimpleCar : Component
 
     private Vector3 groundNormal = Vector3.Up;
 
+    /// <summary>The last throttle ordered, 0..1.</summary>
+    private float imposterThrottle;
+
     public override int Order => RunOrder.Normal - 1;
 
     public void OnAIUpdate(float steering, float brake, float throttle, bool isUpSideDown)
@@ -74,12 +80,23 @@ public sealed class VQSimpleCar : Component
 
             foreach (Wheel wheel in BackWheels)
             {
-                wheel.MotorTorque = mySpeed < currentMaxSpeed ? motor : 0f;
+                wheel.MotorTorque = mySpeed < currentMaxSpeed && !IsSpinning(wheel) ? motor : 0f;
                 wheel.BrakeTorque = braking;
             }
         }
 
         isBreaking = brake > 0f;
+        imposterThrottle = throttle;
+    }
+
+    /// <summary>
+    /// Whether the tyre's tread runs well ahead of the road: the engine's torque is more than the tyres can
+    /// hold, and a wheel left to spin up goes on pushing the car long after the brake has come on.
+    /// </summary>
+    private bool IsSpinning(Wheel wheel)
+    {
+        float tread = MathF.Abs(wheel.Rpm) * MetresPerSecondForEachRpm * wheel.Radius;
+        return tread > body.Velocity.Length() * SpinShare + SpinMetresPerSecond;
     }
 
     public void UpdateCarSpeed(out float carSpeed) => carSpeed = mySpeed / SpeedUnitsPerMetre;
@@ -230,13 +247,19 @@ public sealed class VQSimpleCar : Component
         }
     }
 
+    /// <summary>
+    /// The share of its top speed that the stand-in heads for: as much as the throttle asks, so that a brake let
+    /// off for a moment in a queue does not send it on at full speed.
+    /// </summary>
+    private float ImposterPull => Scalar.Clamp01(imposterThrottle);
+
     /// <summary>Turns and rolls the stand-in along the ground, holding it on the surface found below it.</summary>
     private void MoveStandIn(float dt)
     {
         Transform.Rotation *= Rotations.Yaw(turnSpeed_imposter * dt * steering);
         goalVitesseXZ_imposter = isBreaking || isPause
             ? 0f
-            : currentMaxSpeed * Scalar.Clamp(1f - MathF.Abs(2f * steering), 0.2f, 1f);
+            : currentMaxSpeed * Scalar.Clamp(1f - MathF.Abs(2f * steering), 0.2f, 1f) * ImposterPull;
         float speed = vitesseXZ_imposter;
         speed = speed < goalVitesseXZ_imposter
             ? MathF.Min(speed + accXZ_imposter * dt, goalVitesseXZ_imposter)

@@ -62,9 +62,10 @@ public sealed partial class VQTrafficAI
             blocked = true;
         }
 
-        bool isHeld = point.reservationID != 0 || playerBlocks;
-        if (isHeld && blocked && !nav.travelingOnConector
-            && (playerBlocks || (d > minDistanceToOvertake && Clock.Now - changeLaneTime > timerForChangeLane)))
+        // Never round the player: a car that pulls out beside them loses them from its sensor and clips them.
+        bool mayGoRound = !playerBlocks && d > minDistanceToOvertake
+            && Clock.Now - changeLaneTime > timerForChangeLane;
+        if (point.reservationID != 0 && blocked && !nav.travelingOnConector && mayGoRound)
         {
             TryToGetRound(point);
         }

@@ -24,6 +24,11 @@ public sealed partial class VQTrafficAI : Component
     private const float UpsideDownFrom = 60f;
     private const float UpsideDownTo = 310f;
 
+    /// <summary>The radius of the sweep that looks for the player ahead, in metres.</summary>
+    private const float SweepRadius = 0.4f;
+
+    private static readonly LayerSet PlayerLayers = LayerSet.Of(Layers.Vehicle, Layers.Character);
+
     public VQNavigation _navigateToWaypoints = null!;
     public VQSimpleCar mySimpleCar = null!;
     public float throttleTime = 0.6f;
@@ -334,9 +339,33 @@ public sealed partial class VQTrafficAI : Component
         (isUpSideDown, upSideDownTimer, forcedRespawn) = (false, 0f, false);
     }
 
+    /// <summary>
+    /// Sweeps the sensor's length for the player as well: a sensor that is reshaped as the car speeds up is not
+    /// told again of a player who was already inside it.
+    /// </summary>
+    private void LookForPlayers()
+    {
+        if (playerSensor is not { } sensor)
+        {
+            return;
+        }
+
+        // From the car's middle, so that a player already against its nose is not started in and missed.
+        Vector3 ahead = sensor.Transform.Forward;
+        Vector3 middle = Transform.Position + Transform.Up * (carHeight / 2f);
+        Vector3 side = sensor.Transform.Right * MathF.Max(0f, halfCarWidth - SweepRadius);
+        bool isHit = Cast.Capsule(middle - side, middle + side, SweepRadius, ahead, out Hit hit,
+            halfCarDepth + sensor.Size.Z, PlayerLayers, triggers: false);
+        if (isHit && IsPlayer(hit.Collider) && !players.Contains(hit.Collider))
+        {
+            players.Add(hit.Collider);
+        }
+    }
+
     /// <summary>Drops the colliders that went away without leaving, and hoots at those in the way.</summary>
     private void PrunePlayers()
     {
+        LookForPlayers();
         players.RemoveAll(static collider => collider.IsDestroyed || !collider.Enabled || !collider.Owner.IsActive);
         fullStop = players.Count > 0;
         if (fullStop && Clock.Now > nextHornTime && playerDetectedSoundAudioSource is { } horn)

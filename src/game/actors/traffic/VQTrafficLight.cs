@@ -19,6 +19,8 @@ public sealed class VQTrafficLight : Component
     public float lightRange = 500f;
     public int lightToPlay;
 
+    private float greenEnds;
+
     /// <summary>The phase being shown, for a look from outside.</summary>
     public VQLight.LightType Showing { get; private set; } = VQLight.LightType.NoLights;
 
@@ -61,6 +63,26 @@ public sealed class VQTrafficLight : Component
         }
     }
 
+    /// <summary>
+    /// Counts the green down on the connectors that the light governs, so that a car takes a junction only when it
+    /// can clear it before the light changes.
+    /// </summary>
+    public void UpdateRemaningGreenLightTime(List<VQPointReference> points, float time)
+    {
+        foreach (VQPointReference point in points.Where(static point => point.connector >= 0))
+        {
+            manager!.lanes[point.lane].connectors[point.connector].remainingGreenLightTime = time;
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (Showing == VQLight.LightType.Green && weHaveManager)
+        {
+            UpdateRemaningGreenLightTime(pointsNormalLight, MathF.Max(0f, greenEnds - Clock.Now));
+        }
+    }
+
     private IEnumerator<Wait> PlayLights()
     {
         while (true)
@@ -69,6 +91,7 @@ public sealed class VQTrafficLight : Component
             VQLight light = lights[lightToPlay];
             light.Show(true);
             Showing = light.lightType;
+            greenEnds = Clock.Now + light.lightTime;
             Govern(light.lightType);
             yield return Wait.Seconds(light.lightTime);
             light.Show(false);

@@ -11,8 +11,8 @@ internal sealed class Route
 
     public float Length => Stops.Zip(Stops.Skip(1)).Sum(static pair => Vector3.Distance(pair.First.Point, pair.Second.Point));
 
-    /// <summary>The fewest roads from one to the other.</summary>
-    public static Route Between(string from, string to)
+    /// <summary>The fewest roads from one to the other, that far to the right of the centre line.</summary>
+    public static Route Between(string from, string to, float keepRight = KeepRight)
     {
         Dictionary<Junction, (Road Road, Junction From)> reachedBy = [];
         Junction start = Land.Roads.Junctions.First(junction => junction.Name == from);
@@ -39,7 +39,7 @@ internal sealed class Route
             at = before;
         }
 
-        return new Route([.. legs.SelectMany(static leg => InLane(leg.Road, leg.Forward))]);
+        return new Route([.. legs.SelectMany(leg => InLane(leg.Road, leg.Forward, keepRight))]);
     }
 
     /// <summary>The stop nearest to a point, and all that follow it.</summary>
@@ -57,14 +57,14 @@ internal sealed class Route
         return best;
     }
 
-    private static IEnumerable<(Vector3, RoadKind)> InLane(Road road, bool forward)
+    private static IEnumerable<(Vector3, RoadKind)> InLane(Road road, bool forward, float keepRight)
     {
         Vector3[] points = forward ? road.Points : [.. road.Points.Reverse()];
         for (int i = 0; i < points.Length; i++)
         {
             Vector3 ahead = points[Math.Min(i + 1, points.Length - 1)] - points[Math.Max(i - 1, 0)];
             Vector3 right = Vector3.Cross(Vector3.Up, ahead.Flat).Normalized;
-            yield return (points[i] + right * KeepRight, road.Kind);
+            yield return (points[i] + right * keepRight, road.Kind);
         }
     }
 }

@@ -1,7 +1,10 @@
 namespace Skyvantor.Playtest;
 
-/// <summary>Drives a car by its keys, as a player does, and measures how it answers.</summary>
-internal sealed class CarDriver(Playthrough game, CarPhysics car)
+/// <summary>
+/// Drives a car by its keys, as a player does, and measures how it answers. Along a route it keeps its distance
+/// behind whatever stands or drives in its lane, as a careful driver would.
+/// </summary>
+internal sealed class CarPilot(Playthrough game, CarPhysics car)
 {
     private const float KmhForEachMetreASecond = 3.6f;
     private const float StraightEnoughDegrees = 2f;
@@ -13,6 +16,20 @@ internal sealed class CarDriver(Playthrough game, CarPhysics car)
 
     private const float SlowestInABend = 20f;
     private const float ArrivedMetres = 4f;
+
+    /// <summary>The braking that the pilot plans with when something is ahead, in m/s².</summary>
+    private const float GapBraking = 3f;
+
+    /// <summary>Metres from the car's middle to the middle of what it stops behind: a few between bumpers.</summary>
+    private const float GapMetres = 8f;
+
+    /// <summary>Metres from the route's line within which something stands in the car's way.</summary>
+    private const float InTheWayMetres = 2.6f;
+
+    /// <summary>How many stops ahead the pilot looks for what is in its way.</summary>
+    private const int WatchedStops = 12;
+
+    private VQTrafficSpawner? traffic;
 
     public float Kmh => car.Speed * KmhForEachMetreASecond;
 
@@ -49,6 +66,82 @@ internal sealed class CarDriver(Playthrough game, CarPhysics car)
         game.Hold(Key.S, Kmh > kmh + 12f);
     }
 
+    /// <summary>As <see cref="Pace"/>, but to a stop and holding it, without backing away.</summary>
+    public void PaceOrStop(float kmh)
+    {
+        if (kmh >= 1f)
+        {
+            Pace(kmh);
+            return;
+        }
+
+        game.Release(Key.W);
+        game.Hold(Key.S, Kmh > 0.5f);
+    }
+
+    /// <summary>
+    /// The speed in km/h at which the car could still stop short of the nearest thing in its way along the route.
+    /// </summary>
+    public float GapSpeed(Route route, int next)
+    {
+        float gap = ClearAhead(route, next) - GapMetres;
+        return gap <= 0f ? 0f : MathF.Sqrt(2f * GapBraking * gap) * KmhForEachMetreASecond;
+    }
+
+    /// <summary>Metres along the route from the car to the nearest car in its way; far when none is.</summary>
+    private float ClearAhead(Route route, int next)
+    {
+        Vector3 here = car.Transform.Position;
+        float start = Along(route, next, here) ?? 0f;
+        float nearest = float.MaxValue;
+        foreach (Transform other in Others())
+        {
+            if ((other.Position - here).Flat.Length() < WatchedStops * Road.Spacing
+                && Along(route, next, other.Position) is { } along && along > start)
+            {
+                nearest = MathF.Min(nearest, along - start);
+            }
+        }
+
+        return nearest;
+    }
+
+    /// <summary>The road traffic, and the vehicles parked for the player, but not this car.</summary>
+    private IEnumerable<Transform> Others()
+    {
+        traffic ??= Stage.Find<VQTrafficSpawner>();
+        IEnumerable<Transform> cars = traffic?.TrafficCars
+            .Where(static ai => ai.Owner.IsActiveSelf)
+            .Select(static ai => ai.Transform) ?? [];
+        IEnumerable<Transform> parked = Config.MyKestrune.AllSpawn
+            .Select(static spawn => spawn.CurrentVehicle?.Transform)
+            .OfType<Transform>();
+        return cars.Concat(parked).Where(other => other.Root != car.Transform.Root);
+    }
+
+    /// <summary>
+    /// How far along the route, from the stop before the next, a point lies when it lies in the lane; null when not.
+    /// </summary>
+    private static float? Along(Route route, int next, Vector3 point)
+    {
+        float along = 0f;
+        int last = Math.Min(route.Stops.Count - 1, next + WatchedStops);
+        for (int i = Math.Max(0, next - 1); i < last; i++)
+        {
+            Vector3 a = route.Stops[i].Point;
+            Vector3 ab = (route.Stops[i + 1].Point - a).Flat;
+            float t = Scalar.Clamp01(Vector3.Dot((point - a).Flat, ab) / MathF.Max(ab.LengthSquared(), 1e-4f));
+            if ((point - a - ab * t).Flat.Length() < InTheWayMetres)
+            {
+                return along + ab.Length() * t;
+            }
+
+            along += ab.Length();
+        }
+
+        return null;
+    }
+
     public void Coast()
     {
         game.Release(Key.W);
@@ -75,7 +168,7 @@ internal sealed class CarDriver(Playthrough game, CarPhysics car)
             next = route.NearestTo(car.Transform.Position, next);
             Vector3 aim = LookAhead(route, next);
             SteerToward(aim);
-            Pace(SafeSpeed(route, next));
+            PaceOrStop(MathF.Min(SafeSpeed(route, next), GapSpeed(route, next)));
             metres += Vector3.Distance(was, car.Transform.Position);
             was = car.Transform.Position;
             eachFrame?.Invoke();

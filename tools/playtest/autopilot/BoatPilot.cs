@@ -1,7 +1,7 @@
 namespace Skyvantor.Playtest;
 
 /// <summary>Steers the player's boat with the keys alone, and keeps the figures of its handling.</summary>
-internal sealed class BoatHelm(Playthrough game, BoatPhysics boat)
+internal sealed class BoatPilot(Playthrough game, BoatPhysics boat)
 {
     private const float HeadingSlackDegrees = 5f;
     private const float PatienceSeconds = 120f;
