@@ -29,6 +29,14 @@ internal sealed class CarPilot(Playthrough game, CarPhysics car)
     /// <summary>How many stops ahead the pilot looks for what is in its way.</summary>
     private const int WatchedStops = 12;
 
+    /// <summary>Seconds of standing behind a car across the way before going round it.</summary>
+    private const float PatienceSeconds = 4f;
+
+    private const float AcrossDegrees = 45f;
+    private const float RoundMetres = 6f;
+    private const float RoundKmh = 8f;
+    private const float RoundSeconds = 20f;
+
     private VQTrafficSpawner? traffic;
 
     public float Kmh => car.Speed * KmhForEachMetreASecond;
@@ -79,31 +87,29 @@ internal sealed class CarPilot(Playthrough game, CarPhysics car)
         game.Hold(Key.S, Kmh > 0.5f);
     }
 
-    /// <summary>
-    /// The speed in km/h at which the car could still stop short of the nearest thing in its way along the route.
-    /// </summary>
-    public float GapSpeed(Route route, int next)
+    /// <summary>The speed in km/h at which the car could still stop short of what is that far ahead of it.</summary>
+    public static float GapSpeed(float gap)
     {
-        float gap = ClearAhead(route, next) - GapMetres;
-        return gap <= 0f ? 0f : MathF.Sqrt(2f * GapBraking * gap) * KmhForEachMetreASecond;
+        float room = gap - GapMetres;
+        return room <= 0f ? 0f : MathF.Sqrt(2f * GapBraking * room) * KmhForEachMetreASecond;
     }
 
-    /// <summary>Metres along the route from the car to the nearest car in its way; far when none is.</summary>
-    private float ClearAhead(Route route, int next)
+    /// <summary>Metres along the route to the nearest car in the way, and that car; far and none.</summary>
+    private (float Gap, Transform? Other) ClearAhead(Route route, int next)
     {
         Vector3 here = car.Transform.Position;
         float start = Along(route, next, here) ?? 0f;
-        float nearest = float.MaxValue;
+        (float nearest, Transform? blocker) = (float.MaxValue, null);
         foreach (Transform other in Others())
         {
             if ((other.Position - here).Flat.Length() < WatchedStops * Road.Spacing
-                && Along(route, next, other.Position) is { } along && along > start)
+                && Along(route, next, other.Position) is { } along && along > start && along - start < nearest)
             {
-                nearest = MathF.Min(nearest, along - start);
+                (nearest, blocker) = (along - start, other);
             }
         }
 
-        return nearest;
+        return (nearest, blocker);
     }
 
     /// <summary>The road traffic, and the vehicles parked for the player, but not this car.</summary>
@@ -155,26 +161,51 @@ internal sealed class CarPilot(Playthrough game, CarPhysics car)
         game.Release(KeyBindings.Boost);
     }
 
-    /// <summary>Follows the route from its stop nearest the car until it passes another.</summary>
+    /// <summary>
+    /// Follows the route from its stop nearest the car until it passes another. A car that stands across the way,
+    /// waiting for this one to go first, it drives round behind.
+    /// </summary>
     /// <returns>The metres driven.</returns>
     public float Follow(Route route, int untilStop, float seconds, Action? eachFrame = null)
     {
         int next = route.NearestTo(car.Transform.Position);
         int last = untilStop;
         float metres = 0f;
+        float blocked = 0f;
         Vector3 was = car.Transform.Position;
         game.Until("drives the route", () => next >= last, seconds, () =>
         {
             next = route.NearestTo(car.Transform.Position, next);
-            Vector3 aim = LookAhead(route, next);
-            SteerToward(aim);
-            PaceOrStop(MathF.Min(SafeSpeed(route, next), GapSpeed(route, next)));
+            (float gap, Transform? blocker) = ClearAhead(route, next);
+            blocked = blocker is not null && gap < GapMetres && MathF.Abs(Kmh) < 1f ? blocked + Clock.FrameTime : 0f;
+            if (blocked > PatienceSeconds && IsAcross(blocker!))
+            {
+                GoRound(blocker!);
+                blocked = 0f;
+            }
+
+            SteerToward(LookAhead(route, next));
+            PaceOrStop(MathF.Min(SafeSpeed(route, next), GapSpeed(gap)));
             metres += Vector3.Distance(was, car.Transform.Position);
             was = car.Transform.Position;
             eachFrame?.Invoke();
         });
         return metres;
     }
+
+    /// <summary>Slowly round behind a car that stands across the way, until it is behind this one.</summary>
+    public void GoRound(Transform other)
+    {
+        Vector3 behind = other.Position - other.Forward * RoundMetres;
+        game.Within(RoundSeconds, () => car.Transform.PointToLocal(other.Position).Z < -RoundMetres / 2f, () =>
+        {
+            SteerToward(behind);
+            Pace(RoundKmh);
+        });
+    }
+
+    private bool IsAcross(Transform other) =>
+        MathF.Abs(Scalar.AngleDiff(car.Transform.Forward.Heading, other.Forward.Heading)) > AcrossDegrees;
 
     /// <summary>Heads for a point at a steady speed, until within a few metres of it.</summary>
     public void DriveTo(Vector3 point, float kmh, string step)

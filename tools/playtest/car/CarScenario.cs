@@ -7,7 +7,7 @@ namespace Skyvantor.Playtest;
 internal sealed class CarScenario : Scenario
 {
     private const float KmhForEachMetreASecond = 3.6f;
-    private const float DriveSeconds = 420f;
+    private const float DriveSeconds = 720f;
 
     /// <summary>The stops before the gate's middle at which the drive ends.</summary>
     private const int StopShort = 6;

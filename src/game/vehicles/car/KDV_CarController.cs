@@ -153,7 +153,7 @@ public sealed partial class KDV_CarController : Component
     protected override void OnWake()
     {
         maximumBrideSpeedCurrent = maximumBrideSpeedDefaultInit;
-        carPhysics = Owner.Get<CarPhysics>();
+        carPhysics = Owner.Find<CarPhysics>();
         rigid = Owner.Get<Body>();
         orgSteerAngle = steerAngle;
         skidmarks = KDV_Skidmarks.Find();
