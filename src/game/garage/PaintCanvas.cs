@@ -91,7 +91,7 @@ public sealed class PaintCanvas
             {
                 Vector2 off = (new Vector2((x + 0.5f) / width, (y + 0.5f) / height) - stamp.Centre) / stamp.Reach;
                 var point = new Vector2(off.X * cos + off.Y * sin, off.Y * cos - off.X * sin);
-                Colour paint = CoverAt(stamp, point);
+                Colour paint = stamp.Picture is null ? CoverAt(stamp, point) : Smoothed(stamp, point, width);
                 if (paint.A > 0f)
                 {
                     Colour under = Colour.Unpack(pixels[y * width + x]);
@@ -101,6 +101,20 @@ public sealed class PaintCanvas
         }
 
         Shown.MarkChanged(bottom, top - bottom + 1);
+    }
+
+    /// <summary>A decal's picture taken at four points across the pixel, so that its edges are not stepped.</summary>
+    private static Colour Smoothed(Stamp stamp, Vector2 point, int width)
+    {
+        float quarter = 0.25f / (stamp.Reach * width);
+        Vector4 sum = Vector4.Zero;
+        foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[new(-1f, -1f), new(1f, -1f), new(-1f, 1f), new(1f, 1f)])
+        {
+            Colour sample = CoverAt(stamp, point + corner * quarter);
+            sum += new Vector4(sample.Rgb * sample.A, sample.A);
+        }
+
+        return sum.W > 0f ? new Colour(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W / 4f) : Colour.Clear;
     }
 
     private static Colour CoverAt(Stamp stamp, Vector2 point)

@@ -19,6 +19,11 @@ internal sealed class GaragePage : GalleryPage
         game.Click("Next");
         game.Pass(1.5f);
         Shoot(game, "garage-character-locked");
+        game.Click("Next");
+        Shoot(game, "garage-character-videos");
+        game.Click("Next");
+        game.Click("Next");
+        Shoot(game, "garage-character-waiting");
         game.Click("Painter");
         game.Pass(1f);
         Shoot(game, "garage-painter");
