@@ -23,7 +23,7 @@ internal static class RunCommand
     public static Command Create()
     {
         var names = new Argument<string[]>("NAME") { Arity = ArgumentArity.OneOrMore, HelpName = "NAME" };
-        names.AcceptOnlyFromAmong([All, .. Names]);
+        names.AcceptOnlyFromAmong([All, .. Groups, .. Names]);
         var seed = new Option<int>("--seed") { Description = "Seeds the game's luck.", DefaultValueFactory = _ => 1 };
         var watch = new Option<bool>("--watch") { Description = "Shows the play in the window." };
         var shots = new Option<string?>("--shots") { Description = "A folder for a picture of each named step." };
@@ -33,12 +33,19 @@ internal static class RunCommand
             string? folder = line.GetValue(shots);
             var options = new PlayOptions(line.GetValue(seed), line.GetValue(watch), folder, folder is not null);
             string[] chosen = line.GetRequiredValue(names);
-            return Run(chosen.Contains(All) ? [.. Names] : chosen, options) ? 0 : 1;
+            return Run(chosen.Contains(All) ? [.. Names] : [.. chosen.SelectMany(Members).Distinct()], options) ? 0 : 1;
         });
         return command;
     }
 
     private static IEnumerable<string> Names => Catalogue.Scenarios.Select(static scenario => scenario.Name);
+
+    /// <summary>"fleet" runs every "fleet-" scenario, one for each kind of vehicle, and "failures" each family's.</summary>
+    private static IEnumerable<string> Groups => new[] { "fleet", "failures" }
+        .Where(group => Names.Any(name => name.StartsWith($"{group}-", StringComparison.Ordinal))).Except(Names);
+
+    private static IEnumerable<string> Members(string name) =>
+        Groups.Contains(name) ? Names.Where(each => each.StartsWith($"{name}-", StringComparison.Ordinal)) : [name];
 
     private static bool Run(string[] names, PlayOptions options)
     {
