@@ -3,5 +3,19 @@ namespace Skyvantor.Content.Missions;
 /// <summary>The helicopter missions: fire fighting, rockets, the magnet and the engine failure.</summary>
 internal static class HelicopterMissionRows
 {
-    public static IReadOnlyList<MissionRow> All { get; } = [];
+    /// <summary>A bucket on its rope swings wildly at a helicopter's full speed.</summary>
+    private const float BucketTopSpeed = 20f;
+
+    public static IReadOnlyList<MissionRow> All { get; } =
+    [
+        new(3, "Church fire", MissionRows.Described(
+                "<color=lime>教堂</color>着火了! 在池塘装满<color=orange>水桶</color>，扑灭屋顶上的<color=red>火焰</color>。",
+                "The church is burning: fill the bucket at the pond, put out the fires on its roofs and land."),
+            Config.MissionTypeEnum.BucketStar, CashPrice: 700, FireCourse.Build)
+        {
+            MaxSpeed = BucketTopSpeed,
+            Recommended = [(int)Config.HeliEnum.BellUH1, (int)Config.HeliEnum.Bell412, (int)Config.HeliEnum.Mi8],
+            Barred = [(int)Config.HeliEnum.R22, (int)Config.HeliEnum.V22Osprey],
+        },
+    ];
 }

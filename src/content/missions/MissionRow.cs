@@ -15,6 +15,15 @@ internal sealed record MissionRow(
 
     public float Palier2Stars { get; init; }
 
+    /// <summary>In the vehicle's own unit; 0 for no cap.</summary>
+    public float MaxSpeed { get; init; }
+
+    /// <summary>The ids of the models that the selection marks for this mission.</summary>
+    public int[] Recommended { get; init; } = [];
+
+    /// <summary>The ids of the models that the selection withholds from this mission.</summary>
+    public int[] Barred { get; init; } = [];
+
     public SpawnPlace Place => SpawnPlaces.Missions[Id - 1];
 }
 

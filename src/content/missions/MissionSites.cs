@@ -25,6 +25,7 @@ public static class MissionSites
         foreach (MissionRow row in MissionRows.All)
         {
             SceneObject node = SpawnPoints.Add(spawns, row.Place, catalogue);
+            Favour(node.Get<SpawnOne>(), row);
             SceneObject sign = Sign(signs, row);
             Widget marker = Marker(markers.Get<Widget>(), row.Id);
             node.Add(new MissionOne
@@ -36,6 +37,7 @@ public static class MissionSites
                 CashPrice = row.CashPrice,
                 Palier3Stars = row.Palier3Stars,
                 Palier2Stars = row.Palier2Stars,
+                MaxSpeed = row.MaxSpeed,
                 Airport = row.Place.Zone,
                 MissionPrefab = new Template(() => row.Course(row.Place)),
                 myMapMission = marker.Owner.Get<MissionMapUI>(),
@@ -48,6 +50,15 @@ public static class MissionSites
                 Stars2UI = sign.Transform.Child("Star 2")!.Owner.Get<MeshView>(),
                 Stars3UI = sign.Transform.Child("Star 3")!.Owner.Get<MeshView>(),
             });
+        }
+    }
+
+    private static void Favour(SpawnOne spawn, MissionRow row)
+    {
+        if (spawn is HelicopterSpawnOne helicopter)
+        {
+            helicopter.RecommendedHelicopter = [.. row.Recommended.Cast<Config.HeliEnum>()];
+            helicopter.BlackListHelicopter = [.. row.Barred.Cast<Config.HeliEnum>()];
         }
     }
 

@@ -11,6 +11,9 @@ public static class FreeFlightScene
     {
         root.AddChild("Start-up").Add(new StartUp());
         Simulation.SetLayersMeet(Layers.Entrance, Layers.Water, meet: false);
+
+        // A load's drop zone hangs far below it, and must not fill it from a pond that it only hangs over.
+        Simulation.SetLayersMeet(Layers.DropZone, Layers.Water, meet: false);
         Island island = Island.Build(root);
         TrafficLanes.AddSpawner(root, TrafficLanes.Build(root));
         SceneObject managers = root.AddChild("Managers");

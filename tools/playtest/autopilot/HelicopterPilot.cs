@@ -66,6 +66,13 @@ internal sealed class HelicopterPilot(Playthrough game, HelicopterPhysics helico
         LetGo();
     }
 
+    /// <summary>Holds the helicopter at the point until the condition holds.</summary>
+    public void HoverAt(Vector3 point, string step, Func<bool> until)
+    {
+        game.Until(step, until, PatienceSeconds, () => Steer(point));
+        LetGo();
+    }
+
     /// <summary>Comes to a hover over the place, then holds the descend key down to the ground.</summary>
     public void LandAt(Vector3 place)
     {

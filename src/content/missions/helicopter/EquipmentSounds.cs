@@ -1,0 +1,17 @@
+using static Skyvantor.Content.Sounds.Synth;
+
+namespace Skyvantor.Content.Missions;
+
+/// <summary>The sounds of the equipment that hangs under a helicopter.</summary>
+internal static class EquipmentSounds
+{
+    /// <summary>Water gurgling into a dipped bucket.</summary>
+    public static readonly SoundClip Filling = Loop(2f, 0.3f, synth => synth
+        .Hiss(150f, 900f, Beat(0.5f, 3f, 2f))
+        .Hiss(900f, 2600f, _ => 0.2f));
+
+    /// <summary>A column of water pouring out and breaking up in the air.</summary>
+    public static readonly SoundClip Pouring = Loop(3f, 0.4f, synth => synth
+        .Hiss(200f, 1500f, _ => 0.6f)
+        .Hiss(1500f, 5000f, Beat(0.3f, 2f / 3f, 1f)));
+}

@@ -1,0 +1,75 @@
+namespace Skyvantor.Playtest;
+
+/// <summary>
+/// The church fire from on foot: the bucket filled at the pond, both stars on the way, two fires put out and the
+/// landing on the pad, for three stars.
+/// </summary>
+internal sealed class CanadairMainScenario : Scenario
+{
+    private const int Id = 3;
+
+    /// <summary>The bucket hangs about this far below the helicopter.</summary>
+    private const float BucketBelowMetres = 13f;
+
+    private const float CruiseMetres = 30f;
+
+    /// <summary>How deep the bucket goes into the pond, and how high it rides over a fire.</summary>
+    private const float DipMetres = 3f;
+
+    private const float OverFireMetres = 8f;
+
+    public override string Name => nameof(CanadairMain);
+
+    public override void Play(Playthrough game)
+    {
+        game.Launch(SceneNames.FreeFlight, static () =>
+            UIActive.LastPosition = SpawnPlaces.Missions[Id - 1].Vehicle.Position);
+        var helicopter = MissionPlay.Start<HelicopterPhysics>(game, Id);
+        float started = Clock.Now;
+        CanadairMain script = Stage.Find<CanadairMain>()!;
+        var pilot = new HelicopterPilot(game, helicopter);
+        game.Told("着火了");
+        pilot.StartEngine();
+        pilot.TakeOff(CruiseMetres);
+        game.Told("首先，得到装些");
+
+        Vector3 pond = script.DestinationPos1.Position;
+        pilot.FlyTo(pond + Vector3.Up * CruiseMetres);
+        Vector3 dipping = pond + Vector3.Up * (BucketBelowMetres - DipMetres);
+        pilot.HoverAt(dipping, "fills the bucket", () => script.myBucket.FillwaterCL >= 1f);
+        game.Picture("church-fire-bucket-filled");
+        pilot.FlyTo(pond + Vector3.Up * CruiseMetres);
+
+        pilot.FlyThrough(script.Star1Pos!.Position);
+        pilot.FlyThrough(script.Star2Pos!.Position);
+        game.Check(script.NbStars == 2, $"took {script.NbStars} stars, not 2");
+        foreach (CanadairFire fire in script.allChildren.Take(2))
+        {
+            PutOut(game, pilot, script, fire);
+        }
+
+        game.Told("降落在直升机停机坪吧");
+        pilot.FlyTo(script.DestinationPos3.Position + Vector3.Up * CruiseMetres);
+        pilot.LandAt(script.DestinationPos3.Position);
+        game.Note($"mission {Id}: won in {Clock.Now - started:0} s, with no time limit");
+        MissionPlay.Win(game, Id, stars: 3);
+    }
+
+    /// <summary>Brings the bucket over the fire, pours until it is out, and stops pouring.</summary>
+    private static void PutOut(Playthrough game, HelicopterPilot pilot, CanadairMain script, CanadairFire fire)
+    {
+        Vector3 over = fire.Transform.Position + Vector3.Up * (BucketBelowMetres + OverFireMetres);
+        pilot.FlyTo(over);
+        pilot.HoverAt(over, "has the bucket over the fire", () => fire.isPlayerIn);
+        int before = script.nbFireExtinguish;
+        game.Tap(KeyBindings.Action);
+        pilot.HoverAt(over, "puts the fire out", () => fire.isLife <= 0f);
+        game.Picture($"church-fire-{before + 1}-out");
+        if (script.myBucket.isEjectWater)
+        {
+            game.Tap(KeyBindings.Action);
+        }
+
+        game.Check(script.nbFireExtinguish == before + 1, "the fire went out without counting");
+    }
+}
