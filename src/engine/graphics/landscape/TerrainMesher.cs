@@ -128,8 +128,7 @@ public sealed class TerrainMesher
 
             if (Shows(error, middle, new Vector2(a.X - b.X, a.Z - b.Z).Length()))
             {
-                Split(apex, a, middle);
-                Split(b, apex, middle);
+                SplitNearerFirst(a, b, apex, middle);
                 return;
             }
         }
@@ -139,6 +138,26 @@ public sealed class TerrainMesher
             Indices.Add(IndexOf(a));
             Indices.Add(IndexOf(b));
             Indices.Add(IndexOf(apex));
+        }
+    }
+
+    /// <summary>
+    /// The half nearer the eye is cut first, so that the ground comes out roughly front to back and the rasteriser
+    /// leaves unshaded what a nearer hill hides.
+    /// </summary>
+    private void SplitNearerFirst(in Point a, in Point b, in Point apex, in Point middle)
+    {
+        Vector2 eye = list.Eye.XZ;
+        bool isNearA = Vector2.DistanceSquared(a.Place.XZ, eye) <= Vector2.DistanceSquared(b.Place.XZ, eye);
+        if (isNearA)
+        {
+            Split(apex, a, middle);
+            Split(b, apex, middle);
+        }
+        else
+        {
+            Split(b, apex, middle);
+            Split(apex, a, middle);
         }
     }
 
