@@ -1,13 +1,15 @@
 namespace Skyvantor.Content.Garage;
 
 /// <summary>The painter's colours: hue round a wheel, saturation outward, and a slider for light.</summary>
-internal sealed class ColourWheel : Component, IPressHandler, IDragHandler
+internal sealed class ColourWheel : Component
 {
     private const int WheelPixels = 128;
+    private const float MarkerSize = 20f;
 
     public required TexturePainter Painter;
     public required ImageWidget Swatch;
     public required Slider Light;
+    public required Widget Marker;
 
     private Vector2 picked = Vector2.Zero;
 
@@ -17,18 +19,18 @@ internal sealed class ColourWheel : Component, IPressHandler, IDragHandler
         Vector2 beside = new(at.Offset.X + at.Size.X + 16f, -at.Offset.Y);
         ImageWidget swatch = panel.Image("Colour", Place.TopLeft(beside.X, beside.Y, 122f, 70f), Theme.Rounded);
         Slider light = panel.Slider("Light", Place.TopLeft(beside.X - 6f, beside.Y + 84f, 134f, 36f), null);
-        ColourWheel chooser = wheel.Owner.Add(new ColourWheel { Painter = painter, Swatch = swatch, Light = light });
+        ImageWidget marker = wheel.Image("Marker", Place.Centre(MarkerSize, MarkerSize), Theme.Ring);
+        ColourWheel chooser = wheel.Owner.Add(
+            new ColourWheel { Painter = painter, Swatch = swatch, Light = light, Marker = marker });
+        wheel.Owner.Add(new ColorPicker { pickerObj = marker.Owner, Picked = chooser.Pick });
         light.Changed = _ => chooser.Apply();
         return chooser;
     }
 
-    public void OnPointerDown(Vector2 position) => OnDrag(position);
-
-    public void OnDrag(Vector2 position)
+    /// <summary>From the wheel's middle, as a share of its radius.</summary>
+    public void Pick(Vector2 share)
     {
-        Widget wheel = Owner.Get<Widget>();
-        Vector2 local = (wheel.ToLocal(position) - wheel.Area.Centre) / (wheel.Area.Size / 2f);
-        picked = local.Length() > 1f ? local.Normalized : local;
+        picked = share;
         Apply();
     }
 
@@ -38,6 +40,7 @@ internal sealed class ColourWheel : Component, IPressHandler, IDragHandler
         (float hue, float saturation) = (0.6f, 0.7f);
         (float sin, float cos) = MathF.SinCos(hue * 2f * MathF.PI);
         picked = new Vector2(cos, sin) * saturation;
+        Marker.Offset = picked * Owner.Get<Widget>().Size / 2f;
         Apply();
     }
 
