@@ -1,10 +1,8 @@
 namespace Skyvantor.Playtest;
 
-/// <summary>Every screen of the menu, reached as a player reaches it, in three shapes of window.</summary>
+/// <summary>Every screen of the menu, reached as a player reaches it, in each shape of window.</summary>
 internal sealed class MenuPage : GalleryPage
 {
-    private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1920, 1080), (1024, 768)];
-
     public override string Name => "menu";
 
     public override void Shoot(Playthrough game)
@@ -50,19 +48,6 @@ internal sealed class MenuPage : GalleryPage
         MenuScenario.OnMenu(game);
     }
 
-    /// <summary>Pictures the screen as it is in each of the three window sizes.</summary>
-    internal static void Shoot(Playthrough game, string picture)
-    {
-        foreach ((int width, int height) in Sizes)
-        {
-            Display.Resize(width, height);
-            game.Frame();
-            game.Frame();
-            game.CheckTexts();
-            game.Picture($"{picture}-{width}x{height}");
-        }
-
-        Display.Resize(Sizes[0].Width, Sizes[0].Height);
-        game.Frame();
-    }
+    /// <summary>Pictures the screen as it is in each window size.</summary>
+    internal static void Shoot(Playthrough game, string picture) => WindowSizes.Shoot(game, picture);
 }

@@ -6,8 +6,6 @@ namespace Skyvantor.Playtest;
 /// </summary>
 internal sealed class MissionsPage : GalleryPage
 {
-    private static readonly (int Width, int Height)[] sizes = [(1280, 720), (1920, 1080), (1024, 768)];
-
     public override string Name => "missions";
 
     public override void Shoot(Playthrough game)
@@ -38,17 +36,5 @@ internal sealed class MissionsPage : GalleryPage
         Shoot(game, "mission-won");
     }
 
-    private static void Shoot(Playthrough game, string picture)
-    {
-        foreach ((int width, int height) in sizes)
-        {
-            Display.Resize(width, height);
-            game.Pass(0.3f);
-            game.CheckTexts();
-            game.Picture($"{picture}-{width}x{height}");
-        }
-
-        Display.Resize(sizes[0].Width, sizes[0].Height);
-        game.Frame();
-    }
+    private static void Shoot(Playthrough game, string picture) => WindowSizes.Shoot(game, picture);
 }

@@ -1,8 +1,8 @@
 namespace Skyvantor.Playtest;
 
 /// <summary>
-/// The pause dialog for each kind of control, the lost dialog with each text that ends a ride, and the offer of a
-/// lower quality.
+/// The pause dialog for each kind of control, the lost dialog with each text that ends a ride, the shop over the
+/// world, the briefing and the win dialog, and the offer of a lower quality.
 /// </summary>
 internal sealed class DialogsPage : GalleryPage
 {
@@ -55,6 +55,12 @@ internal sealed class DialogsPage : GalleryPage
         game.Click("Respawn");
         game.Until("is on foot again", static () => Config.IsInWorld && Config.MyCharacter.canControl);
         game.Pass(1f);
+
+        Config.MyManageDialog.OnCickShopBT(true);
+        game.Until("sees the shop", () => game.Sees("Close"));
+        WindowSizes.Shoot(game, "shop-over-the-world");
+        game.Click("Close");
+        game.Until("plays on", static () => Config.IsInWorld);
 
         ShootMissionDialogs(game);
         Stage.FindNamed(Fps.ObjectName)!.Get<Fps>().ShowCheckFpsDialog();

@@ -1,9 +1,9 @@
 namespace Skyvantor.Playtest;
 
-/// <summary>Pictures of a screen in the window that the game is laid out for, and in a smaller, wider one.</summary>
+/// <summary>Pictures of a screen in the window that the game is laid out for, a larger, a squarer and a small one.</summary>
 internal static class WindowSizes
 {
-    private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1000, 600)];
+    private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1920, 1080), (1024, 768), (1000, 600)];
 
     /// <summary>Checks the texts and writes NAME-WIDTHxHEIGHT.png at each size, then goes back to the first.</summary>
     public static void Shoot(Playthrough game, string picture)

@@ -10,6 +10,9 @@ public static partial class WorldScreens
     private const float OneWidth = 252f;
     private const float PairWidth = OneWidth + ChoiceSpacing;
 
+    /// <summary>Narrow enough to leave the menu's column of buttons clear.</summary>
+    private const float ToastWidth = 560f;
+
     private static ManageDialog Dialogs => Config.MyManageDialog;
 
     public static ManageDialog Build(SceneObject root)
@@ -75,7 +78,7 @@ public static partial class WorldScreens
     {
         // Opaque, since it lies over whatever is open, often a dialog's title.
         Canvas canvas = Canvas.Create(null, "Toast", SortOrder * 10);
-        ImageWidget plate = canvas.Image("Plate", Place.Top(0f, 110f, 620f, 56f), Theme.Rounded, Theme.Slate);
+        ImageWidget plate = canvas.Image("Plate", Place.Top(0f, 110f, ToastWidth, 56f), Theme.Rounded, Theme.Slate);
         plate.Image("Rim", Place.Fill(), Theme.Frame, Theme.Orange.WithAlpha(0.7f));
         TextWidget text = plate.Label("Text", Place.Fill(8f), "");
         return canvas.Owner.Add(new Toast { toastText = text }).Owner;
