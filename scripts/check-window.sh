@@ -77,15 +77,17 @@ shows_the_menu_in_time() {
 lime='#9BDD2F'
 orange='#FF9A1F'
 
-# button_at WINDOW COLOUR: prints the middle of the largest button of that colour in the window, in its pixels.
-button_at() {
+# shape_at WINDOW COLOUR LEAST MOST: prints the middle of the largest patch of that colour in the window, in its
+# pixels, whose width and height lie between the least and the most, each given as WIDTHxHEIGHT.
+shape_at() {
     import -window "$1" png:- 2>/dev/null |
         convert png:- -fuzz 12% -fill black +opaque "$2" -fill white -opaque "$2" \
-            -define connected-components:verbose=true -define connected-components:area-threshold=2000 \
+            -define connected-components:verbose=true -define connected-components:area-threshold=1000 \
             -connected-components 8 null: |
-        awk '$NF == "srgb(255,255,255)" {
+        awk -v sizes="$3x$4" '$NF == "srgb(255,255,255)" {
+                split(sizes, size, "x")
                 split($2, box, /[x+]/)
-                if (box[1] > 120 && box[1] < 500 && box[2] > 40 && box[2] < 120 && $4 > most) {
+                if (box[1] >= size[1] && box[1] <= size[3] && box[2] >= size[2] && box[2] <= size[4] && $4 > most) {
                     most = $4
                     split($3, middle, ",")
                     at = int(middle[1]) " " int(middle[2])
@@ -93,6 +95,11 @@ button_at() {
             }
             END { if (!at) exit 1; print at }'
 }
+
+button_at() { shape_at "$1" "$2" 120x40 500x120; }
+
+# The engine's round button, lit once the engine runs.
+is_lit() { shape_at "$1" $lime 50x50 110x110 >/dev/null; }
 
 # press WINDOW COLOUR SECONDS: waits so long at most for a button of that colour to show, then clicks its middle.
 press() {
@@ -109,6 +116,29 @@ press() {
 }
 
 saved() { tr ',' '\n' <"$SKYVANTOR_DATA/preferences.json" | awk -F': *' -v key="\"$1\"" '$1 ~ key { print $2 + 0 }'; }
+
+# Presses the engine's key until its button lights, in case the first press came before the mission took the keys.
+start_the_engine() {
+    for _ in $(seq 5); do
+        sleep 2 && xdotool key r
+        for _ in $(seq 10); do
+            sleep 0.3
+            is_lit "$1" && return
+        done
+    done
+
+    echo "the engine's button never lit"
+    return 1
+}
+
+# Climbs a little at a time, pausing to let the game save how high the helicopter is, until it is in the air.
+climb() {
+    for _ in $(seq 10); do
+        xdotool keydown w && sleep 1.5 && xdotool keyup w && xdotool key Escape && sleep 1
+        awk -v s="$(saved flighttime)" -v y="$(saved lastposY)" 'BEGIN { exit !(s > 1 && y > 20) }' && return
+        xdotool key Escape
+    done
+}
 
 # From an empty data folder a player clicks consent, Play and GO, walks to the first mission's helicopter, takes
 # the mission, starts the engine and climbs. The pause then saves the time flown and where the helicopter is.
@@ -130,8 +160,7 @@ takes_off_from_the_menu() {
     # The player stands a few steps from the first mission's helicopter, facing it.
     sleep 3 && xdotool keydown w && sleep 1.2 && xdotool keyup w &&
         press "$window" $orange 5 && press "$window" $lime 10 && press "$window" $lime 15 &&
-        sleep 3 && xdotool key r && sleep 3 && xdotool keydown w && sleep 4 && xdotool keyup w &&
-        xdotool key Escape && sleep 1
+        start_the_engine "$window" && climb "$window"
     local driven=$?
     kill -TERM $process
     wait $process
