@@ -6,6 +6,8 @@ internal static class HelicopterMissionRows
     /// <summary>A bucket on its rope swings wildly at a helicopter's full speed.</summary>
     private const float BucketTopSpeed = 20f;
 
+    private const float MagnetTopSpeed = 22f;
+
     public static IReadOnlyList<MissionRow> All { get; } =
     [
         new(3, "Church fire", MissionRows.Described(
@@ -16,6 +18,15 @@ internal static class HelicopterMissionRows
             MaxSpeed = BucketTopSpeed,
             Recommended = [(int)Config.HeliEnum.BellUH1, (int)Config.HeliEnum.Bell412, (int)Config.HeliEnum.Mi8],
             Barred = [(int)Config.HeliEnum.R22, (int)Config.HeliEnum.V22Osprey],
+        },
+        new(5, "Containers", MissionRows.Described(
+                "用<color=orange>磁铁</color>把码头上的<color=orange>集装箱</color>运到海上的<color=lime>平台</color>。",
+                "Carry a container from the quay to the platform offshore on the magnet, then land."),
+            Config.MissionTypeEnum.DockerStar, CashPrice: 800, QuayCourse.Build)
+        {
+            MaxSpeed = MagnetTopSpeed,
+            Recommended = [(int)Config.HeliEnum.Mi8, (int)Config.HeliEnum.SeaKing, (int)Config.HeliEnum.BellUH1],
+            Barred = [(int)Config.HeliEnum.R22, (int)Config.HeliEnum.Hughes],
         },
     ];
 }

@@ -10,6 +10,16 @@ internal static class EquipmentSounds
         .Hiss(150f, 900f, Beat(0.5f, 3f, 2f))
         .Hiss(900f, 2600f, _ => 0.2f));
 
+    /// <summary>Steel meeting the magnet's face, or let go of it.</summary>
+    public static readonly SoundClip Clank = Shot(0.6f, 0.55f, synth => synth
+        .Tone(320f, Strike(1f, 0.12f), harmonics: 5)
+        .Hiss(800f, 4000f, Strike(0.5f, 0.05f)));
+
+    /// <summary>A container that lands on something hard.</summary>
+    public static readonly SoundClip Boom = Shot(0.9f, 0.6f, synth => synth
+        .Tone(70f, Strike(1f, 0.3f), harmonics: 4)
+        .Hiss(100f, 900f, Strike(0.6f, 0.15f)));
+
     /// <summary>A column of water pouring out and breaking up in the air.</summary>
     public static readonly SoundClip Pouring = Loop(3f, 0.4f, synth => synth
         .Hiss(200f, 1500f, _ => 0.6f)

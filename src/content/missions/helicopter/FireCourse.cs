@@ -43,8 +43,8 @@ internal static class FireCourse
             DestinationPos3 = helipad,
             msg1 = "The <color=lime>教堂</color>着火了! 帮助扑灭 <color=red>火焰</color>.",
         });
-        SlowZone(course, script, pond.Position, new Vector3(150f, 40f, 150f), PondSlowSpeed);
-        SlowZone(course, script, church.Position + Vector3.Up * 20f, new Vector3(70f, 50f, 80f), ChurchSlowSpeed);
+        SlowZones.Add(course, script, pond.Position, new Vector3(150f, 40f, 150f), PondSlowSpeed);
+        SlowZones.Add(course, script, church.Position + Vector3.Up * 20f, new Vector3(70f, 50f, 80f), ChurchSlowSpeed);
         Vector3 halfway = Vectors.Lerp(pond.Position, church.Position, 0.5f);
         script.Star1Pos = MissionKit.Star(course, halfway + Vector3.Up * 48f, script.EventGetStar);
         Vector3 beforeDoor = church.At(0f, -45f).Position + Vector3.Up * 42f;
@@ -66,17 +66,5 @@ internal static class FireCourse
         Emitter flames = fire.AddChild("Flames").Add(Emitters.Fire(size: 4f));
         Emitter smoke = fire.AddChild("Smoke", Vector3.Up * 3f).Add(Emitters.Smoke(size: 2.5f));
         return fire.Add(new CanadairFire { effect1 = flames, effect2 = smoke, SetOneMoreFireEvent = putOut });
-    }
-
-    private static void SlowZone(SceneObject course, CanadairMain script, Vector3 centre, Vector3 size, float speed)
-    {
-        SceneObject zone = course.AddChild("Slow zone", centre);
-        zone.Add(new BoxSolid { Size = size, IsTrigger = true });
-        zone.Add(new SlowTrigger
-        {
-            SlowSpeed = speed,
-            SlownInEvent = script.EventSlowIn,
-            SlowOutEvent = script.EventSlowOut,
-        });
     }
 }

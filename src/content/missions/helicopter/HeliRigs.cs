@@ -17,6 +17,12 @@ internal static class HeliRigs
     private const float BucketHeight = 1.3f;
     private const float HandleHeight = BucketHeight / 2f + 0.9f;
 
+    private const float MagnetRopeMetres = 9f;
+    private const float MagnetKg = 120f;
+    private const float MagnetRadius = 1.4f;
+    private const float MagnetHeight = 0.7f;
+    private const float MagnetAirDrag = 0.5f;
+
     /// <summary>Where the water falls: a column below the bucket, wide enough to forgive a little swing.</summary>
     private static readonly Vector3 dropZone = new(9f, 34f, 9f);
 
@@ -51,6 +57,27 @@ internal static class HeliRigs
         });
     }
 
+    /// <summary>The magnet: cargo that it touches sticks to it until the action button lets go.</summary>
+    public static Aimant Magnet(SceneObject course, SceneEvent grabbed, SceneEvent? twoAtOnce = null)
+    {
+        SceneObject rig = course.AddChild("Magnet rig");
+        Body top = TopLink(rig);
+        SceneObject magnet = rig.AddChild("Magnet", beside + Vector3.Up * (MagnetHeight / 2f));
+        magnet.Add(new Body { Mass = MagnetKg, AngularDrag = 3f, Drag = MagnetAirDrag });
+        magnet.Add(new BoxSolid { Size = new Vector3(MagnetRadius * 2f, MagnetHeight, MagnetRadius * 2f) });
+        Vector3 eye = Vector3.Up * (MagnetHeight / 2f + 0.6f);
+        magnet.Add(new Rope { Length = MagnetRopeMetres, ConnectedBody = top, Anchor = eye });
+        magnet.AddModel("Shape", "Cargo magnet", static model => PaintMagnet(model));
+        magnet.Add(new SoundSource { Clip = EquipmentSounds.Clank });
+        Hang(rig, top.Transform, magnet.Transform, eye);
+        return magnet.Add(new Aimant
+        {
+            firstJoin = top.Transform,
+            GetAttachEvent = grabbed,
+            GetTwoInSameTimeEvent = twoAtOnce,
+        });
+    }
+
     /// <summary>The link that the rope hangs from, carried under the helicopter by the load's own code.</summary>
     private static Body TopLink(SceneObject rig)
     {
@@ -77,6 +104,18 @@ internal static class HeliRigs
         Colours = (Colour.Hex(0xDDEFF8, 0.75f), Colour.Hex(0xF8FCFF, 0.5f)),
         MaxParticles = 200,
     };
+
+    /// <summary>A dark disc with a yellow band, on a short yoke.</summary>
+    private static void PaintMagnet(MeshBuilder model)
+    {
+        float half = MagnetHeight / 2f;
+        Coat iron = Palette.Charcoal.In(Finish.Grain);
+        model.Cylinder(iron, Vector3.Down * half, Vector3.Up * half, MagnetRadius, sides: 18);
+        Vector3 band = Vector3.Up * (half - 0.3f);
+        model.Cylinder(Palette.Yellow, band, band + Vector3.Up * 0.2f, MagnetRadius + 0.03f, sides: 18);
+        model.Beam(Palette.Steel, Vector3.Up * half, Vector3.Up * (half + 0.6f), 0.25f, 0.25f);
+        model.Torus(Palette.Steel, Vector3.Up * (half + 0.6f), Vector3.Right, 0.15f, 0.05f, sides: 8);
+    }
 
     /// <summary>A red canvas bucket on a ring, with the bridle of four lines up to the hook.</summary>
     private static void PaintBucket(MeshBuilder model)

@@ -22,12 +22,8 @@ internal sealed class CanadairMainScenario : Scenario
 
     public override void Play(Playthrough game)
     {
-        game.Launch(SceneNames.FreeFlight, static () =>
-            UIActive.LastPosition = SpawnPlaces.Missions[Id - 1].Vehicle.Position);
-        var helicopter = MissionPlay.Start<HelicopterPhysics>(game, Id);
-        float started = Clock.Now;
+        (HelicopterPilot pilot, _, float started) = HelicopterMissionPlay.Begin(game, Id);
         CanadairMain script = Stage.Find<CanadairMain>()!;
-        var pilot = new HelicopterPilot(game, helicopter);
         game.Told("着火了");
         pilot.StartEngine();
         pilot.TakeOff(CruiseMetres);
@@ -49,10 +45,7 @@ internal sealed class CanadairMainScenario : Scenario
         }
 
         game.Told("降落在直升机停机坪吧");
-        pilot.FlyTo(script.DestinationPos3.Position + Vector3.Up * CruiseMetres);
-        pilot.LandAt(script.DestinationPos3.Position);
-        game.Note($"mission {Id}: won in {Clock.Now - started:0} s, with no time limit");
-        MissionPlay.Win(game, Id, stars: 3);
+        HelicopterMissionPlay.LandAndWin(game, pilot, Id, script.DestinationPos3, started);
     }
 
     /// <summary>Brings the bucket over the fire, pours until it is out, and stops pouring.</summary>

@@ -1,0 +1,27 @@
+namespace Skyvantor.Playtest;
+
+/// <summary>How the helicopter missions begin and end: at the mission's own spawn point, and timed from GO.</summary>
+internal static class HelicopterMissionPlay
+{
+    /// <summary>
+    /// Starts the game by the mission's place, takes the mission from on foot and presses GO. Returns the pilot
+    /// of the mission's helicopter, with the moment of GO.
+    /// </summary>
+    public static (HelicopterPilot Pilot, HelicopterPhysics Helicopter, float Started) Begin(Playthrough game, int id)
+    {
+        Vector3 place = SpawnPlaces.Missions[id - 1].Vehicle.Position;
+        game.Launch(SceneNames.FreeFlight, () => UIActive.LastPosition = place);
+        var helicopter = MissionPlay.Start<HelicopterPhysics>(game, id);
+        return (new HelicopterPilot(game, helicopter), helicopter, Clock.Now);
+    }
+
+    /// <summary>Lands on the mission's pad, then checks the win dialog.</summary>
+    public static void LandAndWin(Playthrough game, HelicopterPilot pilot, int id, Transform pad, float started)
+    {
+        const float OverPadMetres = 30f;
+        pilot.FlyTo(pad.Position + Vector3.Up * OverPadMetres);
+        pilot.LandAt(pad.Position);
+        game.Note($"mission {id}: won in {Clock.Now - started:0} s, with no time limit");
+        MissionPlay.Win(game, id, stars: 3);
+    }
+}
