@@ -9,6 +9,7 @@ internal sealed class HelicoptersPage : GalleryPage
     private const float Yaw = 140f;
     private const float Pitch = 14f;
     private const float FieldOfView = 30f;
+    private const float CockpitFieldOfView = 60f;
     private const int Columns = 5;
 
     /// <summary>Metres that each model is scaled to on the sheet, across its rotor or along its length.</summary>
@@ -32,10 +33,23 @@ internal sealed class HelicoptersPage : GalleryPage
 
         foreach (HelicopterDesign design in fleet)
         {
+            string picture = $"{Name}-{(int)design.Id}-{design.Name.ToLowerInvariant().Replace(' ', '-')}";
             game.Launch(ProvingGround.Scene(root => Alone(root, design)));
             game.Frame();
-            game.Picture($"{Name}-{(int)design.Id}-{design.Name.ToLowerInvariant().Replace(' ', '-')}");
+            game.Picture(picture);
+            game.Launch(ProvingGround.Scene(root => FromTheSeat(root, design)));
+            game.Frame();
+            game.Picture($"{picture}-cockpit");
         }
+    }
+
+    /// <summary>What the pilot sees from the seat, as the cockpit's view shows it.</summary>
+    private static void FromTheSeat(SceneObject root, HelicopterDesign design)
+    {
+        SceneObject craft = root.AddChild(design.Name, ProvingGround.OpenPlain);
+        new HelicopterModel(craft, design);
+        craft.AddChild("Camera", design.Eyes, Rotations.Euler(HelicopterDesign.EyesDownDegrees, 0f, 0f))
+            .Add(new Camera { FieldOfView = CockpitFieldOfView, NearClip = 0.3f });
     }
 
     /// <summary>Row by row from the back, so that the nearer models stand in front of the farther.</summary>

@@ -4,7 +4,6 @@ namespace Skyvantor.Content.Vehicles;
 public sealed class HelicopterBuilder
 {
     private const float OriginHeight = 1.2f;
-    private const float EyesAboveCushion = 0.8f;
     private const float DoorBeyondSide = 0.9f;
     private const int PictureWidth = 384;
     private const int PictureHeight = 216;
@@ -100,7 +99,7 @@ public sealed class HelicopterBuilder
         CameraPostions =
         [
             Anchor("Chase point", design.Hub + Vector3.Down * 0.6f),
-            Anchor("Cockpit view", design.Seat + new Vector3(0f, EyesAboveCushion, 0.25f), Rotations.Euler(8f, 0f, 0f)),
+            Anchor("Cockpit view", design.Eyes, Rotations.Euler(HelicopterDesign.EyesDownDegrees, 0f, 0f)),
             Anchor("Skid view", new Vector3(design.SkidHalfTrack + 1f, 1.2f, -2.5f)),
         ],
         CAMERA_DistanceDefault = Reach * 2.8f,

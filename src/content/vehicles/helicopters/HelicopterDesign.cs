@@ -69,8 +69,14 @@ public sealed partial record HelicopterDesign
     /// <summary>A tilt-rotor's right nacelle, where it turns on the wing's tip.</summary>
     public Vector3 Nacelle { get; init; }
 
+    /// <summary>The cockpit's view looks down so far below the horizon.</summary>
+    public const float EyesDownDegrees = 8f;
+
     /// <summary>Metres a second.</summary>
     public float TopSpeed => Handling.TopSpeed;
+
+    /// <summary>Where the cockpit's view is seen from: the pilot's eyes, a little ahead of the seat's back.</summary>
+    public Vector3 Eyes => Seat + new Vector3(0f, 0.8f, 0.25f);
 
     /// <summary>The tail's fin, rotor and tailplane grow with the main rotor.</summary>
     public float TailScale => RotorRadius / 5f;
