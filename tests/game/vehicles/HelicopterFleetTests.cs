@@ -43,6 +43,34 @@ public sealed class HelicopterFleetTests : EngineTest
         }
     }
 
+    [Fact]
+    public void TheTiltRotorTurnsItsNacellesAheadAsItGathersSpeedAndUpAgainAsItSlows()
+    {
+        HelicopterPhysics tiltRotor = FlyModel(Config.HeliEnum.V22Osprey);
+        RotorTilt nacelles = tiltRotor.Owner.Get<RotorTilt>();
+        tiltRotor.StartEngine(true);
+        RunSeconds(4f);
+        tiltRotor.InputThrust(1f);
+        RunSeconds(6f);
+        Assert.False(tiltRotor.IsOnGround);
+        Assert.Equal(0f, nacelles.Degrees);
+
+        tiltRotor.InputThrust(0f);
+        tiltRotor.InputForward(1f);
+        RunSeconds(2f);
+        Assert.InRange(nacelles.Degrees, 5f, RotorTilt.CruiseDegrees - 5f);
+        RunSeconds(5f);
+        Assert.Equal(RotorTilt.CruiseDegrees, nacelles.Degrees);
+        Assert.All(nacelles.Nacelles, nacelle => Assert.True(Vector3.Dot(nacelle.Up, tiltRotor.Transform.Forward) > 0.95f));
+        Assert.True(tiltRotor.SpeedForward > 0.9f * tiltRotor.FORWARD_MAXSPEED, $"cruises at {tiltRotor.SpeedForward} m/s");
+
+        tiltRotor.InputForward(0f);
+        RunSeconds(20f);
+        Assert.False(tiltRotor.IsCrashed);
+        Assert.Equal(0f, nacelles.Degrees);
+        Assert.All(nacelles.Nacelles, nacelle => Assert.True(Vector3.Dot(nacelle.Up, tiltRotor.Transform.Up) > 0.99f));
+    }
+
     private HelicopterPhysics FlyModel(Config.HeliEnum id)
     {
         WorldScene.Launch();
