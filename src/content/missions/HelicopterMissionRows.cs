@@ -8,6 +8,11 @@ internal static class HelicopterMissionRows
 
     private const float MagnetTopSpeed = 22f;
 
+    /// <summary>The clock of the wreck, and what of it a good run has left at the landing.</summary>
+    public const float WreckSeconds = 115f;
+
+    private const float WreckSecondsLeftForThreeStars = 20f;
+
     public static IReadOnlyList<MissionRow> All { get; } =
     [
         new(3, "Church fire", MissionRows.Described(
@@ -25,6 +30,16 @@ internal static class HelicopterMissionRows
             Config.MissionTypeEnum.DockerStar, CashPrice: 800, QuayCourse.Build)
         {
             MaxSpeed = MagnetTopSpeed,
+            Recommended = [(int)Config.HeliEnum.Mi8, (int)Config.HeliEnum.SeaKing, (int)Config.HeliEnum.BellUH1],
+            Barred = [(int)Config.HeliEnum.R22, (int)Config.HeliEnum.Hughes],
+        },
+        new(12, "Highway wreck", MissionRows.Described(
+                "高速公路上有一辆<color=red>燃烧</color>的汽车。用<color=orange>磁铁</color>把它运到<color=lime>垃圾场</color>，要快！",
+                "A car burns on the highway: carry it on the magnet to the scrapyard, quickly, then land."),
+            Config.MissionTypeEnum.TimeleftStar, CashPrice: 1200, WreckCourse.Build)
+        {
+            MaxSpeed = MagnetTopSpeed,
+            Palier3Stars = WreckSecondsLeftForThreeStars,
             Recommended = [(int)Config.HeliEnum.Mi8, (int)Config.HeliEnum.SeaKing, (int)Config.HeliEnum.BellUH1],
             Barred = [(int)Config.HeliEnum.R22, (int)Config.HeliEnum.Hughes],
         },

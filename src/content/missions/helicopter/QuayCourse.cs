@@ -28,7 +28,10 @@ internal static class QuayCourse
         SceneObject cargo = course.AddChild("Containers");
         for (int i = 0; i < waiting.Length; i++)
         {
-            Container(cargo, yard.At(waiting[i].X, waiting[i].Y, waiting[i].Z), liveries[i], i);
+            Spot ground = yard.At(waiting[i].X, waiting[i].Y, waiting[i].Z);
+            Colour livery = liveries[i];
+            Mesh look = Models.Shared((nameof(QuayCourse), livery), model => PaintContainer(model, livery));
+            CargoKit.Cargo(cargo, $"Container {i + 1}", ground, container, ContainerKg, look);
         }
 
         script = course.Add(new DockerMain
@@ -38,7 +41,8 @@ internal static class QuayCourse
             DestinationPos2 = Beacons.Add(course, "Platform", platform.Position),
             DestinationPos3 = Beacons.Add(course, "Helipad", pad.Position),
         });
-        DropZone(course, platform, script.EventGetOneMoreTrash);
+        float deck = Sites.LoadingPlatform.Width - 4f;
+        CargoKit.DropZone(course, platform, new Vector3(deck, 8f, deck), script.EventGetOneMoreTrash);
         SlowZones.Add(course, script, yard.Position, new Vector3(110f, 40f, 90f), YardSlowSpeed);
         SlowZones.Add(course, script, platform.Position, new Vector3(70f, 40f, 70f), PlatformSlowSpeed);
         Vector3 outward = Vectors.Lerp(yard.Position, platform.Position, 0.55f) + Vector3.Up * 30f;
@@ -49,29 +53,6 @@ internal static class QuayCourse
         script.myHelipadWarn = MissionKit.PadMark(course, pad);
         script.WinSpawnCharacter = course.AddChild("Out toward", start.Character.Position).Transform;
         return course;
-    }
-
-    /// <summary>A short steel box for the magnet, which glows in the drop zone's colour once it is over it.</summary>
-    private static void Container(SceneObject cargo, Spot ground, Colour livery, int index)
-    {
-        Vector3 middle = ground.Position + Vector3.Up * container.Y / 2f;
-        SceneObject box = cargo.AddChild($"Container {index + 1}", middle, ground.Rotation);
-        box.Tag = Tags.Aimant;
-        box.Show(Models.Shared((nameof(QuayCourse), livery), model => PaintContainer(model, livery)));
-        box.Add(new Body { Mass = ContainerKg, AngularDrag = 1f });
-        box.Add(new BoxSolid { Size = container });
-        box.Add(new SoundSource { Clip = EquipmentSounds.Boom });
-        box.Add(new CanMagnet { colorActive = Theme.Lime });
-    }
-
-    /// <summary>The platform's deck, where a container counts once the magnet has let it go.</summary>
-    private static void DropZone(SceneObject course, Spot platform, ParameterEvent delivered)
-    {
-        float side = Sites.LoadingPlatform.Width - 4f;
-        SceneObject zone = course.AddChild("Drop zone", platform.Position + Vector3.Up * 4f, platform.Rotation);
-        zone.Layer = Layers.DropZone;
-        zone.Add(new BoxSolid { Size = new Vector3(side, 8f, side), IsTrigger = true });
-        zone.Add(new DockerEnd { SetOneMoreTrashEvent = delivered });
     }
 
     /// <summary>Ribbed sides, doors at one end with their bars, and a frame round each end.</summary>

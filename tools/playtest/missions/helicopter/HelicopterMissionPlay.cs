@@ -16,12 +16,14 @@ internal static class HelicopterMissionPlay
     }
 
     /// <summary>Lands on the mission's pad, then checks the win dialog.</summary>
-    public static void LandAndWin(Playthrough game, HelicopterPilot pilot, int id, Transform pad, float started)
+    public static void LandAndWin(
+        Playthrough game, HelicopterPilot pilot, int id, Transform pad, float started, Func<float>? secondsLeft = null)
     {
         const float OverPadMetres = 30f;
         pilot.FlyTo(pad.Position + Vector3.Up * OverPadMetres);
         pilot.LandAt(pad.Position);
-        game.Note($"mission {id}: won in {Clock.Now - started:0} s, with no time limit");
+        string left = secondsLeft is null ? "with no time limit" : $"with {secondsLeft():0} s left";
+        game.Note($"mission {id}: won in {Clock.Now - started:0} s, {left}");
         MissionPlay.Win(game, id, stars: 3);
     }
 }
