@@ -75,7 +75,26 @@ internal sealed partial class MenuScenario
         OnMenu(game);
     }
 
+    /// <summary>
+    /// Back from the briefing, and Escape before it opens, which calls the launch off with nothing of it to come.
+    /// </summary>
     private static void BackFromTheBriefing(Playthrough game)
+    {
+        ChooseTheFirstMission(game);
+        game.Until("is briefed", () => Config.Step == Config.stepLoadingMission && game.Sees("Back"), 20f);
+        game.Click("Back");
+        game.Until("is on foot again after the briefing", OnFootAgain, 20f);
+
+        ChooseTheFirstMission(game);
+        game.Until("is launching the mission", static () => Config.Step == Config.stepLoadingMission, 20f);
+        game.Check(!game.Sees("Back"), "the briefing opened at once");
+        game.Tap(KeyBindings.Pause);
+        game.Until("is on foot again after Escape", OnFootAgain, 5f);
+        game.Pass(2f);
+        game.Check(!game.Sees("Back") && Stage.Find<TutorialHeli>() is null, "the briefing or the course came later");
+    }
+
+    private static void ChooseTheFirstMission(Playthrough game)
     {
         MissionOne mission = MissionPlay.Mission(FirstMission);
         VehiclePhysics vehicle = VehiclePhysics.Of(mission.mySpawn.CurrentVehicle!);
@@ -84,9 +103,6 @@ internal sealed partial class MenuScenario
         game.Click("Mission");
         game.Until("sees the selection", () => Config.Step == Config.stepSelection && game.Sees("GO"));
         game.Click("GO");
-        game.Until("is briefed", () => Config.Step == Config.stepLoadingMission && game.Sees("Back"), 20f);
-        game.Click("Back");
-        game.Until("is on foot again after the briefing", OnFootAgain, 20f);
     }
 
     private static void DoubleAndRetry(Playthrough game)
