@@ -153,7 +153,8 @@ public sealed class AirplaneTests : EngineTest
             liftOff = airplane.Speed;
         }
 
-        Assert.Equal(AircraftPhysics.StatusEnum.Fly, airplane.Status);
+        string state = $"{airplane.Status} at {airplane.Speed:0.0} m/s, nose wheel down {airplane.FrontWheel.IsGrounded}";
+        Assert.True(airplane.Status == AircraftPhysics.StatusEnum.Fly, state);
         Assert.InRange(liftOff, airplane.GROUND_TAKEOFF_SPEED, 1.08f * airplane.GROUND_TAKEOFF_SPEED);
     }
 

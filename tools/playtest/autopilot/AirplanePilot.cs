@@ -173,6 +173,22 @@ internal sealed class AirplanePilot(Playthrough game, AircraftPhysics airplane) 
         }
     }
 
+    /// <summary>Holds its height and heading at full throttle for a while.</summary>
+    /// <returns>The fastest that it flew, in m/s.</returns>
+    public float FullPowerLevel(float seconds)
+    {
+        float y = Position.Y;
+        float heading = Heading;
+        float fastest = 0f;
+        game.Pass(seconds, () =>
+        {
+            SetThrottle(1f);
+            Fly(y, heading);
+            fastest = MathF.Max(fastest, airplane.Speed);
+        });
+        return fastest;
+    }
+
     /// <summary>Flies level for a while, then lets go of the stick. Returns the height lost in the seconds.</summary>
     public float HeightLostHandsOff(float seconds, float throttle)
     {

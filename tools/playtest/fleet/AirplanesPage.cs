@@ -49,16 +49,21 @@ internal sealed class AirplanesPage : GalleryPage
         Quaternion look = Rotations.Euler(SheetPitch, 0f, 0f);
         Vector3 middle = corner + new Vector3(0f, Cell * 0.15f, (rows - 1) * Behind / 2f);
         float height = rows * Behind * MathF.Sin(SheetPitch * Scalar.DegreesToRadians) + 0.6f * Cell;
+        float width = Columns * Across;
+        float halfHeight = MathF.Max(height, width / Display.Size.X * Display.Size.Y) / 2f;
         root.AddChild("Camera", middle - look * Vector3.Forward * 400f, look)
-            .Add(new Camera { FlatHalfHeight = height / 2f, FarClip = 2000f });
+            .Add(new Camera { FlatHalfHeight = halfHeight, FarClip = 2000f });
     }
 
+    /// <summary>On the runway, or a seaplane on the sea with its keel in the water as it floats.</summary>
     private static void StandAlone(SceneObject root, AirplaneDesign design)
     {
-        Vector3 place = ProvingGround.RunwayStart;
+        Vector3 place = design.IsSeaplane
+            ? ProvingGround.OpenSea + Vector3.Down * design.MainWheel.Y
+            : ProvingGround.RunwayStart;
         root.AddChild(design.Name, place, Rotations.Yaw(ModelYaw)).AddChild(AirplaneModel.Alone(design));
         Quaternion look = Rotations.Euler(12f, 0f, 0f);
-        float distance = 0.62f * Extent(design) / MathF.Tan(AloneFieldOfView / 2f * Scalar.DegreesToRadians);
+        float distance = 0.45f * Extent(design) / MathF.Tan(AloneFieldOfView / 2f * Scalar.DegreesToRadians);
         Vector3 middle = place + Vector3.Up * design.Fuselage.Max(static section => section.Top) * 0.5f;
         root.AddChild("Camera", middle - look * Vector3.Forward * distance, look)
             .Add(new Camera { FieldOfView = AloneFieldOfView });

@@ -9,6 +9,7 @@ internal static class Airframe
     private const float PinstripeGap = 0.06f;
     private const float PinstripeWidth = 0.06f;
     private const float TipLength = 0.4f;
+    private const float PanelWidth = 1.08f;
 
     private static readonly Vector3 belowTrim = new(0f, -1f, -0.085f);
     private static readonly Coat tintedGlass = Colour.Hex(0x2B5472).WithAlpha(0.6f).Glazed;
@@ -25,7 +26,7 @@ internal static class Airframe
         }
 
         Nacelles.Unpaired(mesh, design);
-        if (design.Float is { } single && design.MainWheel.X == 0f)
+        if (design.Float is { } single && design.FloatKeel == 0f)
         {
             Float(mesh, design, single);
         }
@@ -40,14 +41,24 @@ internal static class Airframe
                 Fin(mesh, design);
             }
 
-            if (design.Float is { } hull && design.MainWheel.X != 0f)
+            if (design.Float is { } hull && design.FloatKeel != 0f)
             {
                 Float(mesh, design, hull);
             }
 
-            if (design.TipFloat is { } tip)
+            if (design.TipFloat is { } tipFloat)
             {
-                TipFloat(mesh, design, tip);
+                TipFloat(mesh, design, tipFloat);
+            }
+
+            if (design.Canard is var (root, tip))
+            {
+                mesh.Wing(design.Paint.Glossy, root, tip);
+            }
+
+            if (design.TipTank > 0f)
+            {
+                TipTank(mesh, design);
             }
         });
     }
@@ -104,15 +115,16 @@ internal static class Airframe
         const int DialSides = 16;
         Vector3 seat = design.Seat;
         Vector3 panel = seat.WithX(0f) + new Vector3(0f, 0.33f, 0.95f);
-        mesh.Box(Palette.Charcoal, panel, new Vector3(1.08f, 0.46f, 0.4f), bevel: 0.05f);
+        float width = MathF.Min(PanelWidth, 0.8f * WidthAt(design, panel.Z));
+        mesh.Box(Palette.Charcoal, panel, new Vector3(width, 0.46f, 0.4f), bevel: 0.05f);
 
         // The glare shield's lip over the dials keeps the sun off them.
-        mesh.Box(Palette.Black, panel + new Vector3(0f, 0.225f, -0.2f), new Vector3(1.04f, 0.04f, 0.14f), 0.015f);
+        mesh.Box(Palette.Black, panel + new Vector3(0f, 0.225f, -0.2f), new Vector3(width - 0.04f, 0.04f, 0.14f), 0.015f);
         mesh.Mirrored(() =>
         {
             mesh.Box(Palette.Brown, seat + Vector3.Down * 0.08f, new Vector3(0.46f, 0.16f, 0.5f), bevel: 0.04f);
             mesh.Box(Palette.Brown, seat + new Vector3(0f, 0.3f, -0.28f), new Vector3(0.46f, 0.7f, 0.12f), 0.04f);
-            foreach (float x in new[] { 0.09f, 0.24f, 0.39f })
+            foreach (float x in new[] { 0.09f, 0.24f, 0.39f }.Where(x => x + 0.06f < width / 2f))
             {
                 Vector3 dial = panel + new Vector3(x, 0.1f, -0.2f);
                 mesh.Cylinder(Palette.Silver, dial, dial + Vector3.Back * 0.01f, radius: 0.06f, sides: DialSides);
@@ -121,6 +133,15 @@ internal static class Airframe
                 mesh.Box(Colour.White, needle, new Vector3(0.05f, 0.008f, 0.002f));
             }
         });
+    }
+
+    /// <summary>The fuselage's width at a point along it, between the sections on either side.</summary>
+    private static float WidthAt(AirplaneDesign design, float z)
+    {
+        Section[] sections = design.Fuselage;
+        int behind = Math.Clamp(Array.FindLastIndex(sections, section => section.Z <= z), 0, sections.Length - 2);
+        (Section back, Section front) = (sections[behind], sections[behind + 1]);
+        return float.Lerp(back.Width, front.Width, Scalar.Clamp01((z - back.Z) / (front.Z - back.Z)));
     }
 
     private static void Wing(MeshBuilder mesh, AirplaneDesign design)
@@ -178,7 +199,7 @@ internal static class Airframe
     /// <summary>A float on two pairs of struts: a pair of floats are also braced to each other.</summary>
     private static void Float(MeshBuilder mesh, AirplaneDesign design, Section[] hull)
     {
-        Vector3 keel = Vector3.Right * design.MainWheel.X;
+        Vector3 keel = Vector3.Right * design.FloatKeel;
         using (mesh.At(keel))
         {
             mesh.Loft(Palette.White.Glossy, sides: 12, hull).Paint(Region.Below(0.14f), design.Trim.Glossy);
@@ -200,6 +221,15 @@ internal static class Airframe
         }
     }
 
+    private static void TipTank(MeshBuilder mesh, AirplaneDesign design)
+    {
+        float r = design.TipTank;
+        Vector3 middle = design.WingTip.PointAt(0.35f) + Vector3.Right * r * 0.6f;
+        var size = new Vector3(r, r, design.WingTip.Chord * 1.1f);
+        mesh.Ellipsoid(design.Trim.Glossy, middle, size, sides: 12)
+            .Paint(Region.Ahead(middle.Z + size.Z * 0.6f), Palette.White.Glossy);
+    }
+
     /// <summary>A small float under the wing, on a post up to it.</summary>
     private static void TipFloat(MeshBuilder mesh, AirplaneDesign design, Section[] shape)
     {
@@ -210,6 +240,7 @@ internal static class Airframe
         }
 
         float wing = Nacelles.WingHeightAt(design, at.X);
-        mesh.Beam(design.Paint.Glossy, at + Vector3.Down * 0.05f, at.WithY(wing), width: 0.1f, height: 0.3f);
+        mesh.Cylinder(design.Paint.Glossy, at + Vector3.Down * 0.05f, at.WithY(wing), radius: 0.06f);
+        mesh.Cylinder(design.Paint.Glossy, at + Vector3.Back * 0.4f, at.WithY(wing) + Vector3.Back * 0.2f, radius: 0.04f);
     }
 }

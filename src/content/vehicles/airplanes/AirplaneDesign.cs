@@ -38,6 +38,12 @@ public sealed record AirplaneDesign
     /// <summary>A high wing is held up by a strut from the fuselage's side.</summary>
     public bool HasStruts { get; init; }
 
+    /// <summary>The radius of a fuel tank on each wing's tip, if it has them.</summary>
+    public float TipTank { get; init; }
+
+    /// <summary>A small fixed wing ahead of the main one, by its root and tip.</summary>
+    public (Rib Root, Rib Tip)? Canard { get; init; }
+
     public required Rib TailRoot { get; init; }
     public required Rib TailTip { get; init; }
 
@@ -75,8 +81,11 @@ public sealed record AirplaneDesign
     /// <summary>From the nose wheel's contact up to the hinge on which its leg folds.</summary>
     public float NoseLeg { get; init; } = 0.95f;
 
-    /// <summary>A seaplane's float, about x = 0. It is doubled at the main wheels' spacing unless that is 0.</summary>
+    /// <summary>A seaplane's float, about x = 0.</summary>
     public Section[]? Float { get; init; }
+
+    /// <summary>From the middle out to each float's keel, by default the main wheels'; 0 makes one float.</summary>
+    public float? FloatSpacing { get; init; }
 
     /// <summary>The small float under each wing of a flying boat or of one on a single float, about its own top.</summary>
     public Section[]? TipFloat { get; init; }
@@ -100,6 +109,8 @@ public sealed record AirplaneDesign
     public float Span => 2f * WingTip.LeadingEdge.X;
 
     public float Length => Fuselage[^1].Z - Fuselage[0].Z;
+
+    public float FloatKeel => FloatSpacing ?? MainWheel.X;
 }
 
 public enum EngineKind

@@ -1,7 +1,7 @@
 namespace Skyvantor.Content.Vehicles;
 
 /// <summary>The airplanes, as rows of data.</summary>
-public static class AirplaneDesigns
+public static partial class AirplaneDesigns
 {
     public static AirplaneDesign Cesna { get; } = new()
     {
@@ -48,11 +48,6 @@ public static class AirplaneDesigns
         Paint = Palette.Yellow,
         Trim = Palette.Navy,
         Pinstripe = Palette.White,
-        Float = Section.Smoothed(
-            steps: 2,
-            new(Z: 2.9f, Width: 0.1f, Bottom: 0.28f, Top: 0.38f),
-            new(Z: 2.1f, Width: 0.62f, Bottom: -0.08f, Top: 0.4f, Squareness: 3.5f) { BottomSquareness = 1.4f },
-            new(Z: -0.4f, Width: 0.74f, Bottom: -0.22f, Top: 0.38f, Squareness: 3.5f) { BottomSquareness = 1.4f },
-            new(Z: -3f, Width: 0.14f, Bottom: 0.16f, Top: 0.32f)),
+        Float = TwinFloat,
     };
 }
