@@ -37,12 +37,13 @@ public static partial class Clips
         .Tone(firingHertz, Beat(0.5f, firingHertz / 4f, 1f), harmonics: 6)
         .Hiss(600f, 5000f, _ => 0.05f * rasp));
 
-    private static SoundClip Turboprop(float bladeHertz, float whineHertz) => Loop(EngineLoopSeconds, 0.5f, synth => synth
-        .Tone(bladeHertz, _ => 0.45f, harmonics: 8)
-        .Hiss(80f, 1800f, Beat(0.7f, bladeHertz, 3f))
-        .Tone(whineHertz, _ => 0.07f)
-        .Tone(1.5f * whineHertz, _ => 0.025f)
-        .Hiss(800f, 6000f, _ => 0.14f));
+    private static SoundClip Turboprop(float bladeHertz, float whineHertz) =>
+        Loop(EngineLoopSeconds, 0.5f, synth => synth
+            .Tone(bladeHertz, _ => 0.45f, harmonics: 8)
+            .Hiss(80f, 1800f, Beat(0.7f, bladeHertz, 3f))
+            .Tone(whineHertz, _ => 0.07f)
+            .Tone(1.5f * whineHertz, _ => 0.025f)
+            .Hiss(800f, 6000f, _ => 0.14f));
 
     private static SoundClip Jet(float roarTopHertz, float whineHertz, float rumbleHertz) =>
         Loop(EngineLoopSeconds, 0.55f, synth => synth

@@ -146,14 +146,14 @@ public sealed class AirplaneTests : EngineTest
         airplane.MyEngine.SetEngine(on: true, init: true);
         RunSeconds(1f);
         float liftOff = 0f;
-        for (float seconds = 0f; seconds < 40f && airplane.Status != AircraftPhysics.StatusEnum.Fly; seconds += Clock.Step)
+        for (float t = 0f; t < 40f && airplane.Status != AircraftPhysics.StatusEnum.Fly; t += Clock.Step)
         {
             (airplane.Thrust, airplane.Pitch, airplane.AutoHandBrake) = (1f, -1f, false);
             RunFrames();
             liftOff = airplane.Speed;
         }
 
-        string state = $"{airplane.Status} at {airplane.Speed:0.0} m/s, nose wheel down {airplane.FrontWheel.IsGrounded}";
+        string state = $"{airplane.Status} at {airplane.Speed:0.0} m/s, nose down {airplane.FrontWheel.IsGrounded}";
         Assert.True(airplane.Status == AircraftPhysics.StatusEnum.Fly, state);
         Assert.InRange(liftOff, airplane.GROUND_TAKEOFF_SPEED, 1.08f * airplane.GROUND_TAKEOFF_SPEED);
     }

@@ -11,10 +11,10 @@ internal sealed class AirplanesScenario : Scenario
     private const float FullPowerSeconds = 25f;
     private const float KilometresPerHourPerMetreASecond = 3.6f;
 
-    /// <summary>Circuits grow with the top speed, past that of the light airplanes, so that turns stay inside them.</summary>
+    /// <summary>Circuits grow with the top speed past the light airplanes', so that the turns fit in them.</summary>
     private const float LightTopSpeed = 50f;
 
-    /// <summary>A model whose selection row is so far along is reached by that many presses of the arrow.</summary>
+    /// <summary>The pause after each press of the arrow, in which the next model is put on the stand.</summary>
     private const float BrowseSeconds = 0.3f;
 
     public override string Name => "fleet-airplanes";
@@ -45,10 +45,10 @@ internal sealed class AirplanesScenario : Scenario
         // Each starts as a first game would, by the City, rather than where the last one was left.
         game.Uninstall();
         game.Launch(SceneNames.FreeFlight, prepare: OwnEveryAirplane);
-        AircraftPhysics parked = Rides.Nearest<AircraftPhysics>(game, airplane => airplane.hasWaterLanding == design.IsSeaplane);
+        AircraftPhysics parked =
+            Rides.Nearest<AircraftPhysics>(game, airplane => airplane.hasWaterLanding == design.IsSeaplane);
         if (design.IsSeaplane)
         {
-            game.Pass(2f);
             SeaplaneScenario.WalkOntoTheJetty(game, Waters.CityJetty);
         }
 
@@ -72,7 +72,7 @@ internal sealed class AirplanesScenario : Scenario
         }
     }
 
-    /// <summary>Walks up to the parked airplane, gets in, and picks the model in the selection with the arrows.</summary>
+    /// <summary>Walks up to the parked airplane, gets in, and picks the model in the selection by the arrows.</summary>
     private static AircraftPhysics Choose(Playthrough game, AircraftPhysics parked, Config.AircraftEnum id)
     {
         InteractiveObject entry = parked.Owner.FindInChildren<InteractiveObject>()!;
@@ -108,7 +108,8 @@ internal sealed class AirplanesScenario : Scenario
         (float run, _) = pilot.TakeOff(airport.Heading, metres: 60f);
         game.Tap(KeyBindings.Gear);
         float top = pilot.FullPowerLevel(FullPowerSeconds);
-        pilot.FlyCircuit(airport.Threshold, far: 2200f * scale, width: 800f * scale, near: -1100f * scale, LightCircuitHeight);
+        pilot.FlyCircuit(
+            airport.Threshold, far: 2200f * scale, width: 800f * scale, near: -1100f * scale, LightCircuitHeight);
         game.Tap(KeyBindings.Gear);
         pilot.LandAt(airport.Along(250f));
         return (run, top);

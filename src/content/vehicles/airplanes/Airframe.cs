@@ -66,7 +66,7 @@ internal static class Airframe
     public static void Glazing(MeshBuilder mesh, AirplaneDesign design) =>
         Array.ForEach(design.Windows, window => mesh.Loft(tintedGlass, design.Fuselage).Keep(window));
 
-    /// <summary>A main wheel in its fairing or a bare pair on an axle, about the point where they touch the ground.</summary>
+    /// <summary>A main wheel in its fairing, or a bare pair on an axle, about where they touch the ground.</summary>
     public static void MainWheels(MeshBuilder mesh, AirplaneDesign design)
     {
         float radius = design.WheelSize;
@@ -119,7 +119,8 @@ internal static class Airframe
         mesh.Box(Palette.Charcoal, panel, new Vector3(width, 0.46f, 0.4f), bevel: 0.05f);
 
         // The glare shield's lip over the dials keeps the sun off them.
-        mesh.Box(Palette.Black, panel + new Vector3(0f, 0.225f, -0.2f), new Vector3(width - 0.04f, 0.04f, 0.14f), 0.015f);
+        var lip = new Vector3(width - 0.04f, 0.04f, 0.14f);
+        mesh.Box(Palette.Black, panel + new Vector3(0f, 0.225f, -0.2f), lip, bevel: 0.015f);
         mesh.Mirrored(() =>
         {
             mesh.Box(Palette.Brown, seat + Vector3.Down * 0.08f, new Vector3(0.46f, 0.16f, 0.5f), bevel: 0.04f);
@@ -241,6 +242,7 @@ internal static class Airframe
 
         float wing = Nacelles.WingHeightAt(design, at.X);
         mesh.Cylinder(design.Paint.Glossy, at + Vector3.Down * 0.05f, at.WithY(wing), radius: 0.06f);
-        mesh.Cylinder(design.Paint.Glossy, at + Vector3.Back * 0.4f, at.WithY(wing) + Vector3.Back * 0.2f, radius: 0.04f);
+        Vector3 brace = at + Vector3.Back * 0.4f;
+        mesh.Cylinder(design.Paint.Glossy, brace, at.WithY(wing) + Vector3.Back * 0.2f, radius: 0.04f);
     }
 }

@@ -62,7 +62,7 @@ public sealed record AirplaneDesign
 
     public int Blades { get; init; } = 2;
 
-    /// <summary>The engine's note while it runs, and its start, which holds steady after its first 2.4 seconds.</summary>
+    /// <summary>The engine's note while it runs; then its start, which holds steady after 2.4 seconds.</summary>
     public SoundClip EngineSound { get; init; } = Clips.PropellerEngine;
 
     public SoundClip StartSound { get; init; } = Clips.PropellerStart;
@@ -87,7 +87,7 @@ public sealed record AirplaneDesign
     /// <summary>From the middle out to each float's keel, by default the main wheels'; 0 makes one float.</summary>
     public float? FloatSpacing { get; init; }
 
-    /// <summary>The small float under each wing of a flying boat or of one on a single float, about its own top.</summary>
+    /// <summary>The small float under each wing of a flying boat or a single float's airplane, about its top.</summary>
     public Section[]? TipFloat { get; init; }
 
     public Vector3 TipFloatAt { get; init; }
@@ -124,7 +124,7 @@ public enum EngineKind
 /// <param name="Radius">The propeller's, or the intake's.</param>
 public readonly record struct EngineMount(Vector3 Hub, float Radius)
 {
-    /// <summary>Metres of nacelle behind the hub, or ahead of it for a pusher; none for an engine in the nose.</summary>
+    /// <summary>Metres of nacelle behind the hub, or ahead of it for a pusher; none for one in the nose.</summary>
     public float Nacelle { get; init; }
 
     public float NacelleRadius { get; init; } = 0.3f;

@@ -56,7 +56,9 @@ public static partial class AirplaneDesigns
         Paint = Palette.White,
         Trim = Palette.Navy,
         Pinstripe = Palette.Red,
-        Fuselage = Section.Smoothed(steps: 3, [.. Humped(Fuselages.Airliner(WhooperNose, WhooperNose - WhooperLength, radius: 2.5f, belly: 2.3f))]),
+        Fuselage = Section.Smoothed(
+            steps: 3,
+            [.. Humped(Fuselages.Airliner(WhooperNose, WhooperNose - WhooperLength, radius: 2.5f, belly: 2.3f))]),
         Windows = [Fuselages.Windscreen(WhooperNose, WhooperLength, sill: 8.0f)],
         CabinWindows =
         [

@@ -6,7 +6,7 @@ public static partial class AirplaneDesigns
     /// <summary>How high the hull's keel stands over the runway on the gear.</summary>
     private const float KeelOverRunway = 0.75f;
 
-    /// <summary>A water bomber on its gear: a boat's hull under a high straight wing, two turboprops and tip floats.</summary>
+    /// <summary>A water bomber on its gear: a boat's hull under a high straight wing, and floats at the tips.</summary>
     public static AirplaneDesign CL415 { get; } = new()
     {
         Name = "Ember",
@@ -20,8 +20,16 @@ public static partial class AirplaneDesigns
             new(Z: 8.6f, Width: 0.3f, Bottom: 1.6f, Top: 2.0f),
             new(Z: 7.8f, Width: 1.8f, Bottom: 1.0f, Top: 2.75f, Squareness: 2.4f) { BottomSquareness = 1.5f },
             new(Z: 6.2f, Width: 2.5f, Bottom: KeelOverRunway, Top: 3.35f, Squareness: 2.8f) { BottomSquareness = 1.6f },
-            new(Z: 0.5f, Width: 2.6f, Bottom: KeelOverRunway - 0.02f, Top: 3.4f, Squareness: 3f) { BottomSquareness = 1.6f },
-            new(Z: -0.6f, Width: 2.5f, Bottom: KeelOverRunway + 0.25f, Top: 3.4f, Squareness: 3f) { BottomSquareness = 1.7f },
+            new(Z: 0.5f, Width: 2.6f, Bottom: KeelOverRunway - 0.02f, Top: 3.4f, Squareness: 3f)
+            {
+                BottomSquareness = 1.6f,
+            },
+
+            // The step, behind which the hull rises clear of the water.
+            new(Z: -0.6f, Width: 2.5f, Bottom: KeelOverRunway + 0.25f, Top: 3.4f, Squareness: 3f)
+            {
+                BottomSquareness = 1.7f,
+            },
             new(Z: -5.5f, Width: 1.6f, Bottom: 1.9f, Top: 3.3f, Squareness: 2.6f),
             new(Z: -9.4f, Width: 0.5f, Bottom: 2.9f, Top: 3.35f)),
         Windows =

@@ -3,7 +3,7 @@ namespace Skyvantor.Content.Vehicles;
 // The fast ones: a business jet, two trainers and a fighter.
 public static partial class AirplaneDesigns
 {
-    /// <summary>A business jet: a swept low wing, its two engines on the fuselage's flanks, and a tail high on its fin.</summary>
+    /// <summary>A business jet: a swept low wing, an engine on each flank, and a tail high on its fin.</summary>
     public static AirplaneDesign G100 { get; } = new()
     {
         Name = "Starling",
@@ -128,7 +128,15 @@ public static partial class AirplaneDesigns
     {
         Name = "Squall",
         TopSpeed = 120f,
-        Handling = Trainer with { Turn = 0.8f, RollSteps = 12f, PitchMax = 34f, Spool = 0.014f, Pull = 1.1f, Mass = 1500f },
+        Handling = Trainer with
+        {
+            Turn = 0.8f,
+            RollSteps = 12f,
+            PitchMax = 34f,
+            Spool = 0.014f,
+            Pull = 1.1f,
+            Mass = 1500f,
+        },
         Paint = Palette.Grey,
         Trim = Palette.Charcoal,
         Pinstripe = Palette.Yellow,

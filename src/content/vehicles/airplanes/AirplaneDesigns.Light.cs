@@ -58,7 +58,7 @@ public static partial class AirplaneDesigns
         Door = new(-3.1f, 0f, -1.6f),
     };
 
-    /// <summary>A short field's workhorse: a deep cabin under a broad wing that needs no strut, on big soft tyres.</summary>
+    /// <summary>A short field's workhorse: a deep cabin under a broad wing with no strut, on big soft tyres.</summary>
     public static AirplaneDesign PLZ104 { get; } = new()
     {
         Name = "Dunnock",

@@ -102,7 +102,7 @@ public static partial class AirplaneDesigns
         ChaseDistance = 16f,
     };
 
-    /// <summary>A commuter airliner: a high wing over a long cabin, two big propellers, and a tail set on its fin.</summary>
+    /// <summary>A commuter airliner: a high wing over a long cabin, big propellers, a tail high on its fin.</summary>
     public static AirplaneDesign B600 { get; } = new()
     {
         Name = "Curlew",
@@ -111,7 +111,9 @@ public static partial class AirplaneDesigns
         Paint = Palette.White,
         Trim = Palette.Teal,
         Pinstripe = Palette.Yellow,
-        Fuselage = Section.Smoothed(steps: 3, Fuselages.Airliner(nose: 9.6f, tail: -10.6f, radius: 1.35f, belly: 0.72f)),
+        Fuselage = Section.Smoothed(
+            steps: 3,
+            Fuselages.Airliner(nose: 9.6f, tail: -10.6f, radius: 1.35f, belly: 0.72f)),
         Windows = [Fuselages.Windscreen(nose: 9.6f, length: 20.2f, sill: 2.3f)],
         CabinWindows = Portholes.Row(new(6.0f, 2.15f), new(-5.0f, 2.15f), count: 13, size: new(0.36f, 0.44f)),
         TrimLine = new(0f, 1.35f, 0f),

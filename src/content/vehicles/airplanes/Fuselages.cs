@@ -32,6 +32,7 @@ internal static class Fuselages
         new(nose - 0.07f * length, sill + 0.028f * length),
         new(nose - 0.05f * length, sill + 0.028f * length));
 
-    /// <summary>Where the captain sits: low enough under the windscreen's sill that the eyes look out over it.</summary>
-    public static Vector3 CaptainSeat(float nose, float length, float sill) => new(-0.5f, sill - 0.62f, nose - 0.085f * length);
+    /// <summary>Where the captain sits: low enough under the windscreen's sill that the eyes look over it.</summary>
+    public static Vector3 CaptainSeat(float nose, float length, float sill) =>
+        new(-0.5f, sill - 0.62f, nose - 0.085f * length);
 }

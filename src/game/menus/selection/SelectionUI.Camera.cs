@@ -7,7 +7,8 @@ public sealed partial class SelectionUI
     private const float PitchShareOfDrag = -0.5f;
     private const float CarCentreMetres = 0.6f;
     private const float CarDistanceMetres = 6f;
-    private const float FarthestFromAirplaneMetres = 30f;
+    /// <summary>An airliner wants to be seen whole.</summary>
+    private const float FarthestFromAirplaneMetres = 70f;
     private const float FarthestMetres = 20f;
     private const float ChaseDistanceFactor = 1.1f;
     private const float ElevationDegrees = 12f;
