@@ -115,7 +115,7 @@ internal static class Airframe
         const int DialSides = 16;
         Vector3 seat = design.Seat;
         Vector3 panel = seat.WithX(0f) + new Vector3(0f, 0.33f, 0.95f);
-        float width = MathF.Min(PanelWidth, 0.8f * WidthAt(design, panel.Z));
+        float width = MathF.Min(PanelWidth, 0.8f * design.Fuselage.At(panel.Z).Width);
         mesh.Box(Palette.Charcoal, panel, new Vector3(width, 0.46f, 0.4f), bevel: 0.05f);
 
         // The glare shield's lip over the dials keeps the sun off them.
@@ -134,15 +134,6 @@ internal static class Airframe
                 mesh.Box(Colour.White, needle, new Vector3(0.05f, 0.008f, 0.002f));
             }
         });
-    }
-
-    /// <summary>The fuselage's width at a point along it, between the sections on either side.</summary>
-    private static float WidthAt(AirplaneDesign design, float z)
-    {
-        Section[] sections = design.Fuselage;
-        int behind = Math.Clamp(Array.FindLastIndex(sections, section => section.Z <= z), 0, sections.Length - 2);
-        (Section back, Section front) = (sections[behind], sections[behind + 1]);
-        return float.Lerp(back.Width, front.Width, Scalar.Clamp01((z - back.Z) / (front.Z - back.Z)));
     }
 
     private static void Wing(MeshBuilder mesh, AirplaneDesign design)

@@ -33,7 +33,7 @@ public static partial class AirplaneDesigns
         WheelSize = 0.3f,
         HasFairings = false,
         NoseLeg = 0.72f,
-        Seat = new(-0.42f, 1.18f, 5.35f),
+        Seat = new(-0.3f, 1.34f, 5.1f),
         Door = new(-3.2f, 0f, 3.8f),
         ChaseDistance = 20f,
     };

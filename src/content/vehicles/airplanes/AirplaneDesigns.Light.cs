@@ -41,7 +41,7 @@ public static partial class AirplaneDesigns
         NoseWheel = new(0f, 0f, 1.75f),
         MainWheel = new(1.5f, 0f, -0.2f),
         NoseLeg = 0.85f,
-        Seat = new(-0.27f, 1.0f, -0.05f),
+        Seat = new(-0.23f, 1.06f, -0.05f),
     };
 
     /// <summary>The tourer on a pair of floats.</summary>
@@ -114,11 +114,19 @@ public static partial class AirplaneDesigns
             steps: 2,
             new(Z: 4.1f, Width: 1.18f, Bottom: 1.52f, Top: 2.62f, Squareness: 2.2f),
             new(Z: 3.2f, Width: 1.3f, Bottom: 1.46f, Top: 2.7f, Squareness: 2.2f),
-            new(Z: 1.2f, Width: 1.16f, Bottom: 1.42f, Top: 2.86f, Squareness: 2.4f) { TopTaper = 0.7f },
-            new(Z: -1.0f, Width: 1.0f, Bottom: 1.46f, Top: 2.74f, Squareness: 2.4f) { TopTaper = 0.7f },
+            new(Z: 1.2f, Width: 1.16f, Bottom: 1.36f, Top: 3.0f, Squareness: 2.4f)
+            {
+                TopTaper = 0.7f,
+                BottomSquareness = 3.2f,
+            },
+            new(Z: -1.0f, Width: 1.0f, Bottom: 1.4f, Top: 2.9f, Squareness: 2.4f)
+            {
+                TopTaper = 0.7f,
+                BottomSquareness = 3f,
+            },
             new(Z: -2.5f, Width: 0.76f, Bottom: 1.62f, Top: 2.46f, Squareness: 2.4f),
             new(Z: -5.6f, Width: 0.16f, Bottom: 2.02f, Top: 2.26f)),
-        Windows = [Region.FromSide(new(1.7f, 2.58f), new(-1.3f, 2.58f), new(-1.3f, 3f), new(1.4f, 3f))],
+        Windows = [Region.FromSide(new(1.7f, 2.58f), new(-1.3f, 2.58f), new(-1.3f, 3.1f), new(1.4f, 3.1f))],
         TrimLine = new(0f, 1.75f, 0f),
         WingRoot = new(new(0f, 1.58f, 0.6f), Chord: 2.2f, Thickness: 0.14f),
         WingBreak = new(new(3.0f, 1.78f, 0.42f), Chord: 1.75f, Thickness: 0.12f),
@@ -142,7 +150,7 @@ public static partial class AirplaneDesigns
         FloatSpacing = 0f,
         TipFloat = TipFloatShape,
         TipFloatAt = new(4.7f, 0.55f, 0.15f),
-        Seat = new(0f, 1.92f, 0.1f),
+        Seat = new(0f, 1.8f, 0.1f),
         Door = new(-3.2f, 0f, -1.9f),
     };
 

@@ -46,7 +46,7 @@ public static partial class AirplaneDesigns
         WheelSize = 0.33f,
         HasFairings = false,
         NoseLeg = 0.8f,
-        Seat = new(-0.42f, 1.12f, 2.15f),
+        Seat = new(-0.3f, 1.28f, 2.0f),
         ChaseDistance = 16f,
     };
 
@@ -97,7 +97,7 @@ public static partial class AirplaneDesigns
         WheelSize = 0.3f,
         HasFairings = false,
         NoseLeg = 0.75f,
-        Seat = new(-0.44f, 1.08f, 2.05f),
+        Seat = new(-0.3f, 1.28f, 1.9f),
         Door = new(-3.4f, 0f, 1.2f),
         ChaseDistance = 16f,
     };

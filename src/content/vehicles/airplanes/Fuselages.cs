@@ -34,5 +34,5 @@ internal static class Fuselages
 
     /// <summary>Where the captain sits: low enough under the windscreen's sill that the eyes look over it.</summary>
     public static Vector3 CaptainSeat(float nose, float length, float sill) =>
-        new(-0.5f, sill - 0.62f, nose - 0.085f * length);
+        new(-0.45f, sill - 0.62f, nose - MathF.Max(0.085f * length, 2.2f));
 }

@@ -114,7 +114,8 @@ internal static class Nacelles
             new(0.94f * r, 0.02f),
             new(1.02f * r, -0.02f),
             new(1.05f * r, 0.05f));
-        mesh.Cylinder(Palette.Black, hub + Vector3.Back * 0.6f * r, hub + Vector3.Back * 0.62f * r, 0.91f * r, sides: 16);
+        Vector3 back = hub + Vector3.Back * 0.6f * r;
+        mesh.Cylinder(Palette.Black, back, back + Vector3.Back * 0.02f * r, 0.91f * r, sides: 16);
         Vector3 tail = hub + Vector3.Back * length;
         mesh.Cylinder(soot, tail + Vector3.Forward * 0.3f * r, tail, 0.74f * r, sides: 16);
         mesh.Cylinder(soot, tail + Vector3.Forward * 0.2f * r, tail + Vector3.Back * 0.5f * r, 0.4f * r, 0.05f * r);
