@@ -2,7 +2,7 @@ namespace Skyvantor.Playtest;
 
 /// <summary>
 /// Every airplane of the catalogue on one sheet, scaled alike and seen from the same three-quarter view, and then
-/// each alone on the runway at its own size.
+/// each alone at its own size with its pilot in the seat: standing, and in the air with its gear folded.
 /// </summary>
 internal sealed class AirplanesPage : GalleryPage
 {
@@ -17,6 +17,9 @@ internal sealed class AirplanesPage : GalleryPage
     private const float ModelYaw = 140f;
     private const float AloneFieldOfView = 30f;
 
+    /// <summary>Over the runway, seen from a little below.</summary>
+    private const float FlyingHeight = 12f;
+
     public override string Name => "fleet-airplanes";
 
     public override void Shoot(Playthrough game)
@@ -27,9 +30,16 @@ internal sealed class AirplanesPage : GalleryPage
         game.Picture(Name);
         foreach ((Config.AircraftEnum id, AirplaneDesign design) in AirplaneCatalogue.Rows)
         {
-            game.Launch(ProvingGround.Scene(root => StandAlone(root, design)));
+            string picture = $"{Name}-{(int)id:00}-{design.Name.ToLowerInvariant()}";
+            game.Launch(ProvingGround.Scene(root => StandAlone(root, design, isFlying: false)));
             game.Pass(1f);
-            game.Picture($"{Name}-{(int)id:00}-{design.Name.ToLowerInvariant()}");
+            game.Picture(picture);
+            if (!design.IsSeaplane)
+            {
+                game.Launch(ProvingGround.Scene(root => StandAlone(root, design, isFlying: true)));
+                game.Pass(1f);
+                game.Picture($"{picture}-gear-up");
+            }
         }
     }
 
@@ -55,14 +65,26 @@ internal sealed class AirplanesPage : GalleryPage
             .Add(new Camera { FlatHalfHeight = halfHeight, FarClip = 2000f });
     }
 
-    /// <summary>On the runway, or a seaplane on the sea with its keel in the water as it floats.</summary>
-    private static void StandAlone(SceneObject root, AirplaneDesign design)
+    /// <summary>
+    /// With its pilot in the seat: on the runway, or a seaplane on the sea with its keel in the water as it floats;
+    /// or flying low over the runway with its gear folded away.
+    /// </summary>
+    private static void StandAlone(SceneObject root, AirplaneDesign design, bool isFlying)
     {
         Vector3 place = design.IsSeaplane
             ? ProvingGround.OpenSea + Vector3.Down * design.MainWheel.Y
-            : ProvingGround.RunwayStart;
-        root.AddChild(design.Name, place, Rotations.Yaw(ModelYaw)).AddChild(AirplaneModel.Alone(design));
-        Quaternion look = Rotations.Euler(12f, 0f, 0f);
+            : ProvingGround.RunwayStart + Vector3.Up * (isFlying ? FlyingHeight : 0f);
+        var model = new AirplaneModel(root.AddChild(design.Name, place, Rotations.Yaw(ModelYaw)), design);
+        new Figure(model.Root.AddChild("Pilot", design.Seat), Troupe.All[0]).Take(Poses.Seated(Posture.Pilot));
+        if (isFlying)
+        {
+            foreach ((Transform leg, Vector3 stowed) in model.GearLegs.Zip(AirplaneBuilder.StowedGear))
+            {
+                leg.LocalEulerAngles = stowed;
+            }
+        }
+
+        Quaternion look = Rotations.Euler(isFlying ? -6f : 12f, 0f, 0f);
         float distance = 0.45f * Extent(design) / MathF.Tan(AloneFieldOfView / 2f * Scalar.DegreesToRadians);
         Vector3 middle = place + Vector3.Up * design.Fuselage.Max(static section => section.Top) * 0.5f;
         root.AddChild("Camera", middle - look * Vector3.Forward * distance, look)

@@ -71,7 +71,11 @@ public sealed partial class AirplaneBuilder
 
     private MotionPlayer? AddGearMotion() => AddGearMotion(model);
 
-    /// <summary>The one motion that folds the gear up when played backwards, and lowers it when played forwards.</summary>
+    /// <summary>The turns of the nose leg and the right and left main legs when folded, from down.</summary>
+    public static Vector3[] StowedGear =>
+        [new(NoseGearFold, 0f, 0f), new(0f, 0f, -MainGearSwing), new(0f, 0f, MainGearSwing)];
+
+    /// <summary>The one motion that folds the gear up when played backwards, and lowers it played forwards.</summary>
     public static MotionPlayer? AddGearMotion(AirplaneModel model)
     {
         if (model.GearLegs.Length == 0)
@@ -83,8 +87,7 @@ public sealed partial class AirplaneBuilder
         {
             SpeedNumber = AircraftPhysics.GearSpeedNumber,
         };
-        Vector3[] stowed = [new(NoseGearFold, 0f, 0f), new(0f, 0f, -MainGearSwing), new(0f, 0f, MainGearSwing)];
-        foreach ((Transform leg, Vector3 up) in model.GearLegs.Zip(stowed))
+        foreach ((Transform leg, Vector3 up) in model.GearLegs.Zip(StowedGear))
         {
             motion.Turns(leg, (0f, up), (1f, Vector3.Zero));
         }
