@@ -34,7 +34,7 @@ internal sealed class AirplanesPage : GalleryPage
             game.Launch(ProvingGround.Scene(root => StandAlone(root, design, isFlying: false)));
             game.Pass(1f);
             game.Picture(picture);
-            if (!design.IsSeaplane)
+            if (!design.IsSeaplane && design.RetractsGear)
             {
                 game.Launch(ProvingGround.Scene(root => StandAlone(root, design, isFlying: true)));
                 game.Pass(1f);

@@ -78,8 +78,8 @@ public sealed partial class AirplaneBuilder
         SpawnYOffset = OriginHeight,
         StatusInit = design.IsSeaplane ? AircraftPhysics.StatusEnum.Water : AircraftPhysics.StatusEnum.Ground,
         hasWaterLanding = design.IsSeaplane,
-        hasAnimGear = !design.IsSeaplane,
-        AnimGear = AddGearMotion(),
+        hasAnimGear = !design.IsSeaplane && design.RetractsGear,
+        AnimGear = design.RetractsGear ? AddGearMotion() : null,
         InitEngineOn = false,
 
         THRUST_MAXSPEED = design.TopSpeed,

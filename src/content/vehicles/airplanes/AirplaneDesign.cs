@@ -75,6 +75,9 @@ public sealed record AirplaneDesign
     /// <summary>The radius of the wheels that are seen; the ones that roll are all alike.</summary>
     public float WheelSize { get; init; } = 0.27f;
 
+    /// <summary>A bush airplane's big tyres stay down: they would not fold into its belly.</summary>
+    public bool RetractsGear { get; init; } = true;
+
     /// <summary>Small airplanes hide each main wheel in a fairing; big ones stand on bare pairs.</summary>
     public bool HasFairings { get; init; } = true;
 

@@ -97,6 +97,7 @@ public static partial class AirplaneDesigns
         MainWheel = new(1.45f, 0f, -0.35f),
         WheelSize = 0.34f,
         HasFairings = false,
+        RetractsGear = false,
         NoseLeg = 1.0f,
         Seat = new(-0.3f, 1.2f, 0.1f),
     };
