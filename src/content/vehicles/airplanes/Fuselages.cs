@@ -24,13 +24,16 @@ internal static class Fuselages
         ];
     }
 
-    /// <summary>The cockpit's glass on an airliner's nose, which slopes back from its lower edge.</summary>
+    /// <summary>
+    /// The cockpit's glass on an airliner's nose: down its flanks and over the slope in front, where the captain's
+    /// eyes, a little above its sill, look out ahead.
+    /// </summary>
     /// <param name="sill">The height of its lower edge.</param>
     public static Region Windscreen(float nose, float length, float sill) => Region.FromSide(
-        new(nose - 0.045f * length, sill),
-        new(nose - 0.062f * length, sill),
-        new(nose - 0.07f * length, sill + 0.028f * length),
-        new(nose - 0.05f * length, sill + 0.028f * length));
+        new(nose - 0.02f * length, sill),
+        new(nose - 0.075f * length, sill),
+        new(nose - 0.075f * length, sill + 0.026f * length),
+        new(nose - 0.04f * length, sill + 0.026f * length));
 
     /// <summary>Where the captain sits: low enough under the windscreen's sill that the eyes look over it.</summary>
     public static Vector3 CaptainSeat(float nose, float length, float sill) =>
