@@ -36,7 +36,8 @@ internal static class SelectionScreen
         Place unlockButton = Place.Bottom(0f, 16f, 240f, 60f);
         SceneObject eye = rules.AddChild("Selection camera");
         eye.SetActive(false);
-        eye.Add(new Camera { FieldOfView = 50f });
+        // The player stands between the camera and the vehicle, so its own camera leaves the player out.
+        eye.Add(new Camera { FieldOfView = 50f, Layers = LayerSet.AllBut(Layers.Character) });
 
         return rules.Add(new SelectionUI
         {
