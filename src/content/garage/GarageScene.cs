@@ -39,7 +39,7 @@ public static class GarageScene
         SceneObject pivot = root.AddChild("Painter pivot", painted.Middle);
         SceneObject painterCamera = pivot.AddChild("Painter camera", Vector3.Back * PainterDistance);
         Camera eye = painterCamera.Add(new Camera { FieldOfView = 40f, Backdrop = Backdrop.Sky, Atmosphere = indoors });
-        pivot.Add(new ModelViewControls
+        ModelViewControls view = pivot.Add(new ModelViewControls
         {
             targetObject = pivot.Transform,
             camObject = painterCamera.Transform,
@@ -48,7 +48,7 @@ public static class GarageScene
             minDistance = NearestPainterDistance,
             maxDistance = FarthestPainterDistance,
         });
-        GarageScreens.Build(root, new GarageScreens.Stage(figures, characterCamera, painterCamera, eye, painted));
+        GarageScreens.Build(root, new GarageScreens.Stage(figures, characterCamera, eye, painted, view));
     }
 
     /// <summary>The arrows turn the painted vehicle.</summary>

@@ -8,6 +8,9 @@ internal static partial class GarageScreens
     private const float Inset = 16f;
     private const float DecalButtonSize = 42f;
 
+    /// <summary>How far a click of a turn button swings the view round the vehicle.</summary>
+    private const float TurnStepDegrees = 30f;
+
     private static readonly (string Text, string English, Painter_BrushMode Mode, Colour Colour)[] modes =
     [
         ("画笔", "Brush", Painter_BrushMode.PAINT, Theme.Orange),
@@ -48,6 +51,10 @@ internal static partial class GarageScreens
         panel.Button(Place.BottomRight(Inset, Inset, 138f, 58f), "保存", "Save",
             () => painter.SaveTextureOnHDD(stage.Car.File), Theme.Lime, Icons.Tick).WithKey(KeyBindings.Confirm);
         rules.Add(new PainterStart { Gui = gui, Size = size, DecalSize = decalSize, Turn = turn });
+        screen.IconButton("Turn left", Place.BottomRight(100f, 24f, 60f, 60f), Icons.Left,
+            () => stage.View.Turn(-TurnStepDegrees)).ShowsKey(Key.Left);
+        screen.IconButton("Turn right", Place.BottomRight(24f, 24f, 60f, 60f), Icons.Right,
+            () => stage.View.Turn(TurnStepDegrees)).ShowsKey(Key.Right);
     }
 
     private static void ModeButtons(Widget panel, TexturePainter painter, GUIManager gui)

@@ -22,7 +22,7 @@ internal static partial class GarageScreens
             uiCharacters = cast.Owner,
             uiPainter = painter.Owner,
             characterCamera = stage.CharacterCamera,
-            painterCamera = stage.PainterCamera,
+            painterCamera = stage.PainterEye.Owner,
         });
     }
 
@@ -44,7 +44,7 @@ internal static partial class GarageScreens
 
     /// <summary>The stage that the screens show and work.</summary>
     public sealed record Stage(
-        Transform Figures, SceneObject CharacterCamera, SceneObject PainterCamera, Camera PainterEye, PaintedCar Car);
+        Transform Figures, SceneObject CharacterCamera, Camera PainterEye, PaintedCar Car, ModelViewControls View);
 
     /// <summary>Keeps the bar's totals up to date, whichever screen spends the coins.</summary>
     private sealed class PurseFiller : Component

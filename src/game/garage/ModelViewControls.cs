@@ -24,6 +24,9 @@ public sealed class ModelViewControls : Component
     public required Transform camObject;
     public float sensitivity = 1.25f;
 
+    /// <summary>Swings the view round the model so many degrees, rightward if positive, as the arrows do.</summary>
+    public void Turn(float degrees) => xDeg -= degrees;
+
     protected override void OnStart() => currentDistance = ClampedDistance();
 
     protected override void OnFrame()

@@ -73,6 +73,11 @@ internal sealed class GarageScenario : Scenario
         Texture? file = DataFolder.Read("paint-101.jpg") is { } bytes ? Texture.Decode(bytes) : null;
         game.Check(file is not null && painter.allBrushes.Count == 0, "the picture was not saved");
         game.Note($"the stroke changed {changed} pixels; the saved picture is {file!.Width}x{file.Height}");
+        Vector3 seenFrom = painter.sceneCamera.Transform.Forward;
+        game.Click("Turn right");
+        game.Pass(1.5f);
+        float turned = Vectors.Angle(seenFrom, painter.sceneCamera.Transform.Forward);
+        game.Check(turned > 20f, $"the turn button swung the view {turned:0} degrees");
         return [.. painter.canvas.Shown.Pixels];
     }
 
