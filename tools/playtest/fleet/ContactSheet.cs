@@ -27,6 +27,12 @@ internal sealed record ContactSheet(
     /// <summary>The length of the largest model, which sets how far away the camera stands for each alone.</summary>
     public float Size { get; init; } = 5f;
 
+    /// <summary>Each model's own size to frame it by alone, in the order of the models, if they differ much.</summary>
+    public IReadOnlyList<float>? Sizes { get; init; }
+
+    /// <summary>How much nearer than the whole layout's size the sheet's camera stands.</summary>
+    public float Zoom { get; init; } = 1f;
+
     public void Shoot(Playthrough game)
     {
         SceneObject? eye = null;
@@ -49,13 +55,14 @@ internal sealed record ContactSheet(
         Quaternion angle = Rotations.Euler(Pitch, Yaw, 0f);
         Vector2 extent = new(Columns * Spacing.X, Rows * Spacing.Y);
         float halfView = MathF.Tan(FieldOfView * Scalar.DegreesToRadians / 2f);
-        float sheetDistance = extent.Length() * SheetMargin / 2f / halfView;
+        float sheetDistance = extent.Length() * SheetMargin / 2f / halfView / Zoom;
         Aim(game, eye!, angle, Middle + Vector3.Up, sheetDistance);
         game.Picture($"fleet-{Kind}");
         for (int i = 0; i < Models.Count; i++)
         {
             shown.ForEach(model => model.SetActive(model == shown[i]));
-            Aim(game, eye!, angle, spots[i] + Vector3.Up * 0.6f, Size * AloneDistance);
+            float size = Sizes?[i] ?? Size;
+            Aim(game, eye!, angle, spots[i] + Vector3.Up * size * 0.12f, size * AloneDistance);
             game.Picture($"fleet-{Kind}-{i + 1:00}-{Models[i].Name.ToLowerInvariant()}");
         }
     }

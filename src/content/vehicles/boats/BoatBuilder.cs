@@ -16,6 +16,7 @@ public sealed class BoatBuilder
     private const float SolidDraft = 0.08f;
 
     private const float DoorBeyondSide = 1.4f;
+    private const float LeastChaseDistance = 6.5f;
     private const float DoorHeight = 0.35f;
 
     private readonly BoatDesign design;
@@ -32,16 +33,19 @@ public sealed class BoatBuilder
     /// <summary>Returns the container, filled.</summary>
     public static SceneObject AddRows(SceneObject catalogue)
     {
-        BoatDesign design = BoatDesign.Runabout;
-        catalogue.AddChild(design.Name).Add(new VehicleOneBoat
+        foreach (BoatDesign design in BoatDesign.All)
         {
-            Id = design.Id,
-            Name = design.Name,
-            PrefabGO = new Template(() => new BoatBuilder(new SceneObject(design.Name), design).Assemble()),
-            Screenshot = new Sprite(
-                new Vector2(PictureWidth, PictureHeight),
-                () => Portrait.Of(() => BoatModel.Alone(design), PictureWidth, PictureHeight)),
-        });
+            catalogue.AddChild(design.Name).Add(new VehicleOneBoat
+            {
+                Id = design.Id,
+                Name = design.Name,
+                PrefabGO = new Template(() => new BoatBuilder(new SceneObject(design.Name), design).Assemble()),
+                Screenshot = new Sprite(
+                    new Vector2(PictureWidth, PictureHeight),
+                    () => Portrait.Of(() => BoatModel.Alone(design), PictureWidth, PictureHeight)),
+            });
+        }
+
         return catalogue;
     }
 
@@ -64,7 +68,7 @@ public sealed class BoatBuilder
         craft.AddChild("Hull solid", Vector3.Up * (size.Y / 2f - SolidDraft)).Add(new BoxSolid { Size = size });
         BoatPhysics boat = craft.Add(Physics(body));
         var door = new Vector3(-design.Beam / 2f - DoorBeyondSide, DoorHeight, design.Seat.Z);
-        Boarding.Boat(boat, new Entrance(design.Seat, door, Reach: design.Length + 1f));
+        Boarding.Boat(boat, new Entrance(design.Seat, door, Reach: design.Length + 1f), design.Posture);
         return craft.Parent!;
     }
 
@@ -79,7 +83,7 @@ public sealed class BoatBuilder
         float rudder = design.TurnRate * MathF.PI / 180f * yawInertia * YawDragPerStep / Clock.Step;
         body.Inertia = new Vector3(yawInertia * 0.3f, yawInertia, yawInertia * 0.15f);
         AddSpray();
-        model.Motor.PlacedSpeaker(Clips.Outboard, nearMetres: 25f, farMetres: 500f).Loops = true;
+        model.Motor.PlacedSpeaker(design.EngineNote, nearMetres: 25f, farMetres: 500f).Loops = true;
         return new BoatPhysics
         {
             Name = design.Name,
@@ -90,18 +94,29 @@ public sealed class BoatBuilder
             currentMaxVelocity = design.TopSpeed * 1.2f,
             waterDragEffectOffset = design.Length / 2f,
             rollOscilationMaxAngle = design.HeelInTurn,
+            motorSoundPitchLimit = new Vector2(design.EnginePitch.Idle, design.EnginePitch.Full),
             coefRealVitesse = 3.6f,
             goCharacterInterractiveCar = Boarding.Holder(craft),
             CameraPostions =
             [
-                Anchor("Chase point", new Vector3(0f, 1.2f, 0f)),
+                Anchor("Chase point", new Vector3(0f, design.Seat.Y + 0.2f, 0f)),
                 Anchor("Helm view", design.Seat + new Vector3(0f, 0.8f, 0.25f), Rotations.Euler(12f, 0f, 0f)),
-                Anchor("Bow view", new Vector3(-0.3f, 1.7f, design.Length / 2f - 0.4f), Rotations.Euler(12f, 185f, 0f)),
+                Anchor("Bow view", Bow + new Vector3(-0.3f, 0.9f, 0f), Rotations.Euler(12f, 185f, 0f)),
             ],
-            CAMERA_DistanceDefault = design.Length * 1.6f,
+            CAMERA_DistanceDefault = MathF.Max(design.Length * 1.6f, LeastChaseDistance),
             CAMERA_maxAngleCamFollowPitch = new Vector2(8f, -8f),
             CAMERA_NEARCLIP = 0.3f,
         };
+    }
+
+    /// <summary>On the foredeck, short of the stem.</summary>
+    private Vector3 Bow
+    {
+        get
+        {
+            float z = design.Hull[^1].Z - 0.4f;
+            return new Vector3(0f, design.HullAt(z).Top, z);
+        }
     }
 
     private Transform Anchor(string name, Vector3 position, Quaternion? rotation = null) =>
