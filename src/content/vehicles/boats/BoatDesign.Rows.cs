@@ -274,13 +274,13 @@ public sealed partial record BoatDesign
         EnginePitch = (0.3f, 1.1f),
     };
 
-    /// <summary>Two slim hulls under one deck and a closed canopy: the fastest of all, and steady at speed.</summary>
+    /// <summary>Two slim hulls under one deck, helmed under a canopy: the fastest of all, and steady.</summary>
     private static BoatDesign RacingCatamaran => new()
     {
         Id = Config.BoatEnum.OffshorePro,
         Name = "Razorbill",
         Kind = BoatKind.Racer,
-        Kit = BoatKit.Helm,
+        Kit = BoatKit.None,
         Paint = Palette.Red,
         Livery = Palette.White,
         Bottom = Palette.Black,

@@ -8,6 +8,7 @@ public sealed class BoatModel
     private const float StripeHigh = 0.4f;
     private const float OutboardLift = 0.15f;
     private const float OutboardsApart = 0.9f;
+    private const float RailHeight = 0.25f;
     private const int TubeSides = 10;
 
     private static readonly Vector3 StrakeLift = Vector3.Up * 0.02f;
@@ -81,7 +82,14 @@ public sealed class BoatModel
         {
             float bow = design.Hull[^1].Z;
             Vector3[] rail = [Rail(design.Cockpit.Aft, 0.85f), Rail(bow - 2.15f, 0.85f), Rail(bow - 0.75f, 0.35f)];
-            mesh.Mirrored(() => mesh.Tube(Palette.Steel, 0.025f, rail));
+            mesh.Mirrored(() =>
+            {
+                mesh.Tube(Palette.Steel, 0.025f, rail);
+                foreach (Vector3 post in rail.Zip(rail.Skip(1), static (a, b) => (a + b) / 2f).Concat(rail))
+                {
+                    mesh.Cylinder(Palette.Steel, post, post + Vector3.Down * RailHeight, 0.018f);
+                }
+            });
         }
 
         Superstructure(mesh, design.Deckhouse, roof: Palette.White);
@@ -141,7 +149,7 @@ public sealed class BoatModel
     private Vector3 Rail(float z, float share)
     {
         Section at = design.HullAt(z);
-        return new Vector3(at.Width / 2f * share + design.TwinHullsApart / 2f, at.Top + 0.25f, z);
+        return new Vector3(at.Width / 2f * share + design.TwinHullsApart / 2f, at.Top + RailHeight, z);
     }
 
     private void Fittings(MeshBuilder mesh)
@@ -201,8 +209,9 @@ public sealed class BoatModel
         float cowlLength = bow - seat.Z - 0.4f;
         var cowl = new Vector3(0f, Deck + 0.12f, seat.Z + 0.4f + cowlLength / 2f);
         mesh.Ellipsoid(design.Livery.Glossy, cowl, new Vector3(design.Beam * 0.38f, 0.28f, cowlLength / 2f), 14);
-        Vector3 column = new(0f, seat.Y + 0.05f, seat.Z + 0.6f);
-        Vector3 bars = column + new Vector3(0f, 0.3f, -0.08f);
+        // The column rises out of the cowl's back.
+        Vector3 column = new(0f, Deck + 0.2f, seat.Z + 0.55f);
+        Vector3 bars = new(0f, seat.Y + 0.35f, seat.Z + 0.5f);
         mesh.Cylinder(Palette.Charcoal, column, bars, 0.04f);
         mesh.Cylinder(Palette.Black, bars + Vector3.Left * 0.36f, bars + Vector3.Right * 0.36f, 0.025f);
         mesh.Mirrored(() => mesh.Cylinder(

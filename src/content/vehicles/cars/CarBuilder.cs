@@ -10,9 +10,6 @@ public sealed class CarBuilder
     private const float EyesAboveCushion = 0.75f;
     private const float AntiRoll = 9000f;
 
-    /// <summary>The share of the full lock left at speed.</summary>
-    private const float LockAtSpeed = 0.2f;
-
     /// <summary>The chase camera stands back this many lengths of the car.</summary>
     private const float ChaseLengths = 1.75f;
 
@@ -91,7 +88,7 @@ public sealed class CarBuilder
         maximumBrideSpeedCurrent = design.TopSpeed,
         maxspeed = 210f,
         steerAngle = design.SteerLock,
-        highspeedsteerAngle = design.SteerLock * LockAtSpeed,
+        highspeedsteerAngle = design.SteerLock * design.LockAtSpeed,
         antiRollFrontHorizontal = AntiRoll,
         antiRollRearHorizontal = AntiRoll,
         totalGears = design.Gears,

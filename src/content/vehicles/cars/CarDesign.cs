@@ -88,6 +88,9 @@ public sealed partial record CarDesign
     /// <summary>Degrees of the front wheels at full lock, when slow.</summary>
     public float SteerLock { get; init; } = 34f;
 
+    /// <summary>The share of the full lock left at speed: less keeps a quick, light car from weaving.</summary>
+    public float LockAtSpeed { get; init; } = 0.2f;
+
     /// <summary>Newtons a metre of each wheel's spring; stiffer is flatter in a bend and harder over a bump.</summary>
     public float Spring { get; init; } = 40000f;
 

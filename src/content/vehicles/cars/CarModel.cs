@@ -153,8 +153,8 @@ public sealed class CarModel
         mesh.Mirrored(() =>
         {
             mesh.Box(Palette.Lamp, new Vector3(halfWidth - 0.35f, head, nose - 0.2f), new(0.36f, 0.1f, 0.3f), 0.03f);
-            mesh.Box(Palette.Red.Glowing, new Vector3(design.HullAt(tail).Width / 2f - 0.25f, rear, tail + 0.06f),
-                new Vector3(0.3f, 0.14f, 0.16f), 0.03f);
+            mesh.Box(Palette.Red.Glowing, new Vector3(design.HullAt(tail).Width / 2f - 0.25f, rear, tail - 0.02f),
+                new Vector3(0.3f, 0.14f, 0.08f), 0.03f);
         });
         Section front = design.Hull[^1];
         mesh.Box(Palette.Black, new Vector3(0f, (front.Bottom + front.Top) / 2f + 0.03f, nose - 0.05f),
@@ -189,13 +189,16 @@ public sealed class CarModel
         });
     }
 
-    /// <summary>The floor of the tub that the opening leaves behind the cab, and the tailgate's handle.</summary>
+    /// <summary>The floor and the tailgate of the tub that the opening leaves behind the cab, and its handle.</summary>
     private void LoadBed(MeshBuilder mesh, (float Aft, float Fore) bed)
     {
         float floor = design.HullAt(bed.Fore).Top - BedDepth;
         float halfWidth = design.HullAt((bed.Aft + bed.Fore) / 2f).Width / 2f - OpeningRim;
         var middle = new Vector3(0f, floor, (bed.Aft + bed.Fore) / 2f);
         mesh.Box(interior, middle, new Vector3(halfWidth * 2f, 0.04f, bed.Fore - bed.Aft));
+        float rim = design.HullAt(bed.Aft).Top;
+        var tailgate = new Vector3(0f, (floor + rim) / 2f, bed.Aft - 0.03f);
+        mesh.Box(interior, tailgate, new Vector3(halfWidth * 2f, rim - floor - 0.02f, 0.06f));
         mesh.Box(Palette.Chrome, new Vector3(0f, floor + 0.2f, design.Tail - 0.005f), new Vector3(0.3f, 0.05f, 0.02f));
     }
 
