@@ -126,7 +126,9 @@ public sealed partial record BoatDesign
 
     public Vector3 Transom => new(0f, Hull[0].Bottom, Hull[0].Z);
 
-    public Posture Posture => Kind == BoatKind.JetSki ? Posture.Saddle : Posture.Helm;
+    /// <summary>Astride a jet ski, upright at a helm, or low with the legs out under a racer's canopy.</summary>
+    public Posture Posture =>
+        Kind == BoatKind.JetSki ? Posture.Saddle : Kit.HasFlag(BoatKit.Helm) ? Posture.Helm : Posture.Car;
 
     /// <summary>The hull's section nearest a station along it.</summary>
     public Section HullAt(float z) => Hull.MinBy(section => MathF.Abs(section.Z - z));
