@@ -41,6 +41,12 @@ internal sealed class CarPilot(Playthrough game, CarPhysics car)
 
     public float Kmh => car.Speed * KmhForEachMetreASecond;
 
+    /// <summary>
+    /// The degrees more of error that the driver lets stand on a route for each km/h: a quick, light car weaves at
+    /// speed if each is put right.
+    /// </summary>
+    public float SlackEachKmh { get; init; }
+
     public KDV_CarController Drive => car.KDVController;
 
     /// <summary>Degrees of roll, either way.</summary>
@@ -184,7 +190,7 @@ internal sealed class CarPilot(Playthrough game, CarPhysics car)
                 blocked = 0f;
             }
 
-            SteerToward(LookAhead(route, next));
+            SteerToward(LookAhead(route, next), StraightEnoughDegrees + MathF.Abs(Kmh) * SlackEachKmh);
             PaceOrStop(MathF.Min(SafeSpeed(route, next), GapSpeed(gap)));
             metres += Vector3.Distance(was, car.Transform.Position);
             was = car.Transform.Position;

@@ -42,6 +42,20 @@ internal sealed class Route
         return new Route([.. legs.SelectMany(leg => InLane(leg.Road, leg.Forward, keepRight))]);
     }
 
+    /// <summary>
+    /// Once round a closed road, such as the racing circuit, from its point nearest a place, and on past its start
+    /// by so many metres. A loop has no speed limit of its own, so it is given one.
+    /// </summary>
+    public static Route Around(Road loop, Vector3 from, float beyondMetres, float kmh)
+    {
+        RoadKind kind = loop.Kind with { SpeedLimit = kmh };
+        Vector3[] points = loop.Points;
+        int join = Array.FindIndex(points, point => point == points.MinBy(each => (each - from).Flat.Length()));
+        int past = (int)(beyondMetres / loop.Step);
+        IEnumerable<Vector3> lap = points[join..].Concat(points[1..]).Concat(points[1..Math.Min(past, points.Length)]);
+        return new Route([.. lap.Select(point => (point, kind))]);
+    }
+
     /// <summary>The stop nearest to a point, and all that follow it.</summary>
     public int NearestTo(Vector3 point, int from = 0)
     {

@@ -19,8 +19,9 @@ internal static class Rides
     }
 
     /// <summary>Walks up to the vehicle's door and gets in, by way of the prompt and the selection.</summary>
+    /// <param name="model">The id of the model to choose in the selection; by default, the one standing there.</param>
     /// <returns>What the player now drives: the selection may have put another copy in its place.</returns>
-    public static T Board<T>(Playthrough game, T vehicle)
+    public static T Board<T>(Playthrough game, T vehicle, int model = 0)
         where T : VehiclePhysics
     {
         bool isStanding = !vehicle.isDetached;
@@ -28,6 +29,13 @@ internal static class Rides
         if (isStanding)
         {
             game.Pass(1f);
+            if (model != 0)
+            {
+                Show(game, model);
+                bool isOpen = Config.MyManageDialog.mySelection.CurrentVehicleValid.GetID() == model;
+                game.Check(isOpen, $"model {model} is locked");
+            }
+
             game.Tap(KeyBindings.Confirm);
         }
 
@@ -50,6 +58,21 @@ internal static class Rides
         }
 
         bool IsOffered() => ManageDialog.Reach.currentInteractiveObject == entry && game.Sees("Free ride");
+    }
+
+    /// <summary>Steps through the selection with the arrow keys until the model is on view, on the spot.</summary>
+    public static void Show(Playthrough game, int model)
+    {
+        SelectionUI selection = Config.MyManageDialog.mySelection;
+        int row = selection.VehicleListSorted.FindIndex(vehicle => vehicle.GetID() == model);
+        game.Check(row >= 0, $"the selection does not offer model {model}");
+        for (int pressed = 0; selection.CurrentVehiclePosUi != row && pressed < selection.Rows.Count; pressed++)
+        {
+            game.Tap(selection.CurrentVehiclePosUi < row ? Key.Right : Key.Left);
+            game.Pass(0.2f);
+        }
+
+        game.Until("sees the model chosen", () => selection.CurrentVehiclePhysics.Id == model, seconds: 3f);
     }
 
     public static void GetOut(Playthrough game)

@@ -85,12 +85,7 @@ internal sealed class UnlockScenario : Scenario
         SelectionUI selection = Config.MyManageDialog.mySelection;
         int row = selection.VehicleListSorted.FindIndex(vehicle => vehicle.GetID() == (int)id);
         game.Check(row > 0, $"{id} is not listed after the spawn point's own car");
-        while (selection.CurrentVehiclePosUi != row)
-        {
-            game.Tap(selection.CurrentVehiclePosUi < row ? Key.Right : Key.Left);
-            game.Pass(0.2f);
-        }
-
+        Rides.Show(game, (int)id);
         game.Pass(0.6f);
         game.CheckTexts();
     }
