@@ -253,10 +253,10 @@ public sealed partial record HelicopterDesign
     };
 
     /// <summary>A sleek medium twin on wheels, with a long nose and a fan in its fin.</summary>
-    public static HelicopterDesign Gannet { get; } = new()
+    public static HelicopterDesign Dunlin { get; } = new()
     {
         Id = Config.HeliEnum.Dolphin,
-        Name = "Gannet",
+        Name = "Dunlin",
         Kind = HelicopterKind.Utility,
         Handling = HelicopterTuning.Utility with { Mass = 4000f, TopSpeed = 72f, Response = 1.1f, TurnRate = 0.6f },
         Note = new RotorNote(BladeHertz: 16f, WhineHertz: 3400f, Weight: 0.9f),
@@ -413,10 +413,10 @@ public sealed partial record HelicopterDesign
     };
 
     /// <summary>The sleek twin on wheels in the police's paint.</summary>
-    public static HelicopterDesign GannetPolice { get; } = Gannet with
+    public static HelicopterDesign DunlinPolice { get; } = Dunlin with
     {
         Id = Config.HeliEnum.DolphinPolice,
-        Name = "Gannet Police",
+        Name = "Dunlin Police",
         Paint = Palette.White,
         Trim = Palette.Navy,
         IsPolice = true,
@@ -505,7 +505,7 @@ public sealed partial record HelicopterDesign
     [
         .. new[]
         {
-            Marten, Heron, Ranger, Wren, Gannet, Thorn, Bison, Hawkmoth, Finch, Narwhal, HeronPolice, Midge, GannetPolice,
+            Marten, Heron, Ranger, Wren, Dunlin, Thorn, Bison, Hawkmoth, Finch, Narwhal, HeronPolice, Midge, DunlinPolice,
             Drover, Skylark,
         }.OrderBy(static row => row.Id),
     ];
