@@ -63,8 +63,8 @@ internal static class FireCourse
         fire.Add(new BoxSolid { Size = fireReach, IsTrigger = true });
         fire.AddModel("FireCol", "Embers", static model => model
             .Ellipsoid(Palette.Orange.Glowing, Vector3.Zero, new Vector3(3.2f, 0.5f, 3.2f), sides: 10));
-        Emitter flames = fire.AddChild("Flames").Add(Emitters.Fire(size: 4f));
-        Emitter smoke = fire.AddChild("Smoke", Vector3.Up * 3f).Add(Emitters.Smoke(size: 2.5f));
+        Emitter flames = fire.AddChild("Flames").Add(Emitters.Fire(size: 5f));
+        Emitter smoke = fire.AddChild("Smoke", Vector3.Up * 3f).Add(Emitters.Smoke(size: 1.6f));
         return fire.Add(new CanadairFire { effect1 = flames, effect2 = smoke, SetOneMoreFireEvent = putOut });
     }
 }

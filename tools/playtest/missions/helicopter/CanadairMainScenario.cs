@@ -18,6 +18,8 @@ internal sealed class CanadairMainScenario : Scenario
 
     private const float OverFireMetres = 8f;
 
+    private const float HalfOut = 0.5f;
+
     public override string Name => nameof(CanadairMain);
 
     public override void Play(Playthrough game)
@@ -56,6 +58,8 @@ internal sealed class CanadairMainScenario : Scenario
         pilot.HoverAt(over, "has the bucket over the fire", () => fire.isPlayerIn);
         int before = script.nbFireExtinguish;
         game.Tap(KeyBindings.Action);
+        pilot.HoverAt(over, "pours on the fire", () => fire.isLife < HalfOut);
+        game.Picture($"church-fire-{before + 1}-pouring");
         pilot.HoverAt(over, "puts the fire out", () => fire.isLife <= 0f);
         game.Picture($"church-fire-{before + 1}-out");
         if (script.myBucket.isEjectWater)

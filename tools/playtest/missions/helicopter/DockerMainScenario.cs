@@ -16,6 +16,9 @@ internal sealed class DockerMainScenario : Scenario
         (HelicopterPilot pilot, HelicopterPhysics helicopter, float started) = HelicopterMissionPlay.Begin(game, Id);
         DockerMain script = Stage.Find<DockerMain>()!;
         game.Told("运输集装箱");
+
+        // Its second line is its own from the start, and never what the mission played before it left there.
+        game.Check(game.Reads("2个集装箱同时运输 : 否"), "the second score line is not the containers' own");
         pilot.StartEngine();
         pilot.TakeOff(CruiseMetres);
         game.Told("抓住");
