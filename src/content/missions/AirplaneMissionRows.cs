@@ -1,7 +1,17 @@
 namespace Skyvantor.Content.Missions;
 
-/// <summary>The airplane missions: emergency landings, the storm, the radar run, the banner and the water bomber.</summary>
+/// <summary>The airplane missions: emergency landings, the storm, the radar run, the banner, the water bomber.</summary>
 internal static class AirplaneMissionRows
 {
-    public static IReadOnlyList<MissionRow> All { get; } = [];
+    public static IReadOnlyList<MissionRow> All { get; } =
+    [
+        new(11, "Forest fire", MissionRows.Described(
+                "湖边的<color=lime>森林</color>着火了! 在湖上装满<color=orange>水</color>，扑灭<color=red>火焰</color>，再降落在湖上。",
+                "The woods by the lake burn: scoop water on the lake, drop it on the fire, land on the lake again."),
+            Config.MissionTypeEnum.BucketStar, CashPrice: 1100, ForestFireCourse.Build)
+        {
+            Recommended = [(int)Config.AircraftEnum.CanadairWater, (int)Config.AircraftEnum.PipperWater],
+            Barred = [(int)Config.AircraftEnum.A6M2Water],
+        },
+    ];
 }

@@ -60,6 +60,11 @@ public static class MissionSites
             helicopter.RecommendedHelicopter = [.. row.Recommended.Cast<Config.HeliEnum>()];
             helicopter.BlackListHelicopter = [.. row.Barred.Cast<Config.HeliEnum>()];
         }
+        else if (spawn is AirplaneSpawnOne airplane)
+        {
+            airplane.RecommendedAircraft = [.. row.Recommended.Cast<Config.AircraftEnum>()];
+            airplane.BlackListAircraft = [.. row.Barred.Cast<Config.AircraftEnum>()];
+        }
     }
 
     /// <summary>The number, the stars beneath it, and the distance or the description below those.</summary>
