@@ -68,7 +68,9 @@ public sealed class AirplaneTests : EngineTest
     [Fact]
     public void BoardingAnAirplaneMakesTheWaterThatAWreckSankThroughSolidAgain()
     {
-        AircraftPhysics seaplane = Seaplane;
+        // One afloat on the sea, the water that the wreck sinks through, and not on the lake above it.
+        AircraftPhysics seaplane = Airplanes.First(static plane => plane.hasWaterLanding
+            && plane.Transform.Position.Y < Waters.SeaLevel + 5f);
         BoxSolid water = Config.MyKestrune.AllWater.First(static water => water.Owner.IsActive);
         AircraftPhysics wreck = LandAirplane;
         wreck.IsJumpingOut = true;

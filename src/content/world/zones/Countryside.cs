@@ -18,7 +18,9 @@ internal static class Countryside
         scenery.Lot(Land.On(Waters.Pond.Centre.At(0f, -Waters.Pond.Radius - 12f))).WaterMill();
         scenery.Lot(Waters.Lake.Centre).Star(Vector3.Up * 2f);
         Jetty jetty = Waters.LakeJetty;
-        scenery.Lot(jetty.Finger(jetty.Berths - 1).At(0f, Jetty.FingerLength - 1f)).Star(Vector3.Zero);
+
+        // Halfway along the last finger: at its end, the seaplane moored there would take the star as it appears.
+        scenery.Lot(jetty.Finger(jetty.Berths - 1).At(0f, Jetty.FingerLength / 2f)).Star(Vector3.Zero);
         Diner(scenery.Lot(Sites.DinerGround.Centre));
         for (int farm = 0; farm < Sites.Farms.Count; farm++)
         {
