@@ -11,6 +11,7 @@ public static class FreeFlightScene
     {
         root.AddChild("Start-up").Add(new StartUp());
         Simulation.SetLayersMeet(Layers.Entrance, Layers.Water, meet: false);
+        Simulation.SetLayersMeet(Layers.Rival, Layers.Water, meet: false);
 
         // A load's drop zone hangs far below it, and must not fill it from a pond that it only hangs over.
         Simulation.SetLayersMeet(Layers.DropZone, Layers.Water, meet: false);
@@ -35,6 +36,7 @@ public static class FreeFlightScene
         AddRegistry(root, island, Fleet.Build(root), dialogs.myMap, weather);
         root.AddChild(Paraglider.Build());
         AirportTraffic.Build(root);
+        ComputerRacers.Build(root);
     }
 
     private static Camera AddCamera(SceneObject root)

@@ -26,4 +26,10 @@ public static class Layers
     /// lies under the whole island, and a parked vehicle would take a sea turned to a trigger for a ditching.
     /// </summary>
     public const int Entrance = 17;
+
+    /// <summary>
+    /// The computer's racers: off the vehicles' layer, which rings and zones accept, and never meeting the sea's
+    /// box, through which a boat floats on its own buoyancy.
+    /// </summary>
+    public const int Rival = 18;
 }

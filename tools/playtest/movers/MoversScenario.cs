@@ -3,7 +3,8 @@ namespace Skyvantor.Playtest;
 /// <summary>
 /// From the edge of the City's apron, the player watches the computer's movers: the club trainer takes off, flies
 /// its circuit and lands, the club helicopter flies its hop and comes back to its pad, and a traveller walks in at
-/// the terminal's doors.
+/// the terminal's doors. Meanwhile, far off, the computer's car laps the circuit and its boat sails the island's
+/// course; each must finish a lap on its way, upright.
 /// </summary>
 internal sealed class MoversScenario : Scenario
 {
@@ -12,6 +13,7 @@ internal sealed class MoversScenario : Scenario
     private const float HelipadViewMetres = 45f;
     private const float DoorViewMetres = 16f;
     private const float RunUpMetres = 40f;
+    private const float KmhForEachMetreASecond = 3.6f;
 
     public override string Name => "movers";
 
@@ -21,10 +23,15 @@ internal sealed class MoversScenario : Scenario
         game.Until("stands", static () => Config.MyCharacter.Exists() && Config.IsInWorld);
         var trainer = new Watched(Mover(AirportTraffic.AirplaneName));
         var helicopter = new Watched(Mover(AirportTraffic.HelicopterName));
+        FreeRace race = Stage.FindAll<FreeRace>().Single();
+        var car = new Racer(race.cars[0]);
+        var boat = new Racer(race.boats[0]);
         Action logBoth = () =>
         {
             trainer.Log();
             helicopter.Log();
+            car.Log(race.cars[0].carController.speed / KmhForEachMetreASecond, OffTheCircuit(race.cars[0]));
+            boat.Log(race.boats[0].carController.Speed, 0f);
         };
         Face(game, Airports.City.Threshold.At(70f, 400f, turn: -30f));
         WatchCircuit(game, trainer, logBoth);
@@ -33,6 +40,37 @@ internal sealed class MoversScenario : Scenario
         Spot door = AirportTraffic.Doors;
         Face(game, door.At(-4f, DoorViewMetres, turn: 180f));
         WatchWalk(game, Stage.FindAll<ManBrain>().First(), door);
+        game.Until("hears of a lap by the car and the boat", () => car.Laps > 0 && boat.Laps > 0, LongestFlightSeconds,
+            logBoth);
+        JudgeRacer(game, "car", car);
+        float edge = RoadKind.Circuit.Width / 2f;
+        game.Check(car.Farthest < edge, $"the computer's car left the track: {car.Farthest:0.0} m");
+        game.Note($"the car strayed {car.Farthest:0.0} m from the circuit's middle at most");
+        JudgeRacer(game, "boat", boat);
+    }
+
+    private static void JudgeRacer(Playthrough game, string kind, Racer racer)
+    {
+        game.Note($"the computer's {kind} lapped its course in {racer.LapSeconds:0} s, at up to "
+            + $"{racer.Fastest * KmhForEachMetreASecond:0} km/h");
+        game.Check(!racer.WasUpset, $"the computer's {kind} overturned at {racer.UpsetAt}");
+    }
+
+    /// <summary>Metres from the car to the circuit's centre line.</summary>
+    private static float OffTheCircuit(KDV_AICarController car)
+    {
+        Vector3[] line = Land.Roads.Circuit.Points;
+        Vector2 at = car.Transform.Position.XZ;
+        float nearest = float.MaxValue;
+        for (int i = 0; i + 1 < line.Length; i++)
+        {
+            Vector2 a = line[i].XZ;
+            Vector2 ab = line[i + 1].XZ - a;
+            float t = Scalar.Clamp01(Vector2.Dot(at - a, ab) / MathF.Max(ab.LengthSquared(), 1e-4f));
+            nearest = MathF.Min(nearest, Vector2.Distance(at, a + ab * t));
+        }
+
+        return nearest;
     }
 
     private static void WatchWalk(Playthrough game, ManBrain walker, Spot door)
@@ -119,6 +157,48 @@ internal sealed class MoversScenario : Scenario
             Climb = MathF.Max(Climb, Position.Y - ground);
             Vector3 model = pilot.Transform.Child("Frame")!.Position;
             LowestModel = MathF.Min(LowestModel, model.Y - Land.Ground.HeightAt(model.X, model.Z));
+        }
+    }
+
+    /// <summary>A computer racer, frame by frame: its laps, their time, its speed and how it stayed on.</summary>
+    private sealed class Racer(IRacer racer)
+    {
+        private int lastWaypoint = racer.NextWaypoint;
+        private float lapStarted = -1f;
+
+        public int Laps { get; private set; }
+
+        public float LapSeconds { get; private set; }
+
+        public float Fastest { get; private set; }
+
+        public float Farthest { get; private set; }
+
+        public bool WasUpset { get; private set; }
+
+        public Vector3 UpsetAt { get; private set; }
+
+        /// <summary>A lap counts from the first time round the course's first waypoint to the next.</summary>
+        public void Log(float metresPerSecond, float offLine)
+        {
+            Fastest = MathF.Max(Fastest, metresPerSecond);
+            Farthest = MathF.Max(Farthest, offLine);
+            if (racer.Transform.Up.Y < 0.5f && !WasUpset)
+            {
+                (WasUpset, UpsetAt) = (true, racer.Transform.Position);
+            }
+
+            if (racer.NextWaypoint < lastWaypoint)
+            {
+                if (lapStarted >= 0f)
+                {
+                    (Laps, LapSeconds) = (Laps + 1, Clock.Now - lapStarted);
+                }
+
+                lapStarted = Clock.Now;
+            }
+
+            lastWaypoint = racer.NextWaypoint;
         }
     }
 }

@@ -52,13 +52,35 @@ public sealed class CarBuilder
         }
     }
 
-    private SceneObject Assemble()
+    /// <summary>A car for the computer to drive: the body on its wheels with its drive, and no seat or door.</summary>
+    public static SceneObject ForTheComputer(CarDesign design)
+    {
+        var builder = new CarBuilder(new SceneObject(design.Name), design);
+        builder.Chassis(withShadow: false).AIController = true;
+        SceneObject blob = AircraftEffects.AddBlob(builder.car, builder.ShadowSize);
+        builder.car.Add(new MoverShadow { Blob = blob.Transform });
+        return builder.car.Parent!;
+    }
+
+    private Vector2 ShadowSize => new(design.Width + 0.3f, design.Length + 0.3f);
+
+    /// <param name="withShadow">The player's shadow, which raises spray; the computer's is a plain blob.</param>
+    private KDV_CarController Chassis(bool withShadow)
     {
         car.Add(new Body { Mass = design.Mass, AngularDrag = 0.5f, Drag = 0.05f });
         AddSolids();
         Wheel[] wheels = [.. model.Corners.Select(AddWheel)];
-        AircraftEffects.AddShadow(car, raisesDust: false, new Vector2(design.Width + 0.3f, design.Length + 0.3f));
-        KDV_CarController drive = car.Add(Drive(wheels));
+        if (withShadow)
+        {
+            AircraftEffects.AddShadow(car, raisesDust: false, ShadowSize);
+        }
+
+        return car.Add(Drive(wheels));
+    }
+
+    private SceneObject Assemble()
+    {
+        KDV_CarController drive = Chassis(withShadow: true);
         CarPhysics physics = car.Add(Physics(drive));
         physics.destructLeft = [Breakable(model.MirrorLeft, new Vector3(0.16f, 0.1f, 0.12f)), Breakable(model.FrontBumper, BumperSize)];
         physics.destructRight = [Breakable(model.MirrorRight, new Vector3(0.16f, 0.1f, 0.12f)), Breakable(model.RearBumper, BumperSize)];

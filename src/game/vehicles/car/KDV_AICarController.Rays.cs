@@ -45,7 +45,10 @@ public sealed partial class KDV_AICarController
         return Scalar.Lerp(push, 0f, hit.Distance / length);
     }
 
-    /// <summary>Slow and not moving ahead for two seconds: back up, until four seconds or a fair speed.</summary>
+    /// <summary>
+    /// Slow and not moving ahead for two seconds: back up, until four seconds or a fair speed. The brake goes with
+    /// each change of way, or the gearbox, which takes a held brake at a standstill for reverse, changes it back.
+    /// </summary>
     private void CheckStuck()
     {
         float ahead = Transform.DirectionToLocal(rigid.Velocity).Z;
@@ -57,11 +60,12 @@ public sealed partial class KDV_AICarController
         if (resetTime >= BackUpAfterSeconds)
         {
             carController.direction = -1;
+            carController.brakeInput = gasInput;
         }
 
         if (resetTime >= GiveUpBackingSeconds || carController.speed >= UnstuckKmh)
         {
-            carController.direction = 1;
+            (carController.direction, carController.brakeInput) = (1, brakeInput);
             resetTime = 0f;
         }
     }

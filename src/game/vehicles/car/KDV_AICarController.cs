@@ -150,7 +150,8 @@ public sealed partial class KDV_AICarController : Component, IRacer
         brakeInput = !inBrakeZone
             ? speed >= BrakeInTurnsFromKmh ? Scalar.Lerp(0f, MostBrakeInTurns, MathF.Abs(steerInput)) : 0f
             : Scalar.Lerp(0f, 1f, (speed - zone) / zone);
-        gasInput = carController.changingGear ? 0f
+        // Backing out, the gearbox reads the throttle as the brake, and must not see it let go while it shifts.
+        gasInput = carController.changingGear && carController.direction == 1 ? 0f
             : inBrakeZone ? Scalar.Lerp(1f, 0f, speed / zone)
             : speed < FullThrottleBelowKmh ? 1f
             : Scalar.Clamp(1f - (MathF.Abs(s / 10f) - MathF.Abs(rayInput / 10f)), LeastThrottle, 1f);
