@@ -21,6 +21,8 @@ public static class ComputerRacers
     private const float BrakeZoneAheadMetres = 35f;
     private const float BrakeZoneLength = 30f;
     private const float ZoneHeight = 4f;
+    private const float HeardNearMetres = 15f;
+    private const float HeardFarMetres = 300f;
     private const float KmhPerMetrePerSecond = 3.6f;
     private const float TopKmh = 120f;
     private const float BoatStartMetres = 80f;
@@ -53,6 +55,7 @@ public static class ComputerRacers
         AddBrakeZones(route, circuit);
         SceneObject car = CarBuilder.ForTheComputer(racer);
         SetLayer(car, Layers.Rival);
+        HearFromWhereItIs(car);
         Spot start = circuit.At(0);
         car.Transform.SetPose(start.Position + Vector3.Up * StartLiftMetres, start.Rotation);
         KDV_AICarController driver = car.Transform.Children[0].Owner.Add(new KDV_AICarController
@@ -111,7 +114,17 @@ public static class ComputerRacers
         BoatAI boat = BoatBuilder.AddRival(racers, start, course);
         boat.Owner.Name = BoatName;
         SetLayer(boat.Owner, Layers.Rival);
+        HearFromWhereItIs(boat.Owner);
         return boat;
+    }
+
+    /// <summary>The racer's engine and tyres are heard near it, as the player's are heard inside.</summary>
+    private static void HearFromWhereItIs(SceneObject racer)
+    {
+        foreach (SoundSource source in racer.FindAllInChildren<SoundSource>(includeInactive: true))
+        {
+            (source.Spatial, source.MinDistance, source.MaxDistance) = (1f, HeardNearMetres, HeardFarMetres);
+        }
     }
 
     private static void SetLayer(SceneObject root, int layer)
