@@ -37,6 +37,7 @@ public static class FreeFlightScene
         root.AddChild(Paraglider.Build());
         AirportTraffic.Build(root);
         ComputerRacers.Build(root);
+        StandingPeople.Build(root);
     }
 
     private static Camera AddCamera(SceneObject root)

@@ -31,6 +31,12 @@ public sealed class LaneBuilder
     private const float TurningLoop = 0.7f;
 
     private const float KmhPerMetrePerSecond = 3.6f;
+
+    /// <summary>
+    /// The traffic's drivers reckon speed in units of this many metres a second, so a bend's limit, which they read
+    /// as km/h of theirs, is written that much lower to hold them to the real speed.
+    /// </summary>
+    private const float DriverSpeedUnit = 1.5f;
     private const float GreenSeconds = 18f;
     private const float YellowSeconds = 3f;
 
@@ -337,7 +343,7 @@ public sealed class LaneBuilder
             }
 
             float radius = Radius(points[i - 1].point, points[i].point, points[i + 1].point);
-            float corner = MathF.Sqrt(CornerGrip * radius) * KmhPerMetrePerSecond;
+            float corner = MathF.Sqrt(CornerGrip * radius) * KmhPerMetrePerSecond / DriverSpeedUnit;
             if (corner < limit)
             {
                 points[i].maxSpeedLimit = MathF.Round(corner);

@@ -13,6 +13,8 @@ public sealed class VQSimpleCar : Component
     private const float RayMetres = 5f;
     private const float SettleRate = 4f;
     private const float DragRate = 5f;
+    private const float DefaultWheelBase = 2.6f;
+    private const float LeastWheelBase = 1f;
     private const float MetresPerSecondForEachRpm = MathF.Tau / 60f;
     private const float SpinShare = 1.15f;
     private const float SpinMetresPerSecond = 1f;
@@ -253,10 +255,24 @@ public sealed class VQSimpleCar : Component
     /// </summary>
     private float ImposterPull => Scalar.Clamp01(imposterThrottle);
 
+    /// <summary>
+    /// Degrees a second at full steering: no more than a car on its wheels turns at the stand-in's speed, so that
+    /// a slow stand-in does not swing round on the spot and leave its lane.
+    /// </summary>
+    private float ImposterTurnRate => MathF.Min(
+        turnSpeed_imposter,
+        vitesseXZ_imposter * MathF.Tan(FullSteerDegrees * Scalar.DegreesToRadians) / WheelBase
+            * Scalar.RadiansToDegrees);
+
+    private float WheelBase => FrontWheels.Count > 0 && BackWheels.Count > 0
+        ? MathF.Max(Vector3.Distance(FrontWheels[0].Transform.LocalPosition, BackWheels[0].Transform.LocalPosition),
+            LeastWheelBase)
+        : DefaultWheelBase;
+
     /// <summary>Turns and rolls the stand-in along the ground, holding it on the surface found below it.</summary>
     private void MoveStandIn(float dt)
     {
-        Transform.Rotation *= Rotations.Yaw(turnSpeed_imposter * dt * steering);
+        Transform.Rotation *= Rotations.Yaw(ImposterTurnRate * dt * steering);
         goalVitesseXZ_imposter = isBreaking || isPause
             ? 0f
             : currentMaxSpeed * Scalar.Clamp(1f - MathF.Abs(2f * steering), 0.2f, 1f) * ImposterPull;

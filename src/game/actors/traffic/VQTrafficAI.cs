@@ -27,6 +27,9 @@ public sealed partial class VQTrafficAI : Component
     /// <summary>The radius of the sweep that looks for the player ahead, in metres.</summary>
     private const float SweepRadius = 0.4f;
 
+    /// <summary>Metres round the sensor within which a player counts as still inside it.</summary>
+    private const float SensorSlackMetres = 0.5f;
+
     private static readonly LayerSet PlayerLayers = LayerSet.Of(Layers.Vehicle, Layers.Character);
 
     public VQNavigation _navigateToWaypoints = null!;
@@ -362,11 +365,29 @@ public sealed partial class VQTrafficAI : Component
         }
     }
 
+    /// <summary>
+    /// Whether the player's collider still stands about where the sensor reaches: a reshaped sensor is not always
+    /// told when they leave it.
+    /// </summary>
+    private bool IsBefore(Collider collider)
+    {
+        if (playerSensor is not { } sensor)
+        {
+            return true;
+        }
+
+        Vector3 local = sensor.Transform.PointToLocal(collider.Bounds.ClosestPoint(sensor.Transform.Position
+            + sensor.Transform.Forward * (sensor.Size.Z / 2f)));
+        return MathF.Abs(local.X) < sensor.Size.X / 2f + SensorSlackMetres
+            && local.Z > -halfCarDepth - SensorSlackMetres && local.Z < sensor.Size.Z + SensorSlackMetres;
+    }
+
     /// <summary>Drops the colliders that went away without leaving, and hoots at those in the way.</summary>
     private void PrunePlayers()
     {
         LookForPlayers();
-        players.RemoveAll(static collider => collider.IsDestroyed || !collider.Enabled || !collider.Owner.IsActive);
+        players.RemoveAll(collider => collider.IsDestroyed || !collider.Enabled || !collider.Owner.IsActive
+            || !IsBefore(collider));
         fullStop = players.Count > 0;
         if (fullStop && Clock.Now > nextHornTime && playerDetectedSoundAudioSource is { } horn)
         {
