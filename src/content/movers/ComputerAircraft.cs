@@ -12,6 +12,13 @@ public static class ComputerAircraft
     private const float EngineNearMetres = 40f;
     private const float EngineFarMetres = 900f;
 
+    private const float AirplaneHeightMetres = 2.2f;
+
+    /// <summary>The fuselage's length for each metre of span, near enough for a light trainer.</summary>
+    private const float AirplaneLengthShare = 0.75f;
+
+    private const float HelicopterHeightMetres = 2.8f;
+
     /// <summary>An airplane cruising a little under the flown one's top speed, turning like a light trainer.</summary>
     public static AircraftAI Airplane(SceneObject parent, AirplaneDesign design)
     {
@@ -36,7 +43,9 @@ public static class ComputerAircraft
             SlowBlades = model.Propellers[0].Owner,
             FastBlades = model.PropellerBlurs[0].Owner,
         });
-        AddShadow(craft, new Vector2(2f * design.WingTip.LeadingEdge.X, design.WingRoot.Chord * 1.2f));
+        var footprint = new Vector2(2f * design.WingTip.LeadingEdge.X, design.WingRoot.Chord * 1.2f);
+        AddShadow(craft, footprint);
+        AddSolid(craft, new Vector3(footprint.X, AirplaneHeightMetres, AirplaneLengthShare * footprint.X));
         return pilot;
     }
 
@@ -68,7 +77,18 @@ public static class ComputerAircraft
             FastBlades = model.Blur,
         });
         AddShadow(craft, new Vector2(2.6f, 6f));
+        AddSolid(craft, new Vector3(2.6f, HelicopterHeightMetres, 6f));
         return pilot;
+    }
+
+    /// <summary>
+    /// A box round the craft, carried with it, so that the player's vehicles and the walker meet it rather than pass
+    /// through it. It stands on the ground where the craft rests.
+    /// </summary>
+    private static void AddSolid(SceneObject craft, Vector3 size)
+    {
+        craft.Add(new Body { IsKinematic = true });
+        craft.AddChild("Solid", Vector3.Up * (size.Y / 2f - OriginHeight)).Add(new BoxSolid { Size = size });
     }
 
     private static SceneObject AddFrame(SceneObject craft)

@@ -1,25 +1,27 @@
 namespace Skyvantor.Playtest;
 
-/// <summary>A lit crossing of the city with its traffic, from above and from the kerb.</summary>
+/// <summary>A busy lit crossing of the City in the world, from above and from the kerb.</summary>
 internal sealed class TrafficPage : GalleryPage
 {
     private const float SettleSeconds = 60f;
+
+    /// <summary>Staged: the traffic kept round the crossing, as thick as its pool allows.</summary>
+    private const int BusyAmount = 22;
 
     public override string Name => "traffic";
 
     public override void Shoot(Playthrough game)
     {
-        var camera = new Camera();
-        VQTrafficSpawner? spawner = null;
-        game.Launch(new SceneRecipe("Traffic", root =>
-        {
-            Island.Build(root);
-            spawner = TrafficLanes.AddSpawner(root, TrafficLanes.Build(root));
-            root.AddChild("Camera").Add(camera);
-        }));
+        game.Launch(SceneNames.FreeFlight);
+        game.Until("stands", static () => Config.MyCharacter.Exists() && Config.IsInWorld);
         Junction crossing = Land.Roads.Junctions.First(static junction => junction.Name == "City3.2");
-        spawner!.Transform.Position = crossing.Position;
+        VQTrafficSpawner spawner = Stage.FindAll<VQTrafficSpawner>().Single();
+        spawner.followsPlayer = false;
+        spawner.Transform.Position = crossing.Position;
+        spawner.Amount = BusyAmount;
         game.Pass(SettleSeconds);
+        Stage.Find<CameraMove>()!.Enabled = false;
+        Camera camera = Camera.Main!;
         Take(game, camera, "junction-above", crossing.Position + new Vector3(0f, 22f, -42f), crossing.Position);
         game.Pass(20f);
         Take(game, camera, "junction-kerb", crossing.Position + new Vector3(9f, 1.7f, -14f), crossing.Position);

@@ -14,6 +14,13 @@ public sealed partial class CarPhysics : VehiclePhysics
     /// <summary>The share of the remaining difference by which the limiter moves in a second.</summary>
     private const float SPEED_REACH_BOOSTSPEED = 0.5f;
 
+    /// <summary>Water shallower than this, in metres, does not drown the car.</summary>
+    private const float DrownDepthMetres = 0.6f;
+
+    private const float SurfaceSkinMetres = 0.01f;
+
+    private static readonly LayerSet SeaBed = LayerSet.Of(Layers.Terrain, Layers.LargeScenery, Layers.MediumScenery);
+
     private const float KmhForEachMetreASecond = 3.6f;
     private const float GearLayoutTop = 210f;
     private const float BoostInput = 2.5f;
@@ -207,11 +214,16 @@ public sealed partial class CarPhysics : VehiclePhysics
     protected override void OnStep()
     {
         (currentVel, currentVelAngle) = (thisRigidbody.Velocity, thisRigidbody.AngularVelocity);
-        if (!IsCrashed && GroundType == Config.GroundEnum.Water && GroundHit.Collider is { } water)
+        if (!IsCrashed && GroundType == Config.GroundEnum.Water && GroundHit.Collider is { } water && IsDeep())
         {
             FailedWater(water);
         }
     }
+
+    /// <summary>Whether the water under the car is deep enough to drown it: in the shallows it drives on.</summary>
+    private bool IsDeep() =>
+        !Cast.Ray(GroundHit.Point + Vector3.Up * SurfaceSkinMetres, Vector3.Down, out _, DrownDepthMetres, SeaBed,
+            triggers: false);
 
     private void GetIn()
     {
