@@ -13,6 +13,9 @@ public static class FreeFlightScene
         Simulation.SetLayersMeet(Layers.Entrance, Layers.Water, meet: false);
         Simulation.SetLayersMeet(Layers.Rival, Layers.Water, meet: false);
 
+        // The free-ride racers go their own way through the player's: at the circuit they only show the way round.
+        Simulation.SetLayersMeet(Layers.Rival, Layers.Vehicle, meet: false);
+
         // A load's drop zone hangs far below it, and must not fill it from a pond that it only hangs over.
         Simulation.SetLayersMeet(Layers.DropZone, Layers.Water, meet: false);
         Island island = Island.Build(root);
