@@ -46,6 +46,15 @@ internal static class MissionPlay
         bool IsOffered() => ManageDialog.Reach.currentInteractiveObject == entry && game.Sees("Mission");
     }
 
+    /// <summary>Begins a new game as if the player had last stood at <paramref name="place"/>, and starts the mission.
+    /// </summary>
+    public static T StartFrom<T>(Playthrough game, int id, Vector3 place)
+        where T : VehiclePhysics
+    {
+        game.Launch(SceneNames.FreeFlight, () => UIActive.LastPosition = place);
+        return Start<T>(game, id);
+    }
+
     /// <summary>Waits for an instruction to be typed out whole.</summary>
     public static void Told(this Playthrough game, string words, float seconds = 30f) =>
         game.Until($"is told \"{words}\"", () => game.Reads(words), seconds);

@@ -11,8 +11,7 @@ internal static class AirplaneMissionPlay
     {
         // Where the character stands is dry, even when the airplane floats.
         Vector3 place = SpawnPlaces.Missions[id - 1].Character.Position;
-        game.Launch(SceneNames.FreeFlight, () => UIActive.LastPosition = place);
-        var airplane = MissionPlay.Start<AircraftPhysics>(game, id);
+        var airplane = MissionPlay.StartFrom<AircraftPhysics>(game, id, place);
         return (new AirplanePilot(game, airplane), airplane, Clock.Now);
     }
 }

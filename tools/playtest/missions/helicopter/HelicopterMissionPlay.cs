@@ -10,8 +10,7 @@ internal static class HelicopterMissionPlay
     public static (HelicopterPilot Pilot, HelicopterPhysics Helicopter, float Started) Begin(Playthrough game, int id)
     {
         Vector3 place = SpawnPlaces.Missions[id - 1].Vehicle.Position;
-        game.Launch(SceneNames.FreeFlight, () => UIActive.LastPosition = place);
-        var helicopter = MissionPlay.Start<HelicopterPhysics>(game, id);
+        var helicopter = MissionPlay.StartFrom<HelicopterPhysics>(game, id, place);
         return (new HelicopterPilot(game, helicopter), helicopter, Clock.Now);
     }
 
