@@ -25,11 +25,17 @@ internal sealed record MissionRow(
     public int[] Barred { get; init; } = [];
 
     public SpawnPlace Place => SpawnPlaces.Missions[Id - 1];
+
+    /// <summary>Placed only in developer mode, where every mission is offered at once.</summary>
+    public bool IsForDeveloper => Id > MissionRows.GameMissions;
 }
 
 /// <summary>The missions that the world holds, in the order of their ids.</summary>
 internal static class MissionRows
 {
+    /// <summary>The missions of the game itself; those after them are placed only in developer mode.</summary>
+    public const int GameMissions = 20;
+
     public static readonly IReadOnlyList<MissionRow> All =
     [
         .. new[]
@@ -41,6 +47,9 @@ internal static class MissionRows
             AirplaneMissionRows.All,
         }.SelectMany(static group => group).OrderBy(static row => row.Id),
     ];
+
+    /// <summary>The missions that the world places: the game's own, and in developer mode the others too.</summary>
+    public static IEnumerable<MissionRow> Placed => All.Where(static row => Config.DEBUG || !row.IsForDeveloper);
 
     private static IReadOnlyList<MissionRow> Tutorials =>
     [

@@ -22,7 +22,7 @@ public static class MissionSites
     /// <param name="markers">The parent of the markers on the map.</param>
     public static void Build(SceneObject spawns, VehicleManager catalogue, SceneObject signs, SceneObject markers)
     {
-        foreach (MissionRow row in MissionRows.All)
+        foreach (MissionRow row in MissionRows.Placed)
         {
             SceneObject node = SpawnPoints.Add(spawns, row.Place, catalogue);
             Favour(node.Get<SpawnOne>(), row);
@@ -64,6 +64,11 @@ public static class MissionSites
         {
             airplane.RecommendedAircraft = [.. row.Recommended.Cast<Config.AircraftEnum>()];
             airplane.BlackListAircraft = [.. row.Barred.Cast<Config.AircraftEnum>()];
+        }
+        else if (spawn is BoatSpawnOne boat)
+        {
+            boat.RecommendedBoat = [.. row.Recommended.Cast<Config.BoatEnum>()];
+            boat.BlackListBoat = [.. row.Barred.Cast<Config.BoatEnum>()];
         }
     }
 

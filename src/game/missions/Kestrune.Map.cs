@@ -120,14 +120,17 @@ public sealed partial class Kestrune
         }
     }
 
-    /// <summary>Offers every mission that has been won, and the first few others of each airport.</summary>
+    /// <summary>
+    /// Offers every mission that has been won, and the first few others of each airport; in developer mode, every
+    /// mission at once.
+    /// </summary>
     private void OfferMissions()
     {
         int[] unplayedOffers = new int[Enum.GetValues<Config.AirportEnum>().Length];
         foreach (MissionOne mission in AllMissions)
         {
             int stars = MissionOne.BestStars(mission.Id);
-            bool isOffered = stars > 0 || unplayedOffers[(int)mission.Airport]++ < NbShowMissionPerAirport;
+            bool isOffered = Config.DEBUG || stars > 0 || unplayedOffers[(int)mission.Airport]++ < NbShowMissionPerAirport;
             mission.Reset(isOffered, stars);
 
             // A vehicle that already stands there was created before its mission was on offer.

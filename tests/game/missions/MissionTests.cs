@@ -38,16 +38,32 @@ public sealed class MissionTests : EngineTest
     [Fact]
     public void EachAirportOffersItsFirstTwoUnplayedMissionsAndEveryWonOne()
     {
-        MissionOne[] staged = [.. Registry.AllSpawn.Where(static spawn => spawn.myMission is null)
-            .Take(3)
-            .Select(static (spawn, index) => StageMission(spawn, id: index + 1))];
-        Registry.AllMissions = staged;
+        MissionOne[] staged = StageMissions(3);
         Registry.ResetMap();
         Assert.Equal([true, true, false], staged.Select(static offered => offered.isAvailable));
 
         Preferences.SetInt(SaveKeys.Mission(2), 1);
         Registry.ResetMap();
         Assert.Equal([true, true, true], staged.Select(static offered => offered.isAvailable));
+    }
+
+    [Fact]
+    public void ADeveloperIsOfferedEveryMissionAtOnce()
+    {
+        MissionOne[] staged = StageMissions(4);
+        Config.DEBUG = true;
+        Registry.ResetMap();
+        Assert.All(staged, static offered => Assert.True(offered.isAvailable));
+    }
+
+    /// <summary>Missions numbered from 1 on the first free-ride spawn points, and only those in the registry.</summary>
+    private static MissionOne[] StageMissions(int count)
+    {
+        MissionOne[] staged = [.. Registry.AllSpawn.Where(static spawn => spawn.myMission is null)
+            .Take(count)
+            .Select(static (spawn, index) => StageMission(spawn, id: index + 1))];
+        Registry.AllMissions = staged;
+        return staged;
     }
 
     /// <summary>What the world's builder would have put on the spawn point, had it a mission to give.</summary>

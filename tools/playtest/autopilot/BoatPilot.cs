@@ -33,6 +33,15 @@ internal sealed class BoatPilot(Playthrough game, BoatPhysics boat)
         LetGoOfTheHelm();
     }
 
+    /// <summary>Full ahead, steering in each frame for wherever the goal then is, until the condition holds.</summary>
+    public void SailFor(Func<Vector3> goal, Func<bool> until, string step, float seconds = PatienceSeconds)
+    {
+        game.Hold(Key.W);
+        game.Until(step, until, seconds, () => Steer(goal()));
+        game.Release(Key.W);
+        LetGoOfTheHelm();
+    }
+
     /// <summary>Rudder hard over at full throttle; gives the steady turn rate in degrees a second.</summary>
     public float Circle(Key rudder, float seconds)
     {

@@ -35,7 +35,8 @@ internal static class MissionPlay
 
         game.Until("reads the briefing", () => Config.Step == Config.stepLoadingMission && game.Reads($"任务 #{id}"), 20f);
         game.Check(game.Reads(RichText.Plain(mission.Desc).Split('\n')[0]), "the briefing does not describe the mission");
-        game.Check(!game.Sees("GO"), "GO was offered before the briefing had been read");
+        // A developer is offered GO at once.
+        game.Check(Config.DEBUG || !game.Sees("GO"), "GO was offered before the briefing had been read");
         game.Until("is offered GO", () => game.Sees("GO"), BriefingSeconds);
         game.CheckTexts();
         game.Click("GO");
@@ -48,10 +49,12 @@ internal static class MissionPlay
 
     /// <summary>Begins a new game as if the player had last stood at <paramref name="place"/>, and starts the mission.
     /// </summary>
-    public static T StartFrom<T>(Playthrough game, int id, Vector3 place)
+    /// <param name="asDeveloper">Starts the game as the developer's option does, which places the missions beyond the
+    /// game's own.</param>
+    public static T StartFrom<T>(Playthrough game, int id, Vector3 place, bool asDeveloper = false)
         where T : VehiclePhysics
     {
-        game.Launch(SceneNames.FreeFlight, () => UIActive.LastPosition = place);
+        game.Launch(SceneNames.FreeFlight, () => (UIActive.LastPosition, Config.DEBUG) = (place, asDeveloper));
         return Start<T>(game, id);
     }
 

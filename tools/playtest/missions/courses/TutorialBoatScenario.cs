@@ -1,0 +1,41 @@
+namespace Skyvantor.Playtest;
+
+/// <summary>
+/// The boat lesson, which only a developer is offered: from on foot on the lake's jetty, through every ring up the
+/// lake and back, taking the star on the way home, for three stars.
+/// </summary>
+internal sealed class TutorialBoatScenario : Scenario
+{
+    private const int Id = 21;
+
+    /// <summary>The star is worth this much more sailing than the straight way to the next ring.</summary>
+    private const float StarDetour = 1.3f;
+
+    public override string Name => nameof(TutorialBoat);
+
+    public override void Play(Playthrough game)
+    {
+        Vector3 place = SpawnPlaces.Missions[Id - 1].Character.Position;
+        var boat = MissionPlay.StartFrom<BoatPhysics>(game, Id, place, asDeveloper: true);
+        var pilot = new BoatPilot(game, boat);
+        TutorialBoat script = Stage.Find<TutorialBoat>()!;
+        float limit = script.TimeLeft;
+        game.Told("是时候比赛了");
+        game.Picture("boat-lesson-start");
+        pilot.SailFor(() => script.CurrentCheck!.Transform.Position, () => script.isStarted, "passes the first ring");
+        game.Check(script.TimeLeft > limit - 0.5f, "the clock ran before the first ring");
+        pilot.SailFor(() => Goal(script, pilot.Position), () => script.isFinnished, "sails the course", limit);
+        game.Check(script.NbStars == 1, "the star was not taken");
+        game.Note($"mission {Id}: sailed in {limit - script.TimeLeft:0} s of {limit:0}, with {script.TimeLeft:0} s left");
+        MissionPlay.Win(game, Id, stars: 3);
+    }
+
+    /// <summary>The ring that is next, or the star while it is little out of the way to it.</summary>
+    private static Vector3 Goal(TutorialBoat script, Vector3 from)
+    {
+        Vector3 ring = script.CurrentCheck!.Transform.Position;
+        Vector3 star = script.Star1Pos!.Position;
+        bool isOnTheWay = (star - from).Flat.Length() + (ring - star).Flat.Length() < (ring - from).Flat.Length() * StarDetour;
+        return script.NbStars == 0 && isOnTheWay ? star : ring;
+    }
+}
