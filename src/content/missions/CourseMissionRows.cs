@@ -3,8 +3,22 @@ namespace Skyvantor.Content.Missions;
 /// <summary>The courses: races by car, boat and airplane, the checkpoint course, the base jump and the boat lesson.</summary>
 internal static class CourseMissionRows
 {
+    /// <summary>The clock of the town's checkpoint course, and what of it a good run has left at the finish.</summary>
+    public const float TownCourseSeconds = 130f;
+
+    private const float TownCourseSecondsLeftForThreeStars = 30f;
+
     public static IReadOnlyList<MissionRow> All { get; } =
     [
+        new(4, "Town checkpoints", MissionRows.Described(
+                "驾驶<color=orange>汽车</color>穿过小镇和高速公路上的<color=orange>检查点</color>，别碰<color=orange>锥体</color>！",
+                "Drive through the arches in the town and on the highway in time, without touching a cone."),
+            Config.MissionTypeEnum.CheckpointCar, CashPrice: 700, TownCourse.Build)
+        {
+            Palier3Stars = TownCourseSecondsLeftForThreeStars,
+            Recommended = [(int)Config.CarEnum.Sky, (int)Config.CarEnum.Comet, (int)Config.CarEnum.Zubra],
+            Barred = [(int)Config.CarEnum.Van, (int)Config.CarEnum.RockPickup],
+        },
         new(21, "Boat lesson", MissionRows.Described(
                 "学习驾驶<color=orange>船</color>：在<color=orange>时间结束</color>之前穿过湖上所有的<color=orange>检查点</color>。",
                 "Steer through every ring on the lake, up to its far end and back, before the time runs out."),

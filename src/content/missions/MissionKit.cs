@@ -10,6 +10,13 @@ internal static class MissionKit
     private const float RingOpening = 2f * RingRadius - 2f;
 
     private const float RingDepth = 4f;
+
+    /// <summary>An arch over a road: a ring sunk into it, whose opening takes a car in any lane.</summary>
+    private const float ArchRadius = 7f;
+
+    private const float ArchRise = 2f;
+    private const float ArchOpening = 11f;
+    private const float ArchHeadroom = 8f;
     private const float StarRadius = 2.2f;
     private const float StarTouchRadius = 6f;
     private const float StarSpinDegreesPerSecond = 90f;
@@ -22,20 +29,31 @@ internal static class MissionKit
     /// <summary>A chain of rings, each facing the way from the one before. Returns the first.</summary>
     public static CheckOne Rings(SceneObject course, MissionScript script, Vector3 from, params Vector3[] centres)
     {
-        CheckMat chain = course.AddChild("Rings").Add(new CheckMat
-        {
-            ValideEvent = script.ValidCheckpoint,
-            MissEvent = script.MissCheckpoint,
-            matActiveTrans = ringActive,
-            matInactiveTrans = ringWaiting,
-            matActiveOpaque = ringActive,
-            matInactiveOpaque = ringWaiting,
-        });
+        CheckMat chain = Chain(course, script);
         CheckOne? next = null;
         for (int i = centres.Length - 1; i >= 0; i--)
         {
             Vector3 before = i == 0 ? from : centres[i - 1];
             next = Ring(chain.Owner, $"Ring {i + 1}", centres[i], (centres[i] - before).Flat, next);
+        }
+
+        return next!;
+    }
+
+    /// <summary>A chain of arches over roads, each standing on its spot and facing along it. Returns the first.</summary>
+    public static CheckOne Arches(SceneObject course, MissionScript script, params Spot[] spots)
+    {
+        CheckMat chain = Chain(course, script);
+        CheckOne? next = null;
+        for (int i = spots.Length - 1; i >= 0; i--)
+        {
+            SceneObject arch = chain.Owner.AddChild($"Arch {i + 1}", spots[i].Position + Vector3.Up * ArchRise,
+                spots[i].Rotation);
+            arch.Show(Models.Shared("Mission arch", static model => model
+                .Torus(Colour.White, Vector3.Zero, Vector3.Forward, ArchRadius, RingTube, sides: 28)));
+            var opening = new Vector3(ArchOpening, ArchHeadroom, RingDepth);
+            arch.Add(new BoxSolid { Centre = Vector3.Up * (ArchHeadroom / 2f - ArchRise), Size = opening, IsTrigger = true });
+            next = arch.Add(new CheckOne { myCheckmat = chain, nextCheck = next });
         }
 
         return next!;
@@ -118,6 +136,16 @@ internal static class MissionKit
 
         model.Box(paint, new Vector3(0f, top, 0f), new Vector3(LetterWidth, 0.02f, Stroke));
     }
+
+    private static CheckMat Chain(SceneObject course, MissionScript script) => course.AddChild("Rings").Add(new CheckMat
+    {
+        ValideEvent = script.ValidCheckpoint,
+        MissEvent = script.MissCheckpoint,
+        matActiveTrans = ringActive,
+        matInactiveTrans = ringWaiting,
+        matActiveOpaque = ringActive,
+        matInactiveOpaque = ringWaiting,
+    });
 
     private static CheckOne Ring(SceneObject chain, string name, Vector3 centre, Vector3 facing, CheckOne? next)
     {

@@ -60,6 +60,11 @@ public static class MissionSites
             helicopter.RecommendedHelicopter = [.. row.Recommended.Cast<Config.HeliEnum>()];
             helicopter.BlackListHelicopter = [.. row.Barred.Cast<Config.HeliEnum>()];
         }
+        else if (spawn is CarSpawnOne car)
+        {
+            car.RecommendedCar = [.. row.Recommended.Cast<Config.CarEnum>()];
+            car.BlackListCar = [.. row.Barred.Cast<Config.CarEnum>()];
+        }
         else if (spawn is AirplaneSpawnOne airplane)
         {
             airplane.RecommendedAircraft = [.. row.Recommended.Cast<Config.AircraftEnum>()];

@@ -47,6 +47,12 @@ internal sealed class CarPilot(Playthrough game, CarPhysics car)
     /// </summary>
     public float SlackEachKmh { get; init; }
 
+    /// <summary>
+    /// The braking, in m/s², with which the driver plans to slow for a bend ahead. With none, it keeps to the speed of
+    /// the sharpest bend in sight all the way to it.
+    /// </summary>
+    public float BendBraking { get; init; }
+
     public KDV_CarController Drive => car.KDVController;
 
     /// <summary>Degrees of roll, either way.</summary>
@@ -252,20 +258,26 @@ internal sealed class CarPilot(Playthrough game, CarPhysics car)
     }
 
     /// <summary>Slow enough for the sharpest bend in the stretch that the car could still brake for.</summary>
-    private static float SafeSpeed(Route route, int next)
+    private float SafeSpeed(Route route, int next)
     {
         float limit = route.Stops[next].Kind.SpeedLimit;
         float safest = limit;
+        float ahead = 0f;
         for (int i = next + 1; i < Math.Min(next + 8, route.Stops.Count - 1); i++)
         {
             Vector3 before = route.Stops[i].Point - route.Stops[i - 1].Point;
             Vector3 after = route.Stops[i + 1].Point - route.Stops[i].Point;
+            ahead += i > next + 1 ? before.Flat.Length() : 0f;
             float turn = MathF.Abs(Scalar.AngleDiff(before.Heading, after.Heading)) * Scalar.DegreesToRadians;
             float radius = turn < 1e-3f ? float.PositiveInfinity : before.Flat.Length() / turn;
-            float kmh = MathF.Sqrt(BendGrip * radius) * KmhForEachMetreASecond;
-            safest = MathF.Min(safest, MathF.Max(kmh, SlowestInABend));
+            float bend = MathF.Max(MathF.Sqrt(BendGrip * radius) * KmhForEachMetreASecond, SlowestInABend);
+            float kmh = MathF.Sqrt(Square(bend / KmhForEachMetreASecond) + 2f * BendBraking * ahead)
+                * KmhForEachMetreASecond;
+            safest = MathF.Min(safest, kmh);
         }
 
         return safest;
     }
+
+    private static float Square(float value) => value * value;
 }

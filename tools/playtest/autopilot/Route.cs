@@ -42,6 +42,12 @@ internal sealed class Route
         return new Route([.. legs.SelectMany(leg => InLane(leg.Road, leg.Forward, keepRight))]);
     }
 
+    /// <summary>By the fewest roads from each junction named to the next.</summary>
+    public static Route Through(params string[] junctions) => new(
+    [
+        .. junctions.Zip(junctions.Skip(1)).SelectMany(static leg => Between(leg.First, leg.Second).Stops),
+    ]);
+
     /// <summary>
     /// Once round a closed road, such as the racing circuit, from its point nearest a place, and on past its start
     /// by so many metres. A loop has no speed limit of its own, so it is given one.
@@ -55,6 +61,10 @@ internal sealed class Route
         IEnumerable<Vector3> lap = points[join..].Concat(points[1..]).Concat(points[1..Math.Min(past, points.Length)]);
         return new Route([.. lap.Select(point => (point, kind))]);
     }
+
+    /// <summary>The same way, with the speed limits of its roads multiplied.</summary>
+    public Route Paced(float times) =>
+        new([.. Stops.Select(stop => (stop.Point, stop.Kind with { SpeedLimit = stop.Kind.SpeedLimit * times }))]);
 
     /// <summary>The stop nearest to a point, and all that follow it.</summary>
     public int NearestTo(Vector3 point, int from = 0)

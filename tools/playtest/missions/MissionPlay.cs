@@ -93,4 +93,23 @@ internal static class MissionPlay
         game.Until("is back on foot", static () => Config.MissionStep == Config.mstepNone
             && Config.PlayerControl == Config.PlayerControlEnum.Character && Config.MyCharacter.canControl);
     }
+
+    /// <summary>
+    /// Reads the lost dialog and its reason, which must be the one expected if one is, and retries: back on foot
+    /// with no stars for the mission.
+    /// </summary>
+    public static void Lost(Playthrough game, int id, string? expected)
+    {
+        game.Until("sees the lost dialog", () => Config.Step == Config.stepFinFailed && game.Sees("Retry"), 10f);
+        string reason = Config.MyKestrune.LostExplication;
+        game.Check(reason.Length > 0 && game.Reads(RichText.Plain(reason)), "the lost dialog does not say why");
+        game.Check(expected is null || reason == expected, $"lost for \"{reason}\"");
+        game.Note($"mission {id} lost: {RichText.Plain(reason)}");
+        game.Picture($"mission-{id}-lost");
+        game.CheckTexts();
+        game.Click("Retry");
+        game.Until("is on foot again", static () => Config.MissionStep == Config.mstepNone
+            && Config.PlayerControl == Config.PlayerControlEnum.Character && Config.MyCharacter.canControl);
+        game.Check(MissionOne.BestStars(id) == 0, "a lost mission left stars behind");
+    }
 }

@@ -57,19 +57,5 @@ internal sealed class HelicopterFailuresScenario : Scenario
         game.Check(again.myBucket.FillwaterCL == 0f, "the retried bucket is not empty");
     }
 
-    /// <summary>Reads the lost dialog, its reason, and retries; back on foot with no stars for the mission.</summary>
-    private static void Lost(Playthrough game, int id, string? expected)
-    {
-        game.Until("sees the lost dialog", () => Config.Step == Config.stepFinFailed && game.Sees("Retry"), 10f);
-        string reason = Config.MyKestrune.LostExplication;
-        game.Check(reason.Length > 0 && game.Reads(RichText.Plain(reason)), "the lost dialog does not say why");
-        game.Check(expected is null || reason == expected, $"lost for \"{reason}\"");
-        game.Note($"mission {id} lost: {RichText.Plain(reason)}");
-        game.Picture($"mission-{id}-lost");
-        game.CheckTexts();
-        game.Click("Retry");
-        game.Until("is on foot again", static () => Config.MissionStep == Config.mstepNone
-            && Config.PlayerControl == Config.PlayerControlEnum.Character && Config.MyCharacter.canControl);
-        game.Check(MissionOne.BestStars(id) == 0, "a lost mission left stars behind");
-    }
+    private static void Lost(Playthrough game, int id, string? expected) => MissionPlay.Lost(game, id, expected);
 }

@@ -1,0 +1,14 @@
+namespace Skyvantor.Playtest;
+
+/// <summary>
+/// The car missions played through, each pictured at its telling moments: an arch ahead between its cones in the
+/// town, the chequered banner over the highway's finish, and each win.
+/// </summary>
+internal sealed class CarMissionsPage : GalleryPage
+{
+    private static readonly Scenario[] missions = [new CheckpointCarScenario()];
+
+    public override string Name => "missions-car";
+
+    public override void Shoot(Playthrough game) => Array.ForEach(missions, mission => mission.Play(game));
+}

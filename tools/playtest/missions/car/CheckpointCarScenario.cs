@@ -1,0 +1,71 @@
+namespace Skyvantor.Playtest;
+
+/// <summary>
+/// The town's checkpoint course from on foot: the car at the mission's place driven round the block, out along the
+/// country road and east on the highway, through every arch and past every cone untouched, in good time, for three
+/// stars.
+/// </summary>
+internal sealed class CheckpointCarScenario : Scenario
+{
+    public const int Id = 4;
+
+    private const float CourseSeconds = 200f;
+    private const float PictureAheadMetres = 30f;
+
+    /// <summary>How much faster than the roads' limits a good run is driven.</summary>
+    private const float Hurry = 1.4f;
+
+    /// <summary>The braking, in m/s², that a good run plans with before each corner.</summary>
+    private const float CornerBraking = 4f;
+
+    public static readonly string[] Way = ["Town1.0", "Town2.0", "Town2.1", "Town1.1", "Town1.0", "Interchange", "DesertGate"];
+
+    public override string Name => nameof(CheckpointCar);
+
+    public override void Play(Playthrough game)
+    {
+        (CarPilot pilot, CarPhysics car, CheckpointCar script) = Begin(game);
+        Transform finish = LastArch(script);
+        Route route = Route.Through(Way).Paced(Hurry);
+        float started = Clock.Now;
+        CheckOne third = script.FirstCheck!.nextCheck!.nextCheck!;
+        bool isPictured = false;
+        pilot.Follow(route, route.NearestTo(finish.Position), CourseSeconds, () =>
+        {
+            if (!isPictured && script.CurrentCheck == third && Ahead(car, third.Transform) < PictureAheadMetres)
+            {
+                game.Picture("arch-ahead-in-town");
+                isPictured = true;
+            }
+        });
+        pilot.LetGo();
+        game.Until("crosses the finish", () => script.isFinnished, seconds: 10f);
+        game.Picture("finish");
+        game.Check(!script.isConeTouched, "a cone was touched");
+        game.Note($"mission {Id}: won in {Clock.Now - started:0} s, with {script.TimeLeft:0} s left, in model {car.Id}");
+        MissionPlay.Win(game, Id, stars: 3);
+    }
+
+    /// <summary>Starts a game by the mission's car, takes the mission from on foot and waits for the engine.</summary>
+    public static (CarPilot Pilot, CarPhysics Car, CheckpointCar Script) Begin(Playthrough game)
+    {
+        Vector3 place = SpawnPlaces.Missions[Id - 1].Vehicle.Position;
+        var car = MissionPlay.StartFrom<CarPhysics>(game, Id, place);
+        var pilot = new CarPilot(game, car) { BendBraking = CornerBraking };
+        pilot.WaitForEngine();
+        return (pilot, car, Stage.Find<CheckpointCar>()!);
+    }
+
+    private static float Ahead(CarPhysics car, Transform arch) => (arch.Position - car.Transform.Position).Flat.Length();
+
+    public static Transform LastArch(CheckpointCar script)
+    {
+        CheckOne arch = script.FirstCheck!;
+        while (arch.nextCheck is { } next)
+        {
+            arch = next;
+        }
+
+        return arch.Transform;
+    }
+}
