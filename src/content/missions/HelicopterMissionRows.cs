@@ -43,5 +43,13 @@ internal static class HelicopterMissionRows
             Recommended = [(int)Config.HeliEnum.Mi8, (int)Config.HeliEnum.SeaKing, (int)Config.HeliEnum.BellUH1],
             Barred = [(int)Config.HeliEnum.R22, (int)Config.HeliEnum.Hughes],
         },
+        new(15, "Engine failure", MissionRows.Described(
+                "把直升机飞回<color=lime>大城市</color>，穿过<color=orange>检查点</color>。发动机坏了就<color=red>跳伞</color>，降落在<color=lime>平台</color>上。",
+                "Fly the helicopter back to the city through the rings; when the engine fails, bail out and glide down onto the platform."),
+            Config.MissionTypeEnum.ChecklistStar, CashPrice: 1500, EngineFailureCourse.Build)
+        {
+            Recommended = [(int)Config.HeliEnum.Ecureuil, (int)Config.HeliEnum.Bell206, (int)Config.HeliEnum.Dolphin],
+            Barred = [(int)Config.HeliEnum.V22Osprey],
+        },
     ];
 }

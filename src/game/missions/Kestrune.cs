@@ -75,9 +75,13 @@ public sealed partial class Kestrune : Component
     /// <summary>The last of the managers, as its start uses all the others.</summary>
     public override int Order => RunOrder.Manager + 1;
 
-    /// <summary>An index beyond the ends gives the nearest mission.</summary>
+    /// <summary>
+    /// The mission of id <paramref name="index"/> + 1, wherever it stands in the list, which lacks the missions that
+    /// the world does not place; an index beyond the ends gives the nearest mission.
+    /// </summary>
     public MissionOne? MissionAt(int index) =>
-        AllMissions.ElementAtOrDefault(Scalar.Clamp(index, 0, AllMissions.Length - 1));
+        AllMissions.FirstOrDefault(mission => mission.Id == index + 1)
+        ?? AllMissions.ElementAtOrDefault(Scalar.Clamp(index, 0, AllMissions.Length - 1));
 
     protected override void OnWake()
     {

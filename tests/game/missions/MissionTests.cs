@@ -48,6 +48,19 @@ public sealed class MissionTests : EngineTest
     }
 
     [Fact]
+    public void ARetryStartsAtItsOwnMissionWhenTheMissionsBeforeItAreNotAllPlaced()
+    {
+        MissionOne[] staged = [.. Registry.AllSpawn.Where(static spawn => spawn.myMission is null)
+            .Take(2)
+            .Select(static (spawn, index) => StageMission(spawn, id: 4 * index + 6))];
+        Registry.AllMissions = [mission, .. staged];
+        Registry.CurrentMission = staged[0];
+        Config.myMissionManager.Respawn(retryMission: true, init: false, nextMission: false);
+        Vector3 anchor = staged[0].mySpawn.SpawnCharacter.Position;
+        Assert.True(Vector3.Distance(anchor, Config.MyCharacter.Transform.Position) < 1f);
+    }
+
+    [Fact]
     public void ADeveloperIsOfferedEveryMissionAtOnce()
     {
         MissionOne[] staged = StageMissions(4);

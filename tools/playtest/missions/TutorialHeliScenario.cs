@@ -44,7 +44,7 @@ internal sealed class TutorialHeliScenario : Scenario
     }
 
     /// <summary>The lights, and a call to the tower.</summary>
-    private static void DoChecklist(Playthrough game)
+    public static void DoChecklist(Playthrough game)
     {
         game.Until("is asked for the lights", () => game.Reads("打开灯光"));
         game.Tap(KeyBindings.PositionLights);
@@ -54,7 +54,7 @@ internal sealed class TutorialHeliScenario : Scenario
     }
 
     /// <summary>The rings in turn, with the star where it lies between two of them.</summary>
-    private static List<Vector3> Route(TutorialHeli script)
+    public static List<Vector3> Route(MissionScript script)
     {
         var rings = new List<Vector3>();
         for (CheckOne? ring = script.FirstCheck; ring is not null; ring = ring.nextCheck)

@@ -1,14 +1,16 @@
 namespace Skyvantor.Playtest;
 
 /// <summary>
-/// The helicopter missions lost by playing badly: the wreck left on the highway until its clock runs out, and the
-/// helicopter of the fire brought down into the pond that it should only dip its bucket in. Each shows why on the
-/// lost dialog, and its retry starts afresh.
+/// The helicopter missions lost by playing badly: the wreck left on the highway until its clock runs out, the
+/// helicopter of the fire brought down into the pond that it should only dip its bucket in, and the engine failure
+/// cut short by a ring flown out of turn, by a pilot who stays aboard, and by one who jumps without the paraglider.
+/// Each shows why on the lost dialog, and its retry starts afresh.
 /// </summary>
 internal sealed class HelicopterFailuresScenario : Scenario
 {
     private const int WreckId = 12;
     private const int FireId = 3;
+    private const int EngineId = 15;
 
     public override string Name => "failures-helicopter";
 
@@ -16,6 +18,9 @@ internal sealed class HelicopterFailuresScenario : Scenario
     {
         LoseTheWreckToTheClock(game);
         LoseTheFireToTheGround(game);
+        LandSeatedThenMissARing(game);
+        StayInTheFailingHelicopter(game);
+        JumpWithoutTheWing(game);
     }
 
     /// <summary>Hovers by the pad, grabbing nothing, until the time is up; the retry has all its time again.</summary>
@@ -55,6 +60,70 @@ internal sealed class HelicopterFailuresScenario : Scenario
         game.Check(isFresh, "the retried fire is not fresh");
         game.Check(again.allChildren.All(static fire => fire.isLife == 1f), "a fire was out at the retry");
         game.Check(again.myBucket.FillwaterCL == 0f, "the retried bucket is not empty");
+    }
+
+    /// <summary>
+    /// Flies straight to the platform and sets the sound helicopter down on it, which wins nothing; then cuts
+    /// across to a later ring, which loses. The retry has every ring to fly again.
+    /// </summary>
+    private static void LandSeatedThenMissARing(Playthrough game)
+    {
+        (HelicopterPilot pilot, _, _) = HelicopterMissionPlay.Begin(game, EngineId);
+        EmergencyCopter first = Stage.Find<EmergencyCopter>()!;
+        pilot.TakeOff(30f);
+        Vector3 platform = first.DestinationPos1.Position;
+        // Over the towers round the square, then straight down into it.
+        pilot.FlyTo(platform + Vector3.Up * 220f);
+        pilot.FlyTo(platform + Vector3.Up * 50f, withinMetres: 5f);
+        pilot.LandAt(platform);
+        game.Pass(5f);
+        game.Check(first.IsInEndTrigger, "the helicopter on the platform is not in its end zone");
+        game.Check(Config.Step == Config.stepInGame && !first.isFinnished, "landing seated on the platform won");
+        game.Picture("engine-failure-seated-on-the-platform");
+
+        CheckOne later = first.FirstCheck!.nextCheck!.nextCheck!;
+        pilot.TakeOff(30f);
+        pilot.FlyThrough(later.Transform.Position);
+        pilot.LetGo();
+        Lost(game, EngineId, MissionTexts.MissedRing);
+        MissionPlay.Start<HelicopterPhysics>(game, EngineId);
+        EmergencyCopter again = Stage.Find<EmergencyCopter>()!;
+        bool isFresh = again != first && again.CurrentCheck == again.FirstCheck && again.stepWarning != EmergencyCopter.Failed;
+        game.Check(isFresh && again.NbStars == 0, "the retried engine failure is not fresh");
+    }
+
+    /// <summary>Flies every ring, and sits on in the helicopter after its engine has failed, until it falls.</summary>
+    private static void StayInTheFailingHelicopter(Playthrough game)
+    {
+        EmergencyCopter script = LoseTheEngine(game);
+        game.Until("comes down with the helicopter", () => Config.Step == Config.stepFinFailed, 120f);
+        string reason = Config.MyKestrune.LostExplication;
+        bool isCrash = reason is HelicopterPhysics.CrashText or HelicopterPhysics.DitchText;
+        game.Check(isCrash, $"lost for \"{reason}\"");
+        game.Pass(0.5f);
+        game.Check(!script.audioWarning.IsPlaying, "the alarm went on after the crash");
+        Lost(game, EngineId, expected: null);
+    }
+
+    /// <summary>Jumps out of the failing helicopter and never opens the paraglider.</summary>
+    private static void JumpWithoutTheWing(Playthrough game)
+    {
+        LoseTheEngine(game);
+        game.Until("may jump out", () => game.Sees("Jump out"));
+        game.Tap(KeyBindings.JumpOut);
+        game.Until("falls to the ground", () => Config.Step == Config.stepFinFailed, 60f);
+        Lost(game, EngineId, "You have fallen...");
+    }
+
+    /// <summary>Takes the engine failure from on foot, by its rings. Returns its script.</summary>
+    private static EmergencyCopter LoseTheEngine(Playthrough game)
+    {
+        (HelicopterPilot pilot, _, _) = HelicopterMissionPlay.Begin(game, EngineId);
+        EmergencyCopter script = Stage.Find<EmergencyCopter>()!;
+        pilot.TakeOff(20f);
+        EmergencyCopterScenario.FlyTheRings(game, pilot, script);
+        game.Until("loses the engine", () => script.stepWarning == EmergencyCopter.Failed, 10f);
+        return script;
     }
 
     private static void Lost(Playthrough game, int id, string? expected) => MissionPlay.Lost(game, id, expected);

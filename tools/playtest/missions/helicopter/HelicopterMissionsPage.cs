@@ -3,12 +3,16 @@ namespace Skyvantor.Playtest;
 /// <summary>
 /// The helicopter missions played through, each pictured at its telling moments: the bucket filled at the pond and
 /// pouring on the church, a container on the magnet and let go on the platform, the wreck lifted off the highway and
-/// dropped in the scrapyard, and each win.
+/// dropped in the scrapyard, the helicopter smoking as its engine fails and its pilot gliding down to the platform,
+/// and each win.
 /// </summary>
 internal sealed class HelicopterMissionsPage : GalleryPage
 {
     private static readonly Scenario[] missions =
-        [new CanadairMainScenario(), new DockerMainScenario(), new DockerAccidentScenario()];
+    [
+        new CanadairMainScenario(), new DockerMainScenario(), new DockerAccidentScenario(),
+        new EmergencyCopterScenario(),
+    ];
 
     public override string Name => "missions-helicopter";
 
