@@ -1,3 +1,5 @@
+using Skyvantor.Desktop.Services;
+
 namespace Skyvantor.Desktop;
 
 internal static class Program
@@ -54,7 +56,9 @@ internal static class Program
         Application.LinkOpener = static link => SDL.SDL3.SDL_OpenURL(link);
         DataFolder.Open(DataFolder.UsualLocation);
         GameContent.Install();
-        ServiceHost.Backend = new LocalBackend();
+        ServiceHost.Backend = new DesktopBackend();
+        ServiceHost.Web = new HttpWebClient(HttpWebClient.UsualTimeLimit);
+        ServiceHost.Notifications = new LocalNotifications();
         Config.DEBUG = isDeveloper;
         WindowEvents.IsForDeveloper = isDeveloper;
         Scenes.PreparesInBackground = true;

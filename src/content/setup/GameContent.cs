@@ -28,6 +28,9 @@ public static class GameContent
         SceneObject services = Resident(StartUp.ServicesTemplate);
         services.Add(new AdmobController());
         services.Add(new FirebaseManager());
+        services.Add(new VXA_Manager());
+        services.Add(new STATQZ_Manager());
+        services.Add(new NotificationToasts());
         return services;
     }
 
