@@ -145,6 +145,8 @@ public sealed class LocalDatabase
         lock (keeping)
         {
             object?[] before = [.. Enumerable.Range(1, path.Length).Select(depth => Copy(At(path[..depth])))];
+            var childrenBefore = At(path) as Dictionary<string, object?> ?? [];
+            childrenBefore = (Dictionary<string, object?>)Copy(childrenBefore)!;
             object? value = change(At(path));
             if (path.Length == 0)
             {
@@ -158,6 +160,12 @@ public sealed class LocalDatabase
             for (int depth = 1; depth <= path.Length; depth++)
             {
                 Tell(path[..depth], before[depth - 1], Copy(At(path[..depth])), told);
+            }
+
+            var childrenAfter = At(path) as Dictionary<string, object?> ?? [];
+            foreach (string name in childrenBefore.Keys.Union(childrenAfter.Keys))
+            {
+                Tell([.. path, name], childrenBefore.GetValueOrDefault(name), Copy(childrenAfter.GetValueOrDefault(name)), told);
             }
 
             if (!DataFolder.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(root)))

@@ -82,6 +82,8 @@ public static partial class MenuScreens
         social.IconButton("Facebook", Place.Left(0f, 0f, 52f, 52f), Icons.Share, () => Rules.onClickFB());
         social.IconButton("Youtube", Place.Centre(52f, 52f), Icons.Video, () => Rules.onClickYT());
         social.IconButton("Instagram", Place.Right(0f, 0f, 52f, 52f), Icons.Camera, () => Rules.onClickINSTA());
+        PromotionBanner.Build(
+            screen, Place.TopLeft(40f, 214f, PromotionBanner.Width, PromotionBanner.Height), slot: 1);
         return screen;
 
         static Place Slot(int index) => Place.TopLeft(0f, index * (ButtonHeight + 12f), 300f, ButtonHeight);

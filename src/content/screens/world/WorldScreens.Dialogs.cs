@@ -23,6 +23,8 @@ public static partial class WorldScreens
         panel.Button(
             ButtonInRow(3, 4), "继续", "Resume", () => Dialogs.pauseMenu.onClick_Resume(), Theme.Lime, Icons.Play)
             .WithKey(KeyBindings.Confirm);
+        Place below = Place.Bottom(0f, 6f, PromotionBanner.Width * 0.94f, PromotionBanner.Height * 0.94f);
+        PromotionBanner.Build(panel.Parent!, below, slot: 1, offset: 1);
         return rules.Add(new PauseGui
         {
             textControl = SettingWords(control, "Controls"),
