@@ -23,7 +23,7 @@ internal sealed class CrossPromotionScenario : Scenario
         game.Settings[VXA_Manager.HostSetting] = server.Host;
         game.Launch(SceneNames.Menu, () => ServiceHost.Web = web);
         MenuScenario.OnMenu(game);
-        game.Until("sees an advert on the menu", () => game.Sees("Promotion"), 20f);
+        game.Until("sees an advert on the menu", () => game.Sees("Promotion"), 60f, WaitForTheNetwork);
         game.Check(server.CountOf("/ad/1.json") == 1, "the catalogue was not fetched once");
         game.Picture("menu-with-advert");
         game.Click("Promotion");
@@ -32,13 +32,17 @@ internal sealed class CrossPromotionScenario : Scenario
         MenuScenario.IntoTheWorld(game);
         game.Until("stands", static () => Config.MyCharacter.Exists() && Config.MyCharacter.canControl);
         game.Tap(KeyBindings.Pause);
-        game.Until("sees an advert in the pause", () => game.Sees("Resume") && game.Sees("Promotion"), 20f);
+        game.Until("sees an advert in the pause", () => game.Sees("Resume") && game.Sees("Promotion"), 60f,
+            WaitForTheNetwork);
         game.Picture("pause-with-advert");
         game.Click("Resume");
         game.Until("plays on", () => !game.Sees("Resume"));
         game.Check(watch.Connections > 0, "the watch saw none of the connections to the server");
         game.Note($"{server.Requests.Count} requests to the server, {watch.Connections} connections");
     }
+
+    /// <summary>Frames run faster than the wall's clock, which the answers from the network keep to.</summary>
+    private static void WaitForTheNetwork() => Thread.Sleep(10);
 
     /// <summary>The menu, the world and the pause, with no host set: nothing is sent and no slot shows.</summary>
     private static void Offline(Playthrough game, NetworkWatch watch)
