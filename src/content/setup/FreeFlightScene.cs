@@ -41,6 +41,9 @@ public static class FreeFlightScene
         AirportTraffic.Build(root);
         ComputerRacers.Build(root);
         StandingPeople.Build(root);
+        SceneObject developer = root.AddChild("Developer tools");
+        developer.Add(new ActiveInDebug());
+        developer.Add(new DebugMission());
     }
 
     private static Camera AddCamera(SceneObject root)

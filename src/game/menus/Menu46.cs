@@ -12,6 +12,7 @@ public sealed partial class Menu46 : Component
     public const string ScreenConsent = "AdUnpersonalised";
     public const string ScreenQuit = "Quit";
     public const string ScreenNone = "None";
+    public const string ScreenDebug = "Debug";
 
     private const float SplashSeconds = 4.5f;
 
@@ -35,6 +36,7 @@ public sealed partial class Menu46 : Component
     public required SceneObject uiLoading;
     public required SceneObject uiMissionInfo;
     public required SceneObject uiSplashLoading;
+    public required SceneObject uiDebug;
 
     public required ImageWidget background;
     public required Colour background1;
@@ -60,7 +62,7 @@ public sealed partial class Menu46 : Component
     {
         foreach (SceneObject screen in (ReadOnlySpan<SceneObject>)
             [uiMenu, uiOption, uiAbout, uiPub, uiAdUnpersonalised, uiLoading, uiMissionInfo, uiSplashLoading,
-                uiBuy.Owner, my3DModel, my3DClouds])
+                uiBuy.Owner, my3DModel, my3DClouds, uiDebug])
         {
             screen.SetActive(false);
         }
@@ -96,6 +98,9 @@ public sealed partial class Menu46 : Component
     public void onClickQuitNo() => ClickAndSelect(ScreenMenu);
 
     public void onClickBuy() => SelectUi(ScreenBuy);
+
+    /// <summary>The developer's screen, which the hidden activator opens.</summary>
+    public void OnClickDebug() => ClickAndSelect(ScreenDebug);
 
     public void onClickQuitYes() => Application.Quit();
 
@@ -204,6 +209,10 @@ public sealed partial class Menu46 : Component
                 break;
             case ScreenConsent:
                 ShowAll(background2, uiAdUnpersonalised);
+                break;
+            case ScreenDebug:
+                ShowAll(background2, uiDebug);
+                FirebaseAnalyticsManager.LogScreen("Debug");
                 break;
             case ScreenQuit:
                 ShowAll(background2, uiPub);

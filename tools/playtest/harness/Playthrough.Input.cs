@@ -46,6 +46,22 @@ internal sealed partial class Playthrough
 
     public void Click(string control) => Click(Control(control));
 
+    /// <summary>A tap at a pixel from the bottom left, where there may be no control at all.</summary>
+    public void TapAt(Vector2 pixel)
+    {
+        Pointer.ReportMove(pixel);
+        Pointer.ReportButton(isDown: true);
+        Frame();
+        LetGo();
+    }
+
+    /// <summary>Types into the line that has the typing, as the keyboard's letters do.</summary>
+    public void Type(string text)
+    {
+        Keyboard.ReportText(text);
+        Frame();
+    }
+
     public void Click(Widget control)
     {
         Press(control);

@@ -42,6 +42,7 @@ public static partial class MenuScreens
             uiLoading = loading.Screen,
             uiMissionInfo = missionInfo.Owner,
             uiSplashLoading = SplashScreen(canvas).Owner,
+            uiDebug = DeveloperScreen(canvas).Owner,
             background = background,
             background1 = Colour.Clear,
             background2 = Theme.Night.WithAlpha(0.55f),
@@ -60,6 +61,7 @@ public static partial class MenuScreens
             personalisationDisagreeTxt = consent.Disagree,
             personalisationToggle = consent.Toggle,
         });
+        rules.Owner.Add(new DebugActivator { myMenu = rules, prompt = PasswordPromptOf(canvas) });
         return rules;
     }
 

@@ -56,6 +56,9 @@ public static class Pointing
         }
     }
 
+    /// <summary>Gives a control the typing, as a press on it would, until the next press elsewhere.</summary>
+    public static void Select(SceneObject control) => Selected = control;
+
     internal static void Press(Widget widget, Vector2 position)
     {
         Selected = widget.Owner;

@@ -12,19 +12,19 @@ public sealed partial class JarLoader
 
     private static long ManagedHeap => GC.GetTotalMemory(forceFullCollection: false);
 
-    public static long GetMillisecondsSinceBoot() => With(SystemInfoClass, needsContext: true)
+    public static long GetMillisecondsSinceBoot() => With(() => SystemInfoClass, needsContext: true)
         ? Bridge.Call<long>(SystemInfoClass!, "GetMillisecondsSinceBoot")
         : Fallback(-1L, "Miliseconds since boot failure");
 
-    public static int GetDensity() => With(SystemInfoClass, needsContext: true)
+    public static int GetDensity() => With(() => SystemInfoClass, needsContext: true)
         ? Bridge.Call<int>(SystemInfoClass!, "GetDensity", ActivityContext)
         : Fallback(ScreenDotsPerInch, "Java DPI error");
 
-    public static float GetXDPI() => With(SystemInfoClass, needsContext: true)
+    public static float GetXDPI() => With(() => SystemInfoClass, needsContext: true)
         ? Bridge.Call<float>(SystemInfoClass!, "GetXDPI", ActivityContext)
         : Fallback(ScreenDotsPerInch, "Java XDPI error");
 
-    public static float GetYDPI() => With(SystemInfoClass, needsContext: true)
+    public static float GetYDPI() => With(() => SystemInfoClass, needsContext: true)
         ? Bridge.Call<float>(SystemInfoClass!, "GetYDPI", ActivityContext)
         : Fallback(ScreenDotsPerInch, "Java YDPI error");
 
@@ -59,18 +59,18 @@ public sealed partial class JarLoader
     public static void CancelNotification(int notificationId) =>
         Notify("CancelNotification", () => [ActivityContext, Activity, notificationId]);
 
-    public static string GetLaunchIntentExtras() => With(LocalNotificationsClass, needsContext: false)
+    public static string GetLaunchIntentExtras() => With(() => LocalNotificationsClass, needsContext: false)
         ? Bridge.Call<string>(LocalNotificationsClass!, "GetLaunchIntentExtras", Activity) ?? ""
         : "";
 
-    private static long Memory(string method, long fallback) => With(SystemInfoClass, needsContext: false)
+    private static long Memory(string method, long fallback) => With(() => SystemInfoClass, needsContext: false)
         ? Bridge.Call<long>(SystemInfoClass!, method)
         : fallback;
 
     /// <summary>The arguments are read once the bridge is set up, since they hold its context.</summary>
     private static void Notify(string method, Func<object?[]> arguments)
     {
-        if (With(LocalNotificationsClass, needsContext: false))
+        if (With(() => LocalNotificationsClass, needsContext: false))
         {
             Bridge.Call(LocalNotificationsClass!, method, arguments());
         }

@@ -37,21 +37,21 @@ public sealed partial class JarLoader : Component
         && LocalNotificationsClass is not null && SystemInfoClass is not null && ToastsClass is not null
         && VibrationClass is not null;
 
-    public static string GetPackageList(string searchString) => With(AppInfoClass, needsContext: true)
+    public static string GetPackageList(string searchString) => With(() => AppInfoClass, needsContext: true)
         ? Bridge.Call<string>(AppInfoClass!, "GetPackageList", ActivityContext, searchString) ?? ""
         : "";
 
-    public static long GetAppInstallTimestamp() => With(AppInfoClass, needsContext: true)
+    public static long GetAppInstallTimestamp() => With(() => AppInfoClass, needsContext: true)
         ? Bridge.Call<long>(AppInfoClass!, "GetInstallTimestamp", ActivityContext)
         : Fallback(-1L, "Install timestamp failure");
 
-    public static string GetSelfPackageName() => With(AppInfoClass, needsContext: true)
+    public static string GetSelfPackageName() => With(() => AppInfoClass, needsContext: true)
         ? Bridge.Call<string>(AppInfoClass!, "GetSelfPackageName", ActivityContext) ?? "Unknown"
         : "Unknown";
 
     public static void DisplayToastMessage(string inString)
     {
-        if (With(ToastsClass, needsContext: false))
+        if (With(() => ToastsClass, needsContext: false))
         {
             Bridge.Call(ToastsClass!, "Show", ActivityContext, inString, ToastLength);
         }
@@ -59,7 +59,7 @@ public sealed partial class JarLoader : Component
 
     public static void CancelToastMessage()
     {
-        if (With(ToastsClass, needsContext: false))
+        if (With(() => ToastsClass, needsContext: false))
         {
             Bridge.Call(ToastsClass!, "Hide");
         }
@@ -67,7 +67,7 @@ public sealed partial class JarLoader : Component
 
     public static void DoHapticFeedback(int Type)
     {
-        if (With(VibrationClass, needsContext: true) && Activity is not null)
+        if (With(() => VibrationClass, needsContext: true) && Activity is not null)
         {
             Bridge.Call(VibrationClass!, "DoHapticFeedback", Activity, ActivityContext, Type);
         }
@@ -79,7 +79,7 @@ public sealed partial class JarLoader : Component
 
     public static void DoVibration(float Miliseconds, float Strength)
     {
-        if (With(VibrationClass, needsContext: true))
+        if (With(() => VibrationClass, needsContext: true))
         {
             Bridge.Call(VibrationClass!, "DoVibrate", ActivityContext, (long)Miliseconds, Amplitude(Strength));
         }
@@ -92,7 +92,7 @@ public sealed partial class JarLoader : Component
     public static void StopVibration()
     {
         Log.Info("Stopping vibration..");
-        if (With(VibrationClass, needsContext: true))
+        if (With(() => VibrationClass, needsContext: true))
         {
             Bridge.Call(VibrationClass!, "StopVibrate");
         }
@@ -126,10 +126,10 @@ public sealed partial class JarLoader : Component
     private static INativeBridge Bridge => ServiceHost.Native!;
 
     /// <summary>Whether the call can be made: the bridge is set up, and what the call needs is there.</summary>
-    private static bool With(object? type, bool needsContext)
+    private static bool With(Func<object?> type, bool needsContext)
     {
         GetInstance();
-        return ServiceHost.Native is not null && type is not null && (!needsContext || ActivityContext is not null);
+        return ServiceHost.Native is not null && type() is not null && (!needsContext || ActivityContext is not null);
     }
 
     private static T Fallback<T>(T value, string crashLine)

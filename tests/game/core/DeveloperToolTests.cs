@@ -1,0 +1,116 @@
+namespace Skyvantor.Tests;
+
+/// <summary>The developer's way into the menu's screen, and the mission jump in the world.</summary>
+public sealed class DeveloperToolTests : EngineTest
+{
+    private const string Password = "k7q2m9x4";
+
+    private static DebugActivator Activator => Stage.FindAll<DebugActivator>().Single();
+
+    private static Menu46 Menu => Stage.FindAll<Menu46>().Single();
+
+    [Theory]
+    [InlineData(Password, Password, true)]
+    [InlineData(Password, "k7q2m9x5", false)]
+    [InlineData("", "", false)]
+    public void OnlyTheSetPasswordOpensTheDeveloperScreen(string setting, string typed, bool opens)
+    {
+        LaunchMenu(setting);
+        TapUntilThePrompt(expected: 20);
+        Submit(typed);
+        Assert.Equal(opens, Menu.StepDraw == Menu46.ScreenDebug);
+        Assert.Equal(opens ? 0 : 1, Activator.PasswordAttempts);
+    }
+
+    [Fact]
+    public void TheFourthWrongPasswordLocksThePromptUntilTheMenuIsLoadedAgain()
+    {
+        LaunchMenu(Password);
+        for (int attempt = 1; attempt <= 4; attempt++)
+        {
+            TapUntilThePrompt(expected: attempt == 1 ? 20 : 19);
+            Submit("wrong");
+        }
+
+        Tap(18);
+        Assert.Empty(Toasts());
+        Tap(1);
+        Assert.Contains(DebugActivator.LockedToast, Toasts());
+        Assert.False(Activator.prompt.Owner.IsActive);
+
+        Scenes.Load(SceneNames.Menu);
+        RunFrames(3);
+        TapUntilThePrompt(expected: 20);
+        Submit(Password);
+        Assert.Equal(Menu46.ScreenDebug, Menu.StepDraw);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 0)]
+    [InlineData(true, 3)]
+    [InlineData(true, 26)]
+    public void TheMissionJumpIsThereOnlyForADeveloperAndANumberBeyondTheListStandsAtTheLastMission(
+        bool isDeveloper, int pressesOfPlus)
+    {
+        WorldScene.Launch(() => Config.DEBUG = isDeveloper);
+        DebugMission[] jumps = Stage.FindAll<DebugMission>().Where(static tool => tool.IsLive).ToArray();
+        Assert.Equal(isDeveloper ? 1 : 0, jumps.Length);
+        if (!isDeveloper)
+        {
+            return;
+        }
+
+        MissionOne[] missions = Config.MyKestrune.AllMissions;
+        jumps[0].nbmission += pressesOfPlus;
+        jumps[0].Spawn();
+        RunFrames(5);
+        int expected = Math.Min(1 + pressesOfPlus, missions.Length);
+        Assert.Equal(expected, jumps[0].nbmission);
+        Vector3 start = missions[expected - 1].mySpawn.SpawnCharacter.Position;
+        Assert.InRange(Vector3.Distance(Config.MyCharacter.Transform.Position, start), 0f, 2f);
+    }
+
+    private static void LaunchMenu(string password)
+    {
+        GameContent.Install();
+        Application.SettingSource = name => name == DebugActivator.PasswordSetting ? password : "";
+        Preferences.SetInt(SaveKeys.AdPersonalised, 1);
+        Scenes.Load(SceneNames.Menu);
+        RunFrames(3);
+    }
+
+    private static void Tap(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            Pointer.ReportMove(new Vector2(700f, 650f));
+            Pointer.ReportButton(true);
+            RunFrames();
+            Pointer.ReportButton(false);
+            RunFrames();
+        }
+    }
+
+    private static void TapUntilThePrompt(int expected)
+    {
+        Tap(expected - 1);
+        Assert.False(Activator.prompt.Owner.IsActive);
+        Tap(1);
+        Assert.True(Activator.prompt.Owner.IsActive);
+    }
+
+    /// <summary>Types into the line, which has the typing as the prompt opens, and presses OK.</summary>
+    private static void Submit(string typed)
+    {
+        Keyboard.ReportText(typed);
+        RunFrames();
+        Assert.Equal(typed, Activator.prompt.text);
+        Activator.prompt.Confirm();
+        RunFrames();
+        Tap(1);
+        Assert.False(Activator.prompt.Owner.IsActive);
+    }
+
+    private static string[] Toasts() => [.. Stage.FindAll<Toast>().Select(static toast => toast.toastText.Text)];
+}
