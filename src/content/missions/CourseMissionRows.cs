@@ -19,6 +19,10 @@ internal static class CourseMissionRows
             Recommended = [(int)Config.CarEnum.Sky, (int)Config.CarEnum.Comet, (int)Config.CarEnum.Zubra],
             Barred = [(int)Config.CarEnum.Van, (int)Config.CarEnum.RockPickup],
         },
+        new(8, "Base jump", MissionRows.Described(
+                "从<color=orange>悬崖</color>上跳下，滑翔穿过山谷里的<color=orange>检查点</color>，降落在草地的<color=lime>平台</color>上。",
+                "Jump off the crag, glide through the rings down the valley and land on the platform in the meadow."),
+            Config.MissionTypeEnum.Stars, CashPrice: 900, BaseJumpCourse.Build),
         new(21, "Boat lesson", MissionRows.Described(
                 "学习驾驶<color=orange>船</color>：在<color=orange>时间结束</color>之前穿过湖上所有的<color=orange>检查点</color>。",
                 "Steer through every ring on the lake, up to its far end and back, before the time runs out."),

@@ -87,6 +87,12 @@ internal static class MissionKit
     public static ClignoteMesh PadMark(SceneObject course, Spot pad)
     {
         course.AddModel("Helipad", "Mission helipad", static model => PaintPad(model), pad.Position, pad.Rotation);
+        return LandingMark(course, pad);
+    }
+
+    /// <summary>A glowing ring on the ground, which blinks when it is time to come down inside it.</summary>
+    public static ClignoteMesh LandingMark(SceneObject course, Spot pad)
+    {
         SceneObject mark = course.AddModel("Landing mark", "Landing mark", static model => model
             .Torus(Theme.Lime, Vector3.Zero, Vector3.Up, PadMarkRadius, 0.6f, sides: 32), pad.Position + Vector3.Up * 0.4f);
         mark.Get<MeshView>().Material = ringActive;

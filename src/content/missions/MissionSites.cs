@@ -28,7 +28,7 @@ public static class MissionSites
             Favour(node.Get<SpawnOne>(), row);
             SceneObject sign = Sign(signs, row);
             Widget marker = Marker(markers.Get<Widget>(), row.Id);
-            node.Add(new MissionOne
+            MissionOne mission = node.Add(new MissionOne
             {
                 Id = row.Id,
                 Name = row.Name,
@@ -50,6 +50,10 @@ public static class MissionSites
                 Stars2UI = sign.Transform.Child("Star 2")!.Owner.Get<MeshView>(),
                 Stars3UI = sign.Transform.Child("Star 3")!.Owner.Get<MeshView>(),
             });
+            if (row.Place.Kind == SpawnKind.BaseJump)
+            {
+                BaseJumpCourse.PlaceStart(node.Get<SpawnOne>(), mission);
+            }
         }
     }
 

@@ -39,6 +39,7 @@ internal static class SpawnPoints
                 new BoatSpawnOne { SpawnCharacter = start, AllGO = all, BoatID = boat.Id },
             SpawnKind.Car when car is not null =>
                 new CarSpawnOne { SpawnCharacter = start, AllGO = all, CarID = car.Id, RandomCar = false },
+            SpawnKind.BaseJump => new BasejumpSpawnOne { SpawnCharacter = start, AllGO = all },
             _ => new SpawnOne { SpawnCharacter = start, AllGO = all, DontCareRespawnChoice = place.Mission == 0 },
         });
         return node;

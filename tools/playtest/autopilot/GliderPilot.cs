@@ -15,7 +15,47 @@ internal static class GliderPilot
     private const float LeastSinkMetresPerSecond = 0.5f;
     private const float PatienceSeconds = 240f;
 
+    /// <summary>
+    /// Height lost for each metre gone at full speed, and a little more: held above this line to the goal, the wing
+    /// is slowed, which steepens its glide.
+    /// </summary>
+    private const float FastGlideSlope = 0.13f;
+
+    /// <summary>A star is fetched when it costs this much more gliding than the straight way to the goal.</summary>
+    private const float StarDetour = 1.25f;
+
     private static Character Player => Config.MyCharacter;
+
+    /// <summary>Walks off the end of what it stands on, straight ahead, until it falls freely.</summary>
+    public static void StepOff(Playthrough game)
+    {
+        game.Hold(Key.W);
+        game.Until("falls from the edge", static () => Player.Status == Character.StatusEnum.Fall, 15f);
+        game.Release(Key.W);
+    }
+
+    public static void OpenWing(Playthrough game)
+    {
+        game.Tap(KeyBindings.Paraglider);
+        game.Until("hangs from the wing", static () => Player.Status == Character.StatusEnum.Paraglider);
+    }
+
+    /// <summary>The goal, or a star not yet taken while it is little out of the way to it.</summary>
+    public static Vector3 Goal(Vector3 goal, params Transform?[] stars)
+    {
+        Transform? star = stars.FirstOrDefault(each => each is { Owner.IsActive: true }
+            && Flat(each.Position) + (goal - each.Position).Flat.Length() < Flat(goal) * StarDetour);
+        return star?.Position ?? goal;
+    }
+
+    /// <summary>
+    /// Steers for wherever the goal is in each frame, at full speed unless it is too high for it, until told.
+    /// </summary>
+    public static void GlideFor(Playthrough game, Func<Vector3> goal, Func<bool> until, string step)
+    {
+        game.Until(step, until, PatienceSeconds, () => Follow(game, goal()));
+        Array.ForEach([Key.W, Key.A, Key.D], key => game.Release(key));
+    }
 
     /// <summary>Jumps out of the helicopter, falls a moment and opens the paraglider.</summary>
     public static void BailOut(Playthrough game)
@@ -53,4 +93,14 @@ internal static class GliderPilot
         game.Hold(Key.W, !isOver && isFacing && ahead < needed * HurryShare);
         game.Hold(Key.S, (isOver || !isFacing || ahead > needed / DawdleShare) && ahead > 0.5f);
     }
+
+    private static void Follow(Playthrough game, Vector3 goal)
+    {
+        float turn = OnFoot.Facing(goal);
+        game.Hold(Key.A, turn < -OnCourseDegrees);
+        game.Hold(Key.D, turn > OnCourseDegrees);
+        game.Hold(Key.W, OnFoot.Position.Y - goal.Y < Flat(goal) * FastGlideSlope);
+    }
+
+    private static float Flat(Vector3 point) => OnFoot.DistanceTo(point);
 }

@@ -25,14 +25,37 @@ internal static class MissionPlay
         VehiclePhysics standing = VehiclePhysics.Of(mission.mySpawn.CurrentVehicle!);
         InteractiveObject entry = standing.Owner.FindInChildren<InteractiveObject>()!;
         game.Check(standing.CurrentMission == mission, $"the vehicle at mission {id}'s place does not carry it");
-        game.WalkTo(entry.interactionStartCollider.Transform.Position, IsOffered, "is offered the mission");
-        game.Pass(0.5f);
-        game.Click("Mission");
+        TakeMission(game, entry);
         game.Until("sees the selection", () => Config.Step == Config.stepSelection && game.Sees("GO"));
         game.Check(game.Reads($"任务 #{id}"), "the selection does not name the mission");
         game.Pass(1f);
         game.Tap(KeyBindings.Confirm);
+        Brief(game, mission);
+        return (T)Config.MyControl.MyVehicle!;
+    }
 
+    /// <summary>Walks into the zone at the start of a jump, takes the mission that it offers and presses GO.</summary>
+    public static void StartOnFoot(Playthrough game, int id)
+    {
+        MissionOne mission = Mission(id);
+        game.Until("sees the start", () => Config.MyCharacter.Exists() && mission.mySpawn.CurrentVehicle.Exists());
+        TakeMission(game, mission.mySpawn.CurrentVehicle!.Get<InteractiveObject>());
+        Brief(game, mission);
+    }
+
+    private static void TakeMission(Playthrough game, InteractiveObject entry)
+    {
+        game.WalkTo(entry.interactionStartCollider.Transform.Position, IsOffered, "is offered the mission");
+        game.Pass(0.5f);
+        game.Click("Mission");
+
+        bool IsOffered() => ManageDialog.Reach.currentInteractiveObject == entry && game.Sees("Mission");
+    }
+
+    /// <summary>Reads the briefing and presses GO.</summary>
+    private static void Brief(Playthrough game, MissionOne mission)
+    {
+        int id = mission.Id;
         game.Until("reads the briefing", () => Config.Step == Config.stepLoadingMission && game.Reads($"任务 #{id}"), 20f);
         game.Check(game.Reads(RichText.Plain(mission.Desc).Split('\n')[0]), "the briefing does not describe the mission");
         // A developer is offered GO at once.
@@ -42,9 +65,6 @@ internal static class MissionPlay
         game.Click("GO");
         game.Until("is in the mission", () =>
             Config.MissionStep == Config.mstepInGame && Config.MyControl.CanvasAllControl.IsActive);
-        return (T)Config.MyControl.MyVehicle!;
-
-        bool IsOffered() => ManageDialog.Reach.currentInteractiveObject == entry && game.Sees("Mission");
     }
 
     /// <summary>Begins a new game as if the player had last stood at <paramref name="place"/>, and starts the mission.

@@ -61,7 +61,8 @@ public static class Sites
     /// <summary>The flat top of the crag, the end of the board that juts from it, and the meadow below.</summary>
     public static readonly Spot CragTop = new(-560f, 520f, 3120f, 115f);
 
-    public static readonly Spot JumpBoard = CragTop.At(0f, 105f).Raised(0.4f);
+    /// <summary>Flush with the crag's top where it leaves it, so that one walks straight on.</summary>
+    public static readonly Spot JumpBoard = CragTop.At(0f, 105f);
     public static readonly Plot JumpMeadow = new(new(230f, 126f, 2740f, 115f), width: 110f, length: 110f);
 
     public static readonly Spot Radar = new(2660f, 40f, 3060f);

@@ -34,6 +34,7 @@ internal static class JapanZone
         board.Star(new Vector3(0f, 0f, -2f));
         board.Block(Palette.Wood, new(0f, -0.6f, -17.5f), new(6f, 0.6f, 35f));
         board.Beam(vermilion, new(0f, -0.8f, -6f), new(0f, -30f, -36f), 1.2f);
+        Rails(board);
         Gate(board.At(0f, -38f).Raised(-0.4f));
     }
 
@@ -54,6 +55,30 @@ internal static class JapanZone
         lot.Walls(walls.In(Finish.Windows), Vector3.Zero, new Vector3(side, height, side), storey: height);
         lot.Block(Palette.Slate, Vector3.Up * height, new(side + 9f, 1f, side + 9f), top: new(side + 1f));
         lot.Block(Palette.Slate, Vector3.Up * (height + 1f), new(side + 1f, 3.4f, side + 1f), top: new(side * 0.25f));
+    }
+
+    /// <summary>
+    /// Handrails from the gate along the board, which open out toward the gate and stop short of the board's end,
+    /// where one jumps from.
+    /// </summary>
+    private static void Rails(Lot board)
+    {
+        const float Height = 1f;
+        const float Inset = 0.2f;
+        const float Funnel = 4.2f;
+        foreach (float side in (float[])[-1f, 1f])
+        {
+            float x = side * (3f - Inset);
+            var gate = new Vector3(side * Funnel, Height, -38f);
+            var bend = new Vector3(x, Height, -33f);
+            var end = new Vector3(x, Height, -4f);
+            board.Beam(vermilion, gate, bend, 0.16f);
+            board.Beam(vermilion, bend, end, 0.16f);
+            foreach (Vector3 post in (Vector3[])[gate, bend, .. Enumerable.Range(1, 5).Select(i => Vectors.Lerp(bend, end, i / 5f))])
+            {
+                board.Column(vermilion, post.WithY(0f), Height, 0.08f, sides: 6);
+            }
+        }
     }
 
     private static void Gate(Lot lot)

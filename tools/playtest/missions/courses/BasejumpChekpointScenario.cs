@@ -1,0 +1,38 @@
+namespace Skyvantor.Playtest;
+
+/// <summary>
+/// The base jump from on foot: along the board to its end, off it, the wing opened, every ring and both stars on the
+/// glide down the valley, and a landing on the platform in the meadow, for three stars.
+/// </summary>
+internal sealed class BasejumpChekpointScenario : Scenario
+{
+    private const int Id = 8;
+
+    public override string Name => nameof(BasejumpChekpoint);
+
+    public override void Play(Playthrough game)
+    {
+        Vector3 place = SpawnPlaces.Missions[Id - 1].Character.Position;
+        game.Launch(SceneNames.FreeFlight, () => UIActive.LastPosition = place);
+        MissionPlay.StartOnFoot(game, Id);
+        BasejumpChekpoint script = Stage.Find<BasejumpChekpoint>()!;
+        float started = Clock.Now;
+        game.Told("是时候进行基础跳伞");
+        game.Picture("base-jump-on-the-board");
+        GliderPilot.StepOff(game);
+        game.Told("打开你的降落伞");
+        GliderPilot.OpenWing(game);
+        game.Picture("base-jump-wing-open");
+        Func<Vector3> goal = () => GliderPilot.Goal(script.CurrentCheck!.Transform.Position, script.Star1Pos, script.Star2Pos);
+        GliderPilot.GlideFor(game, goal, () => script.CurrentCheck!.Owner.Name == "Ring 4", "glides through three rings");
+        GliderPilot.GlideFor(game, goal, () => OnFoot.DistanceTo(script.CurrentCheck!.Transform.Position) < 90f, "nears the fourth");
+        game.Picture("base-jump-rings");
+        GliderPilot.GlideFor(game, goal, () => script.isMissionOK, "glides through every ring");
+        game.Check(script.NbStars == 2, $"took {script.NbStars} stars, not 2");
+        game.Told("降落在平台上");
+        GliderPilot.ComeDownOn(game, script.DestinationPos!.Position);
+        game.Note($"came down {OnFoot.DistanceTo(script.DestinationPos.Position):0} m from the middle of the platform");
+        game.Note($"mission {Id}: won in {Clock.Now - started:0} s, with no time limit");
+        MissionPlay.Win(game, Id, stars: 3);
+    }
+}
