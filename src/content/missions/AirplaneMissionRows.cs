@@ -13,5 +13,13 @@ internal static class AirplaneMissionRows
             Recommended = [(int)Config.AircraftEnum.CanadairWater, (int)Config.AircraftEnum.PipperWater],
             Barred = [(int)Config.AircraftEnum.A6M2Water],
         },
+        new(14, "Banner over the beach", MissionRows.Described(
+                "今天没有乘客：拖着<color=orange>横幅</color>飞过度假村的<color=lime>海滩</color>，再降落在泻湖上。",
+                "Tow a banner over the resort's beach for the tourists, then land in the lagoon."),
+            Config.MissionTypeEnum.Stars, CashPrice: 1200, BannerCourse.Build)
+        {
+            Recommended = [(int)Config.AircraftEnum.CesnaWater, (int)Config.AircraftEnum.PipperWater],
+            Barred = [(int)Config.AircraftEnum.CanadairWater],
+        },
     ];
 }

@@ -14,4 +14,33 @@ internal static class AirplaneMissionPlay
         var airplane = MissionPlay.StartFrom<AircraftPhysics>(game, id, place);
         return (new AirplanePilot(game, airplane), airplane, Clock.Now);
     }
+
+    /// <summary>
+    /// As <see cref="Begin"/>, for a seaplane that lies beside a jetty's finger. The camera may start looking across
+    /// the narrow finger, and the keys walk the way that it looks: so the walk first steers by the camera along the
+    /// middle of the finger until abreast of the door.
+    /// </summary>
+    public static (AirplanePilot Pilot, AircraftPhysics Airplane, float Started) BeginAtJetty(
+        Playthrough game, int id, Jetty jetty, int berth)
+    {
+        game.Launch(SceneNames.FreeFlight, () => UIActive.LastPosition = SpawnPlaces.Missions[id - 1].Character.Position);
+        MissionOne mission = MissionPlay.Mission(id);
+        game.Until("sees the seaplane", () => Config.MyCharacter.Exists() && mission.mySpawn.CurrentVehicle.Exists());
+        VehiclePhysics seaplane = VehiclePhysics.Of(mission.mySpawn.CurrentVehicle!);
+        Vector3 door = seaplane.Owner.FindInChildren<InteractiveObject>()!.interactionStartCollider.Transform.Position;
+        Spot finger = jetty.Finger(berth);
+        float abreast = Vector3.Dot(door - finger.Position, finger.Forward);
+        Vector3 goal = finger.At(0f, abreast).Position;
+        game.Until("walks out along the finger", () => OnFoot.DistanceTo(goal) < 1f, 20f, () =>
+        {
+            float turn = Scalar.AngleDiff(Config.MyCamera.Transform.Forward.Heading, (goal - OnFoot.Position).Heading);
+            game.Hold(Key.W, MathF.Abs(turn) < 60f);
+            game.Hold(Key.S, MathF.Abs(turn) > 120f);
+            game.Hold(Key.A, turn is < -30f and > -150f);
+            game.Hold(Key.D, turn is > 30f and < 150f);
+        });
+        Array.ForEach([Key.W, Key.A, Key.S, Key.D], key => game.Release(key));
+        var airplane = MissionPlay.Start<AircraftPhysics>(game, id);
+        return (new AirplanePilot(game, airplane), airplane, Clock.Now);
+    }
 }
