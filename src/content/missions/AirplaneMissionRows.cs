@@ -21,5 +21,13 @@ internal static class AirplaneMissionRows
             Recommended = [(int)Config.AircraftEnum.CesnaWater, (int)Config.AircraftEnum.PipperWater],
             Barred = [(int)Config.AircraftEnum.CanadairWater],
         },
+        new(18, "Engine failure", MissionRows.Described(
+                "飞往<color=lime>港口</color>的航班。起飞后<color=red>发动机</color>会熄火：滑翔到前方的紧急跑道上停下。",
+                "A flight to the Port whose engine dies after take-off: glide to the emergency runway ahead and stop."),
+            Config.MissionTypeEnum.ChecklistStar, CashPrice: 1400, EngineFailureCourse.Build)
+        {
+            Recommended = [(int)Config.AircraftEnum.Cesna, (int)Config.AircraftEnum.Pipper],
+            Barred = [(int)Config.AircraftEnum.A380, (int)Config.AircraftEnum.B747, (int)Config.AircraftEnum.F14],
+        },
     ];
 }

@@ -35,6 +35,9 @@ public sealed record Airport(string Name, Spot Threshold, float Length, float Wi
 
     public Plot Runway => new(Along(Length / 2f), Width, Length);
 
+    /// <summary>What the threshold's end is painted with: its heading in tens of degrees, from 01 to 36.</summary>
+    public string Number => NumberFor(Heading);
+
     /// <summary>From the centre line to the back of the apron, behind which the buildings stand.</summary>
     public float ApronDepth => TakesAirliners ? 135f : 85f;
 
@@ -52,6 +55,12 @@ public sealed record Airport(string Name, Spot Threshold, float Length, float Wi
         float beyondEnd = MathF.Abs(local.Y) - Length / 2f;
         bool isUnder = beyondEnd is > 0f and < FinalApproachMetres && MathF.Abs(local.X) < ApproachHalfWidth;
         return isUnder ? Threshold.Position.Y + beyondEnd * GlideGradient : float.PositiveInfinity;
+    }
+
+    public static string NumberFor(float heading)
+    {
+        int number = (Scalar.RoundToInt(Scalar.Wrap(heading, 360f) / 10f) + 35) % 36 + 1;
+        return $"{number / 10}{number % 10}";
     }
 
     /// <summary>On the centre line, that far from the threshold.</summary>

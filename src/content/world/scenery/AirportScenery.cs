@@ -46,8 +46,7 @@ internal static class AirportScenery
     private static void MarkEnd(Lot end, Airport airport, string letter)
     {
         const float BarPitch = 3.6f;
-        int number = (Scalar.RoundToInt(Scalar.Wrap(end.Spot.Heading, 360f) / 10f) + 35) % 36 + 1;
-        end.At(0f, 70f).Write($"{number / 10}{number % 10}", height: 15f, Palette.White);
+        end.At(0f, 70f).Write(Airport.NumberFor(end.Spot.Heading), height: 15f, Palette.White);
         end.At(0f, 46f).Write(letter, height: 12f, Palette.White);
         foreach (float side in (float[])[-1f, 1f])
         {

@@ -4,14 +4,14 @@ namespace Skyvantor.Playtest;
 internal static class AirplaneMissionPlay
 {
     /// <summary>
-    /// Starts the game by the mission's place, takes the mission from on foot and presses GO. Returns the pilot of
-    /// the mission's airplane, with the moment of GO.
+    /// Starts the game by the mission's place, from a save in which the missions before it at the same airport are
+    /// won, since an airport offers only its first two unplayed ones; takes the mission from on foot and presses GO.
+    /// Returns the pilot of the mission's airplane, with the moment of GO.
     /// </summary>
     public static (AirplanePilot Pilot, AircraftPhysics Airplane, float Started) Begin(Playthrough game, int id)
     {
-        // Where the character stands is dry, even when the airplane floats.
-        Vector3 place = SpawnPlaces.Missions[id - 1].Character.Position;
-        var airplane = MissionPlay.StartFrom<AircraftPhysics>(game, id, place);
+        Launch(game, id);
+        var airplane = MissionPlay.Start<AircraftPhysics>(game, id);
         return (new AirplanePilot(game, airplane), airplane, Clock.Now);
     }
 
@@ -23,7 +23,7 @@ internal static class AirplaneMissionPlay
     public static (AirplanePilot Pilot, AircraftPhysics Airplane, float Started) BeginAtJetty(
         Playthrough game, int id, Jetty jetty, int berth)
     {
-        game.Launch(SceneNames.FreeFlight, () => UIActive.LastPosition = SpawnPlaces.Missions[id - 1].Character.Position);
+        Launch(game, id);
         MissionOne mission = MissionPlay.Mission(id);
         game.Until("sees the seaplane", () => Config.MyCharacter.Exists() && mission.mySpawn.CurrentVehicle.Exists());
         VehiclePhysics seaplane = VehiclePhysics.Of(mission.mySpawn.CurrentVehicle!);
@@ -42,5 +42,30 @@ internal static class AirplaneMissionPlay
         Array.ForEach([Key.W, Key.A, Key.S, Key.D], key => game.Release(key));
         var airplane = MissionPlay.Start<AircraftPhysics>(game, id);
         return (new AirplanePilot(game, airplane), airplane, Clock.Now);
+    }
+
+    /// <summary>The checklist but for the gear, which goes up after the take-off.</summary>
+    public static void PrepareCabin(Playthrough game)
+    {
+        foreach (Key key in (Key[])[KeyBindings.Doors, KeyBindings.Seatbelts, KeyBindings.PositionLights,
+                     KeyBindings.CollisionLights, KeyBindings.Radio])
+        {
+            game.Tap(key);
+            game.Pass(0.3f);
+        }
+    }
+
+    private static void Launch(Playthrough game, int id)
+    {
+        // Where the character stands is dry, even when the airplane floats.
+        SpawnPlace place = SpawnPlaces.Missions[id - 1];
+        game.Launch(SceneNames.FreeFlight, () =>
+        {
+            UIActive.LastPosition = place.Character.Position;
+            foreach (SpawnPlace earlier in SpawnPlaces.Missions.Take(id - 1).Where(other => other.Zone == place.Zone))
+            {
+                Preferences.SetInt(SaveKeys.Mission(earlier.Mission), 1);
+            }
+        });
     }
 }

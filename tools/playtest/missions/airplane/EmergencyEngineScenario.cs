@@ -1,0 +1,44 @@
+namespace Skyvantor.Playtest;
+
+/// <summary>
+/// The engine failure from on foot: the whole checklist, the take-off toward the Port, the engine that dies and will
+/// not start again, and the glide through the star down to the emergency runway, for three stars.
+/// </summary>
+internal sealed class EmergencyEngineScenario : Scenario
+{
+    private const int Id = 18;
+    private const float ClimbMetres = 45f;
+
+    public override string Name => nameof(EmergencyEngine);
+
+    public override void Play(Playthrough game)
+    {
+        (AirplanePilot pilot, AircraftPhysics airplane, float started) = AirplaneMissionPlay.Begin(game, Id);
+        EmergencyEngine script = Stage.Find<EmergencyEngine>()!;
+        game.Told("你可以去港口");
+        pilot.StartEngine();
+        AirplaneMissionPlay.PrepareCabin(game);
+        pilot.TakeOff(ClimbMetres, Airports.City);
+        game.Tap(KeyBindings.Gear);
+        game.Until("has done the checklist", () => script.myCheckList!.ChecklistOK, 10f);
+
+        Airport emergency = Airports.Emergency;
+        Vector3 ahead = emergency.Threshold.At(0f, -1200f).Position.WithY(airplane.Transform.Position.Y);
+        pilot.FlyTo(ahead, withinMetres: 200f);
+        game.Until("hears the engine fail", () => script.stepWarning == EmergencyFlight.Failed, 30f);
+        game.Check(!airplane.GetEngineOn(), "the engine still runs");
+        game.Picture("engine-failed");
+        game.Told("试着 打开 引擎");
+        game.Hold(KeyBindings.Engine);
+        game.Pass(3f);
+        game.Release(KeyBindings.Engine);
+        game.Check(!airplane.GetEngineOn(), "the failed engine started again");
+
+        pilot.FlyThrough(script.Star1Pos!.Position);
+        game.Check(script.NbStars == 1, "flew past the star");
+        pilot.LandAt(emergency.Along(180f));
+        game.Check(script.IsInEndTrigger, "stopped outside the emergency runway's zone");
+        game.Note($"mission {Id}: won in {Clock.Now - started:0} s, with no time limit");
+        MissionPlay.Win(game, Id, stars: 3);
+    }
+}
