@@ -21,6 +21,15 @@ internal static class AirplaneMissionRows
             Recommended = [(int)Config.AircraftEnum.CesnaWater, (int)Config.AircraftEnum.PipperWater],
             Barred = [(int)Config.AircraftEnum.CanadairWater],
         },
+        new(17, "Under the radar", MissionRows.Described(
+                "把<color=orange>铀</color>运到<color=lime>核电站</color>：沿着峡谷低飞，别让雷达看见，再降落在核电站的跑道上。",
+                "Fly the uranium to the nuclear plant low along the canyon, out of the radar's sight, and land there."),
+            Config.MissionTypeEnum.RazmotteStar, CashPrice: 1300, RadarCourse.Build)
+        {
+            Palier3Stars = RadarCourse.BonusHeightMetres,
+            Recommended = [(int)Config.AircraftEnum.Pipper, (int)Config.AircraftEnum.Aero],
+            Barred = [(int)Config.AircraftEnum.A380, (int)Config.AircraftEnum.B747, (int)Config.AircraftEnum.B777],
+        },
         new(18, "Engine failure", MissionRows.Described(
                 "飞往<color=lime>港口</color>的航班。起飞后<color=red>发动机</color>会熄火：滑翔到前方的紧急跑道上停下。",
                 "A flight to the Port whose engine dies after take-off: glide to the emergency runway ahead and stop."),
