@@ -33,10 +33,18 @@ internal static class AirplaneMissionRows
         new(18, "Engine failure", MissionRows.Described(
                 "飞往<color=lime>港口</color>的航班。起飞后<color=red>发动机</color>会熄火：滑翔到前方的紧急跑道上停下。",
                 "A flight to the Port whose engine dies after take-off: glide to the emergency runway ahead and stop."),
-            Config.MissionTypeEnum.ChecklistStar, CashPrice: 1400, EngineFailureCourse.Build)
+            Config.MissionTypeEnum.ChecklistStar, CashPrice: 1400, DeadEngineCourse.Build)
         {
             Recommended = [(int)Config.AircraftEnum.Cesna, (int)Config.AircraftEnum.Pipper],
             Barred = [(int)Config.AircraftEnum.A380, (int)Config.AircraftEnum.B747, (int)Config.AircraftEnum.F14],
+        },
+        new(19, "Through the storm", MissionRows.Described(
+                "黄昏时<color=orange>暴风雨</color>来了：从山区跑道起飞，穿过检查点，降落在<color=lime>核电站</color>的跑道上。",
+                "A storm at dusk: from the mountain strip through the rings, down onto the nuclear plant's runway."),
+            Config.MissionTypeEnum.Stars, CashPrice: 1500, StormCourse.Build)
+        {
+            Recommended = [(int)Config.AircraftEnum.KingB200, (int)Config.AircraftEnum.P180],
+            Barred = [(int)Config.AircraftEnum.A380, (int)Config.AircraftEnum.B747],
         },
     ];
 }

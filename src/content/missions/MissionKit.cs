@@ -81,6 +81,20 @@ internal static class MissionKit
     }
 
     /// <summary>
+    /// A zone and its frame of lines over a stretch of runway, from and to so many metres past the threshold, within
+    /// which to stop. Returns the zone's middle.
+    /// </summary>
+    public static Transform RunwayStop(
+        SceneObject course, Spot threshold, float width, (float From, float To) along, ParameterEvent inside,
+        float height = 12f)
+    {
+        Spot middle = threshold.At(0f, (along.From + along.To) / 2f);
+        var size = new Vector3(width + 10f, height, along.To - along.From);
+        StopLines(course, middle, width, size.Z);
+        return EndZone(course, middle, size, inside);
+    }
+
+    /// <summary>
     /// A helipad laid on the ground for the mission, and a glowing ring round it, which blinks when it is time to
     /// land there.
     /// </summary>

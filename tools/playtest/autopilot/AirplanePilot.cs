@@ -67,12 +67,15 @@ internal sealed class AirplanePilot(Playthrough game, AircraftPhysics airplane) 
 
     void IPilot.FlyTo(Vector3 point) => FlyTo(point);
 
-    public void FlyThrough(Vector3 point)
+    public void FlyThrough(Vector3 point) => FlyThrough(point, static () => false);
+
+    /// <summary>Heads through the point, or until something else holds first.</summary>
+    public void FlyThrough(Vector3 point, Func<bool> until)
     {
         Vector3 way = (point - Position).Flat;
         game.Until(
             "flies through",
-            () => Vector3.Dot(point - Position, way) < 0f,
+            () => Vector3.Dot(point - Position, way) < 0f || until(),
             PatienceSeconds,
             () =>
             {

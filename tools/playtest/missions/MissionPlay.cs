@@ -47,6 +47,13 @@ internal static class MissionPlay
     {
         game.WalkTo(entry.interactionStartCollider.Transform.Position, IsOffered, "is offered the mission");
         game.Pass(0.5f);
+
+        // A walker that came in fast may have run on past the door: coming back, it takes the offer at once.
+        if (!IsOffered())
+        {
+            game.WalkTo(entry.interactionStartCollider.Transform.Position, IsOffered, "is offered the mission again");
+        }
+
         game.Click("Mission");
 
         bool IsOffered() => ManageDialog.Reach.currentInteractiveObject == entry && game.Sees("Mission");
@@ -86,10 +93,11 @@ internal static class MissionPlay
     /// Waits for the win dialog and checks what it awards, what it saves and what it pays; then continues on foot,
     /// unless told to leave the dialog another way.
     /// </summary>
-    public static void Win(Playthrough game, int id, int stars, Action? leave = null)
+    /// <param name="coinsBefore">The coins before the win, for a win that may have paid before this is called.</param>
+    public static void Win(Playthrough game, int id, int stars, Action? leave = null, int? coinsBefore = null)
     {
         MissionOne mission = Mission(id);
-        int coinsBefore = Config.COINS;
+        coinsBefore ??= Config.COINS;
         game.Until("sees the win dialog", () => Config.Step == Config.stepWinMission && game.Sees("Continue"), 10f);
         game.Pass(FirstStarLandingSeconds);
         game.Picture($"{mission.Name}-first-star-lands");

@@ -26,9 +26,8 @@ internal static class RadarCourse
             DestinationPos1 = Beacons.Add(course, "Canyon's mouth", canyon[^2]),
             DestinationPos2 = Beacons.Add(course, "Plant's runway", middle.Position),
         });
-        var zone = new Vector3(plant.Width + 10f, 12f, ZoneToMetres - ZoneFromMetres);
-        script.DestinationPos = MissionKit.EndZone(course, middle, zone, script.EventEndMission);
-        MissionKit.StopLines(course, middle, plant.Width, zone.Z);
+        script.DestinationPos = MissionKit.RunwayStop(
+            course, plant.Threshold, plant.Width, (ZoneFromMetres, ZoneToMetres), script.EventEndMission);
         script.Star1Pos = MissionKit.Star(course, canyon[2] + Vector3.Up * StarOverFloorMetres, script.EventGetStar);
         return course;
     }

@@ -26,8 +26,9 @@ public sealed class TempestMain : MissionScript
 
     protected override float WinDelay => 3f;
 
-    // Tested in play only, so that a wreck sliding into the zone cannot turn a loss into a win.
-    protected override bool IsWon => IsInEndTrigger;
+    // Tested in play only and only for a whole aircraft with its pilot aboard: a wreck that slides into the zone, or
+    // one left to fly on by a pilot who bailed out, wins nothing.
+    protected override bool IsWon => IsInEndTrigger && Vehicle is FlyingVehicle { IsCrashed: false, IsJumpingOut: false };
 
     protected override void StartMission()
     {

@@ -4,7 +4,7 @@ namespace Skyvantor.Content.Missions;
 /// A flight from the City to the Port whose engine dies soon after take-off: the emergency runway straight ahead,
 /// within a glide, is where it must come down and stop.
 /// </summary>
-internal static class EngineFailureCourse
+internal static class DeadEngineCourse
 {
     private const float ZoneFromMetres = 80f;
     private const float ZoneToMetres = 620f;
@@ -21,7 +21,6 @@ internal static class EngineFailureCourse
     {
         var course = new SceneObject(nameof(EmergencyEngine));
         Spot middle = emergency.Along((ZoneFromMetres + ZoneToMetres) / 2f);
-        var zone = new Vector3(emergency.Width + 10f, 12f, ZoneToMetres - ZoneFromMetres);
         SceneObject smoke = TrailingSmoke(course);
         EmergencyEngine script = course.Add(new EmergencyEngine
         {
@@ -33,8 +32,8 @@ internal static class EngineFailureCourse
             msgGoal = "所有乘客都已登机，你可以去<color=lime>港口</color>。",
             msgWarning2 = $"这不管用。降落在紧急 <color=orange>跑道 : {emergency.Number}</color>",
         });
-        script.DestinationPos = MissionKit.EndZone(course, middle, zone, script.EventEndMission);
-        MissionKit.StopLines(course, middle, emergency.Width, zone.Z);
+        script.DestinationPos = MissionKit.RunwayStop(
+            course, emergency.Threshold, emergency.Width, (ZoneFromMetres, ZoneToMetres), script.EventEndMission);
         Vector3 star = emergency.Threshold.At(0f, -StarBeforeThresholdMetres).Position + Vector3.Up * StarHeightMetres;
         script.Star1Pos = MissionKit.Star(course, star, script.EventGetStar);
         script.myCheckList = course.Add(new ChecklistInstruction());

@@ -1,0 +1,35 @@
+namespace Skyvantor.Content.Missions;
+
+/// <summary>
+/// From the mountain strip to the nuclear plant through a storm at dusk: rings that lead out over the sea and round
+/// onto the final approach from the north, two stars between them, and the zone over the plant's runway to come
+/// down into.
+/// </summary>
+internal static class StormCourse
+{
+    private const float ZoneFromMetres = 220f;
+    private const float ZoneToMetres = 800f;
+    private const float ZoneHeightMetres = 5f;
+
+    private static readonly Airport plant = Airports.Nuclear;
+
+    public static SceneObject Build(SpawnPlace start)
+    {
+        var course = new SceneObject(nameof(TempestMain));
+        TempestMain script = course.Add(new TempestMain { TotalStars = 2, TempestFX = Storm.Build(course) });
+        Spot far = plant.FarThreshold;
+        Vector3[] rings =
+        [
+            Airports.Japan.Along(1300f).Position.WithY(230f),
+            new(1400f, 170f, 5400f),
+            far.At(0f, -1500f).Position.WithY(110f),
+        ];
+        script.FirstCheck = MissionKit.Rings(course, script, start.Vehicle.Position, rings);
+        script.Star1Pos = MissionKit.Star(course, Vectors.Lerp(rings[0], rings[1], 0.5f), script.EventGetStar);
+        script.Star2Pos = MissionKit.Star(course, Vectors.Lerp(rings[1], rings[2], 0.5f), script.EventGetStar2);
+        (float, float) along = (ZoneFromMetres, ZoneToMetres);
+        script.DestinationPos = MissionKit.RunwayStop(
+            course, far, plant.Width, along, script.EventEndMission, ZoneHeightMetres);
+        return course;
+    }
+}
