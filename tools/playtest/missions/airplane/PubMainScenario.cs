@@ -33,6 +33,7 @@ internal sealed class PubMainScenario : Scenario
         for (int lap = 1; script.TimeLeft > 0f; lap++)
         {
             Lap(pilot, script);
+            game.Picture($"banner-lap-{lap}");
             game.Note($"lap {lap}: {script.TimeLeft:0} s of the banner still to show, {script.NbStars} stars");
             game.Check(lap < 4, "the banner was still not seen long enough");
         }

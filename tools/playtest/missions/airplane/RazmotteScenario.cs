@@ -25,6 +25,11 @@ internal sealed class RazmotteScenario : Scenario
         foreach (Vector3 floor in Sites.Canyon.SkipLast(1))
         {
             pilot.FlyTo(floor + Vector3.Up * OverFloorMetres, withinMetres: 50f);
+            if (floor == Sites.Canyon[1])
+            {
+                game.Picture("radar-canyon");
+            }
+
             game.Check(Config.Step == Config.stepInGame, $"the radar saw the airplane near {floor.XZ}");
         }
 
