@@ -33,6 +33,15 @@ internal static class HelicopterMissionRows
             Recommended = [(int)Config.HeliEnum.Mi8, (int)Config.HeliEnum.SeaKing, (int)Config.HeliEnum.BellUH1],
             Barred = [(int)Config.HeliEnum.R22, (int)Config.HeliEnum.Hughes],
         },
+        new(9, "Getaway cars", MissionRows.Described(
+                "<color=red>歹徒</color>开车沿着沙漠的长路逃跑！用<color=orange>火箭弹</color>拦住全部三辆车，然后降落。",
+                "Gangsters flee in three cars up the desert's long road: stop them all with rockets, then land."),
+            Config.MissionTypeEnum.Gangster, CashPrice: 1300, GetawayCourse.Build)
+        {
+            HideTraffic = true,
+            Recommended = [(int)Config.HeliEnum.Apache, (int)Config.HeliEnum.SuperCobra, (int)Config.HeliEnum.Police1],
+            Barred = [(int)Config.HeliEnum.R22, (int)Config.HeliEnum.V22Osprey],
+        },
         new(12, "Highway wreck", MissionRows.Described(
                 "高速公路上有一辆<color=red>燃烧</color>的汽车。用<color=orange>磁铁</color>把它运到<color=lime>垃圾场</color>，要快！",
                 "A car burns on the highway: carry it on the magnet to the scrapyard, quickly, then land."),

@@ -18,6 +18,9 @@ internal sealed record MissionRow(
     /// <summary>In the vehicle's own unit; 0 for no cap.</summary>
     public float MaxSpeed { get; init; }
 
+    /// <summary>Whether the road traffic is taken away while the mission runs.</summary>
+    public bool HideTraffic { get; init; }
+
     /// <summary>The ids of the models that the selection marks for this mission.</summary>
     public int[] Recommended { get; init; } = [];
 

@@ -38,6 +38,7 @@ public static class MissionSites
                 Palier3Stars = row.Palier3Stars,
                 Palier2Stars = row.Palier2Stars,
                 MaxSpeed = row.MaxSpeed,
+                HideTraffic = row.HideTraffic,
                 Airport = row.Place.Zone,
                 MissionPrefab = new Template(() => row.Course(row.Place)),
                 myMapMission = marker.Owner.Get<MissionMapUI>(),

@@ -18,6 +18,11 @@ public static class FreeFlightScene
 
         // A load's drop zone hangs far below it, and must not fill it from a pond that it only hangs over.
         Simulation.SetLayersMeet(Layers.DropZone, Layers.Water, meet: false);
+        foreach (int passed in (int[])[Layers.Default, Layers.Vehicle, Layers.DropZone, Layers.Entrance, Layers.Character])
+        {
+            Simulation.SetLayersMeet(Layers.Rocket, passed, meet: false);
+        }
+
         Island island = Island.Build(root);
         TrafficLanes.AddSpawner(root, TrafficLanes.Build(root));
         SceneObject managers = root.AddChild("Managers");

@@ -32,4 +32,10 @@ public static class Layers
     /// box, through which a boat floats on its own buoyancy.
     /// </summary>
     public const int Rival = 18;
+
+    /// <summary>
+    /// The rockets of the helicopter's pod: they pass through the helicopter that fires them, the vehicles' rings and
+    /// zones, and the triggers of the mission's other parts.
+    /// </summary>
+    public const int Rocket = 19;
 }

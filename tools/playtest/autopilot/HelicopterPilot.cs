@@ -73,6 +73,44 @@ internal sealed class HelicopterPilot(Playthrough game, HelicopterPhysics helico
         LetGo();
     }
 
+    /// <summary>
+    /// Keeps the helicopter facing a moving target, the given distance behind it (or short of it along the line of
+    /// sight, while it stands still) and that high above it, until the condition holds; <paramref name="each"/> runs
+    /// in every frame of it.
+    /// </summary>
+    public void HoldOff(Func<Vector3> target, Func<Vector3> targetVelocity, float shortMetres, float aboveMetres,
+        string step, Func<bool> until, Action each)
+    {
+        game.Until(step, until, PatienceSeconds, () =>
+        {
+            const float MovingMetresPerSecond = 3f;
+            Vector3 at = target();
+            Vector3 moving = targetVelocity();
+            Vector3 sight = (at - Position).Flat;
+            Vector3 ahead = moving.Flat.Length() > MovingMetresPerSecond ? moving.Flat : sight;
+            Vector3 standOff = at - Vector3.Normalize(ahead) * shortMetres + Vector3.Up * aboveMetres;
+            standOff.Y = MathF.Max(standOff.Y, GroundAhead() + aboveMetres);
+            Vector3 left = standOff - Position + (moving - Velocity) * LeadSeconds;
+            Vector3 local = Rotations.Yaw(helicopter.Transform.EulerAngles.Y).Inverted * left;
+            float turn = Scalar.AngleDiff(helicopter.Transform.EulerAngles.Y, sight.Heading);
+            float turning = helicopter.SpeedTurn * Scalar.RadiansToDegrees * TurnLeadSeconds;
+            Push(Key.S, Key.W, left.Y, SlackMetres);
+            Push(Key.Left, Key.Right, turn - turning, HeadingSlackDegrees / 2f);
+            Push(Key.Down, Key.Up, local.Z, SlackMetres);
+            Push(Key.A, Key.D, local.X, SlackMetres);
+            each();
+        });
+        LetGo();
+    }
+
+    /// <summary>The highest ground under the helicopter and where it will be in a few seconds.</summary>
+    private float GroundAhead()
+    {
+        const float LookAheadSeconds = 3f;
+        Vector3 later = Position + Velocity * LookAheadSeconds;
+        return MathF.Max(Land.On(Position.XZ).Y, Land.On(later.XZ).Y);
+    }
+
     /// <summary>Comes to a hover over the place, then holds the descend key down to the ground.</summary>
     public void LandAt(Vector3 place)
     {

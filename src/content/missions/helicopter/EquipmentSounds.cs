@@ -24,4 +24,9 @@ internal static class EquipmentSounds
     public static readonly SoundClip Pouring = Loop(3f, 0.4f, synth => synth
         .Hiss(200f, 1500f, _ => 0.6f)
         .Hiss(1500f, 5000f, Beat(0.3f, 2f / 3f, 1f)));
+
+    /// <summary>A rocket's motor as it leaves the tube and roars away.</summary>
+    public static readonly SoundClip Rocket = Shot(1.6f, 0.5f, synth => synth
+        .Hiss(300f, 3500f, Strike(1f, 0.9f))
+        .Tone(90f, Strike(0.5f, 0.3f), harmonics: 3));
 }

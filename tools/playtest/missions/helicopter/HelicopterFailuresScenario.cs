@@ -2,15 +2,17 @@ namespace Skyvantor.Playtest;
 
 /// <summary>
 /// The helicopter missions lost by playing badly: the wreck left on the highway until its clock runs out, the
-/// helicopter of the fire brought down into the pond that it should only dip its bucket in, and the engine failure
-/// cut short by a ring flown out of turn, by a pilot who stays aboard, and by one who jumps without the paraglider.
-/// Each shows why on the lost dialog, and its retry starts afresh.
+/// helicopter of the fire brought down into the pond that it should only dip its bucket in, the getaway cars let go
+/// until the clock runs out, and the engine failure cut short by a ring flown out of turn, by a pilot who stays
+/// aboard, and by one who jumps without the paraglider. Each shows why on the lost dialog, and its retry starts
+/// afresh.
 /// </summary>
 internal sealed class HelicopterFailuresScenario : Scenario
 {
     private const int WreckId = 12;
     private const int FireId = 3;
     private const int EngineId = 15;
+    private const int GetawayId = 9;
 
     public override string Name => "failures-helicopter";
 
@@ -18,6 +20,7 @@ internal sealed class HelicopterFailuresScenario : Scenario
     {
         LoseTheWreckToTheClock(game);
         LoseTheFireToTheGround(game);
+        LetTheGetawayCarsGo(game);
         LandSeatedThenMissARing(game);
         StayInTheFailingHelicopter(game);
         JumpWithoutTheWing(game);
@@ -60,6 +63,32 @@ internal sealed class HelicopterFailuresScenario : Scenario
         game.Check(isFresh, "the retried fire is not fresh");
         game.Check(again.allChildren.All(static fire => fire.isLife == 1f), "a fire was out at the retry");
         game.Check(again.myBucket.FillwaterCL == 0f, "the retried bucket is not empty");
+    }
+
+    /// <summary>
+    /// Takes off, which sends the gangsters on their way, and hovers by the pad until the clock runs out; the retry
+    /// has the cars waiting where they were, and its whole minute.
+    /// </summary>
+    private static void LetTheGetawayCarsGo(Playthrough game)
+    {
+        (HelicopterPilot pilot, HelicopterPhysics helicopter, _) = HelicopterMissionPlay.Begin(game, GetawayId);
+        DemolitionHeliCars first = Stage.Find<DemolitionHeliCars>()!;
+        Vector3[] waiting = [.. first.AllIA.Select(static driver => driver.Transform.Position)];
+        float whole = first.Timeleft;
+        pilot.TakeOff(20f);
+        Vector3 dawdle = helicopter.Transform.Position;
+        pilot.HoverAt(dawdle, "dawdles while the cars get away", static () => Config.Step == Config.stepFinFailed);
+        float fled = Vector3.Distance(first.AllIA[0].Transform.Position, waiting[0]);
+        game.Check(fled > 500f, $"the leading car fled only {fled:0} m in the minute");
+        game.Note($"the leading getaway car fled {fled:0} m in the minute");
+        Lost(game, GetawayId, "你花了太多时间...");
+
+        MissionPlay.Start<HelicopterPhysics>(game, GetawayId);
+        DemolitionHeliCars again = Stage.Find<DemolitionHeliCars>()!;
+        bool isWaiting = again.AllIA.Select(static driver => driver.Transform.Position)
+            .Zip(waiting, static (now, before) => Vector3.Distance(now, before) < 2f).All(static near => near);
+        game.Check(again != first && isWaiting, "the retried cars are not waiting where they were");
+        game.Check(again.Timeleft > whole - 1f && again.DestroyObjects == 0, "the retried chase is not fresh");
     }
 
     /// <summary>
