@@ -49,6 +49,8 @@ internal sealed class Renderer(Gpu gpu) : IDrawingDevice
         }
     }
 
+    public void Prepare(IReadOnlyList<View> views) => landscape.Prepare(views);
+
     public Texture CaptureScreen()
     {
         DrawFrame();

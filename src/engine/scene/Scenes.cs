@@ -92,5 +92,6 @@ public static class Scenes
 
         SceneObject.RefreshActivity(roots);
         PhaseList.RunStarts();
+        Drawing.PrepareLiveViews();
     }
 }

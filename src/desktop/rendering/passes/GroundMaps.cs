@@ -17,13 +17,13 @@ internal static class GroundMaps
         return new Vector4(scale, offset.X, offset.Y);
     }
 
-    /// <summary>The normal's x and z, the share of farmland, and the openness to the sky.</summary>
-    public static DeviceTexture Relief(GL gl, HeightField ground, Texture? fields)
+    /// <summary>The normal's x and z, the share of farmland, and the openness to the sky; a pixel to each sample.</summary>
+    public static uint[] Relief(HeightField ground, Texture? fields)
     {
         // Painted here, if it is not yet, so that the rows read plain pixels and paint nothing themselves.
         uint[]? farmland = fields?.Pixels;
         (int width, int height) = (fields?.Width ?? 0, fields?.Height ?? 0);
-        return Paint(gl, ground, (x, z) =>
+        return Paint(ground, (x, z) =>
         {
             Vector3 normal = ground.SmoothNormal(x, z) / 2f + new Vector3(0.5f);
             float farmed = farmland is null
@@ -33,10 +33,16 @@ internal static class GroundMaps
         });
     }
 
-    public static DeviceTexture Depths(GL gl, HeightField? bed, float level) => bed is null
-        ? new DeviceTexture(gl, 1, 1).Write([uint.MaxValue])
-        : Paint(gl, bed, (x, z) =>
+    /// <summary>The depth of the water over its bed; with no bed, a single pixel of the greatest depth.</summary>
+    public static uint[] Depths(HeightField? bed, float level) => bed is null
+        ? [uint.MaxValue]
+        : Paint(bed, (x, z) =>
             new Colour(Scalar.InverseLerp(DepthRange.X, DepthRange.Y, level - bed.Origin.Y - bed[x, z]), 0f, 0f));
+
+    /// <summary>A texture of the map's pixels, which are one to each sample of the field, or a single one.</summary>
+    public static DeviceTexture Upload(GL gl, HeightField? field, uint[] pixels) => field is null || pixels.Length == 1
+        ? new DeviceTexture(gl, 1, 1).Write(pixels)
+        : new DeviceTexture(gl, field.SamplesX, field.SamplesZ).Write(pixels);
 
     private static float Openness(HeightField ground, int x, int z)
     {
@@ -45,7 +51,7 @@ internal static class GroundMaps
         return 0.5f + Scalar.Clamp((ground[x, z] - around / 4f) / (HollowCells * ground.CellSize), -0.25f, 0.12f);
     }
 
-    private static DeviceTexture Paint(GL gl, HeightField ground, Func<int, int, Colour> colourAt)
+    private static uint[] Paint(HeightField ground, Func<int, int, Colour> colourAt)
     {
         uint[] pixels = new uint[ground.SamplesX * ground.SamplesZ];
         Parallel.For(0, ground.SamplesZ, z =>
@@ -55,6 +61,6 @@ internal static class GroundMaps
                 pixels[z * ground.SamplesX + x] = colourAt(x, z).Packed;
             }
         });
-        return new DeviceTexture(gl, ground.SamplesX, ground.SamplesZ).Write(pixels);
+        return pixels;
     }
 }

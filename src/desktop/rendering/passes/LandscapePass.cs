@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Skyvantor.Desktop.Rendering;
 
 /// <summary>Draws ground, water and sky, after the meshes that hide parts of them.</summary>
@@ -18,9 +20,19 @@ internal sealed class LandscapePass
     private readonly Buffers<Vector3> ground;
     private readonly Buffers<Vector3> square;
 
+    /// <summary>The pixels of maps worked out ahead, until they are uploaded.</summary>
+    private readonly ConcurrentDictionary<View, uint[]> prepared = [];
+
+    private readonly Func<Gpu, TerrainView, DeviceTexture> reliefOf;
+    private readonly Func<Gpu, WaterView, DeviceTexture> depthsOf;
+
     public LandscapePass(Gpu gpu)
     {
         this.gpu = gpu;
+        reliefOf = (gpu, view) =>
+            GroundMaps.Upload(gpu.Gl, view.Ground, Prepared(view) ?? GroundMaps.Relief(view.Ground, view.FieldMap));
+        depthsOf = (gpu, view) =>
+            GroundMaps.Upload(gpu.Gl, view.Bed, Prepared(view) ?? GroundMaps.Depths(view.Bed, view.Transform.Position.Y));
         ground = new Buffers<Vector3>(gpu, Field.Floats(3));
         square = new Buffers<Vector3>(gpu, Field.Floats(3));
         square.FillQuads([new(-0.5f, 0f, -0.5f), new(-0.5f, 0f, 0.5f), new(0.5f, 0f, 0.5f), new(0.5f, 0f, -0.5f)]);
@@ -50,16 +62,38 @@ internal sealed class LandscapePass
         }
     }
 
+    /// <summary>Works out ahead, on any thread, the simplification of the ground and the maps of ground and water.</summary>
+    public void Prepare(IReadOnlyList<View> views)
+    {
+        float seaLevel = SeaLevel(views.OfType<WaterView>());
+        Parallel.ForEach(views.Where(static view => view is TerrainView or WaterView), view =>
+        {
+            if (view is TerrainView terrain)
+            {
+                terrain.Mesher ??= new TerrainMesher(terrain.Ground, seaLevel - SeaFloorDepth);
+                prepared[terrain] = GroundMaps.Relief(terrain.Ground, terrain.FieldMap);
+            }
+            else if (view is WaterView water)
+            {
+                prepared[water] = GroundMaps.Depths(water.Bed, water.Transform.Position.Y);
+            }
+        });
+    }
+
+    private static float SeaLevel(IEnumerable<WaterView> waters) =>
+        waters.FirstOrDefault(static water => water.Size is null)?.Transform.Position.Y ?? float.MinValue;
+
+    private uint[]? Prepared(View view) => prepared.TryRemove(view, out uint[]? pixels) ? pixels : null;
+
     private void DrawTerrain(TerrainView view, DrawList list, Features features)
     {
-        float seaLevel = list.Waters.Find(static water => water.Size is null)?.Transform.Position.Y ?? float.MinValue;
-        TerrainMesher mesher = view.Mesher ??= new TerrainMesher(view.Ground, seaLevel - SeaFloorDepth);
+        TerrainMesher mesher = view.Mesher ??= new TerrainMesher(view.Ground, SeaLevel(list.Waters) - SeaFloorDepth);
         float tolerance = (LeastTolerancePixels + view.PixelError * PixelsPerErrorUnit)
             * list.Camera.PictureSize.Y / UsualHeightPixels;
         mesher.Cut(list, tolerance);
         ground.Fill(CollectionsMarshal.AsSpan(mesher.Positions), CollectionsMarshal.AsSpan(mesher.Indices));
 
-        gpu.CopyOf(view, static (gpu, view) => GroundMaps.Relief(gpu.Gl, view.Ground, view.FieldMap)).Bind(Slot.Relief);
+        gpu.CopyOf(view, reliefOf).Bind(Slot.Relief);
         DeviceTexture colours = gpu.CopyOf(view.ColourMap);
         colours.Bind(Slot.Picture);
 
@@ -78,8 +112,7 @@ internal sealed class LandscapePass
     {
         Vector3 centre = view.Transform.Position - list.Eye;
         Vector2 size = view.Size ?? new Vector2(list.Camera.FarClip * 4f);
-        gpu.CopyOf(view, static (gpu, view) => GroundMaps.Depths(gpu.Gl, view.Bed, view.Transform.Position.Y))
-            .Bind(Slot.Relief);
+        gpu.CopyOf(view, depthsOf).Bind(Slot.Relief);
         gpu.Shaders.Use("water", features);
         gpu.Shaders.Set("model", Matrix4x4.CreateScale(size.AtHeight(1f))
             * Matrix4x4.CreateTranslation(view.Size is null ? Vector3.Up * centre.Y : centre));

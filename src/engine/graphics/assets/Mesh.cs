@@ -95,13 +95,22 @@ public sealed class Mesh
         return new Bounds(min, max);
     }
 
+    /// <summary>Builds a lazy mesh now. Meshes may be made on several threads at once.</summary>
+    public void Make() => Made();
+
     private Mesh Made()
     {
-        if (make is { } maker)
+        if (Volatile.Read(ref make) is not null)
         {
-            Mesh made = maker();
-            (vertices, indices) = (made.Vertices, made.Indices);
-            make = null;
+            lock (this)
+            {
+                if (make is { } maker)
+                {
+                    Mesh made = maker();
+                    (vertices, indices) = (made.Vertices, made.Indices);
+                    Volatile.Write(ref make, null);
+                }
+            }
         }
 
         return this;

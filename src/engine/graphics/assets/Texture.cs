@@ -5,6 +5,7 @@ public sealed partial class Texture(int width, int height, uint[]? pixels = null
 {
     private uint[]? pixels = pixels;
     private Action<Texture>? paint;
+    private bool isPainting;
     private (int From, int To) changedRows = (0, height);
 
     public int Width { get; } = width;
@@ -18,11 +19,22 @@ public sealed partial class Texture(int width, int height, uint[]? pixels = null
     {
         get
         {
-            pixels ??= new uint[Width * Height];
-            Action<Texture>? painter = paint;
-            paint = null;
-            painter?.Invoke(this);
-            return pixels;
+            if (Volatile.Read(ref paint) is not null)
+            {
+                lock (this)
+                {
+                    // A painter may read what it has painted so far; another thread waits until it is done.
+                    if (paint is { } painter && !isPainting)
+                    {
+                        isPainting = true;
+                        pixels ??= new uint[Width * Height];
+                        painter(this);
+                        Volatile.Write(ref paint, null);
+                    }
+                }
+            }
+
+            return pixels ??= new uint[Width * Height];
         }
     }
 

@@ -43,8 +43,7 @@ public sealed class ForestView : View
 
     public override void Show(DrawList list)
     {
-        woods ??= [.. Divide(Plants(), WoodMetres).Select(static wood => (wood, Divide(wood.Plants, GroveMetres)))];
-        foreach ((PlantPatch whole, PlantPatch[] groves) in woods)
+        foreach ((PlantPatch whole, PlantPatch[] groves) in Woods)
         {
             bool isClose = FormOf(whole, list) <= PlantForm.Far;
             whole.Show(list, isClose ? PlantForm.Hidden : FormOf(whole, list));
@@ -54,6 +53,11 @@ public sealed class ForestView : View
             }
         }
     }
+
+    private (PlantPatch Whole, PlantPatch[] Groves)[] Woods =>
+        woods ??= [.. Divide(Plants(), WoodMetres).Select(static wood => (wood, Divide(wood.Plants, GroveMetres)))];
+
+    protected internal override void Prepare() => _ = Woods;
 
     private static PlantPatch[] Divide(IEnumerable<Plant> plants, float metres) =>
     [

@@ -26,4 +26,10 @@ public sealed class TerrainView : View
     public TerrainMesher? Mesher { get; set; }
 
     public override void Show(DrawList list) => list.Terrains.Add(this);
+
+    protected internal override void Prepare()
+    {
+        _ = ColourMap.Pixels;
+        _ = FieldMap?.Pixels;
+    }
 }

@@ -27,6 +27,12 @@ public sealed class MeshView : View
     /// <summary>A box in the world that holds the mesh.</summary>
     public Bounds WorldBounds => Mesh.Bounds.Transformed(Transform.Matrix);
 
+    protected internal override void Prepare()
+    {
+        Mesh.Make();
+        FarMesh?.Make();
+    }
+
     public override void Show(DrawList list)
     {
         Matrix4x4 matrix = Transform.DrawnMatrix;

@@ -14,6 +14,14 @@ public abstract class View : Component
     /// <summary>Adds what is to be drawn. Called for each camera that shows this layer, and never with no window.</summary>
     public abstract void Show(DrawList list);
 
+    /// <summary>
+    /// Makes ahead what its first showing would make, such as lazy meshes and pictures. Views are prepared side by
+    /// side on several threads while the scene stands still, and never with no window.
+    /// </summary>
+    protected internal virtual void Prepare()
+    {
+    }
+
     protected override void OnEnabled()
     {
         placeInList = live.Count;
