@@ -12,16 +12,10 @@ internal sealed class BasejumpChekpointScenario : Scenario
 
     public override void Play(Playthrough game)
     {
-        Vector3 place = SpawnPlaces.Missions[Id - 1].Character.Position;
-        game.Launch(SceneNames.FreeFlight, () => UIActive.LastPosition = place);
-        MissionPlay.StartOnFoot(game, Id);
-        BasejumpChekpoint script = Stage.Find<BasejumpChekpoint>()!;
+        BasejumpChekpoint script = Begin(game);
         float started = Clock.Now;
-        game.Told("是时候进行基础跳伞");
         game.Picture("base-jump-on-the-board");
-        GliderPilot.StepOff(game);
-        game.Told("打开你的降落伞");
-        GliderPilot.OpenWing(game);
+        Jump(game);
         game.Picture("base-jump-wing-open");
         Func<Vector3> goal = () => GliderPilot.Goal(script.CurrentCheck!.Transform.Position, script.Star1Pos, script.Star2Pos);
         GliderPilot.GlideFor(game, goal, () => script.CurrentCheck!.Owner.Name == "Ring 4", "glides through three rings");
@@ -34,5 +28,23 @@ internal sealed class BasejumpChekpointScenario : Scenario
         game.Note($"came down {OnFoot.DistanceTo(script.DestinationPos.Position):0} m from the middle of the platform");
         game.Note($"mission {Id}: won in {Clock.Now - started:0} s, with no time limit");
         MissionPlay.Win(game, Id, stars: 3);
+    }
+
+    /// <summary>Starts the game by the crag, and takes the jump from on foot. Returns its script.</summary>
+    public static BasejumpChekpoint Begin(Playthrough game)
+    {
+        Vector3 place = SpawnPlaces.Missions[Id - 1].Character.Position;
+        game.Launch(SceneNames.FreeFlight, () => UIActive.LastPosition = place);
+        MissionPlay.StartOnFoot(game, Id);
+        return Stage.Find<BasejumpChekpoint>()!;
+    }
+
+    /// <summary>Steps off the board when told, and opens the wing when told.</summary>
+    public static void Jump(Playthrough game)
+    {
+        game.Told("是时候进行基础跳伞");
+        GliderPilot.StepOff(game);
+        game.Told("打开你的降落伞");
+        GliderPilot.OpenWing(game);
     }
 }
