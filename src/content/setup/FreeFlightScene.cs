@@ -49,6 +49,7 @@ public static class FreeFlightScene
         SceneObject developer = root.AddChild("Developer tools");
         developer.Add(new ActiveInDebug());
         developer.Add(new DebugMission());
+        developer.Add(new TakeScreenshot());
     }
 
     private static Camera AddCamera(SceneObject root)

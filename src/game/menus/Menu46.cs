@@ -16,6 +16,10 @@ public sealed partial class Menu46 : Component
 
     private const float SplashSeconds = 4.5f;
 
+    /// <summary>The cross-promotion slots of the menu's own screen and of the screens on the way out of it.</summary>
+    private const int MenuPromotionSlot = 1;
+    private const int BackscreenPromotionSlot = 2;
+
     public required TextWidget txtMission;
     public required TextWidget txtFlighttime;
     public required TextWidget txtDistance;
@@ -95,7 +99,11 @@ public sealed partial class Menu46 : Component
 
     public void onClickBack() => ClickAndSelect(ScreenMenu);
 
-    public void onClickQuitNo() => ClickAndSelect(ScreenMenu);
+    public void onClickQuitNo()
+    {
+        ClickAndSelect(ScreenMenu);
+        VXA_Manager.RefreshBanners(0, MenuPromotionSlot, false, null);
+    }
 
     public void onClickBuy() => SelectUi(ScreenBuy);
 
@@ -205,6 +213,7 @@ public sealed partial class Menu46 : Component
                 break;
             case ScreenLoading:
                 ShowAll(background2, uiLoading);
+                VXA_Manager.RefreshBanners(0, BackscreenPromotionSlot, false, null);
                 StartLoading();
                 break;
             case ScreenConsent:
@@ -216,6 +225,7 @@ public sealed partial class Menu46 : Component
                 break;
             case ScreenQuit:
                 ShowAll(background2, uiPub);
+                VXA_Manager.RefreshBanners(0, BackscreenPromotionSlot, false, null);
                 FirebaseAnalyticsManager.LogScreen("Backscreen");
                 break;
             case ScreenNone:

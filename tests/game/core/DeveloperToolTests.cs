@@ -71,6 +71,28 @@ public sealed class DeveloperToolTests : EngineTest
         Assert.InRange(Vector3.Distance(Config.MyCharacter.Transform.Position, start), 0f, 2f);
     }
 
+    [Fact]
+    public void AScreenshotTakesTheNumberAfterThoseThatAreThere()
+    {
+        string folder = Directory.CreateTempSubdirectory("skyvantor-").FullName;
+        try
+        {
+            DataFolder.Open(folder);
+            DataFolder.Write(TakeScreenshot.NameOf(1), [1]);
+            DataFolder.Write(TakeScreenshot.NameOf(2), [2]);
+            Drawing.Device = new OnePictureDevice();
+            WorldScene.Launch(() => Config.DEBUG = true);
+            Keyboard.Report(Key.F9, isDown: true);
+            RunFrames();
+            Assert.True(Texture.Decode(DataFolder.Read(TakeScreenshot.NameOf(3))!) is { Width: 4, Height: 2 });
+        }
+        finally
+        {
+            Drawing.Device = null;
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     private static void LaunchMenu(string password)
     {
         GameContent.Install();
@@ -110,6 +132,19 @@ public sealed class DeveloperToolTests : EngineTest
         RunFrames();
         Tap(1);
         Assert.False(Activator.prompt.Owner.IsActive);
+    }
+
+    private sealed class OnePictureDevice : IDrawingDevice
+    {
+        public void Render(DrawList list)
+        {
+        }
+
+        public void ReadBack(Texture texture, uint[] pixels)
+        {
+        }
+
+        public Texture CaptureScreen() => new(4, 2);
     }
 
     private static string[] Toasts() => [.. Stage.FindAll<Toast>().Select(static toast => toast.toastText.Text)];

@@ -4,7 +4,7 @@ namespace Skyvantor.Playtest;
 
 /// <summary>
 /// A whole run with the settings as they come opens no connection and shows no advert slot. Then, with a
-/// cross-promotion server on loopback, its adverts show on the menu and in the pause dialog, and a tap on one opens
+/// cross-promotion server on loopback, its adverts show on the menu, under the quit question and in the pause dialog, and a tap on one opens
 /// its store page.
 /// </summary>
 internal sealed class CrossPromotionScenario : Scenario
@@ -29,6 +29,11 @@ internal sealed class CrossPromotionScenario : Scenario
         game.Click("Promotion");
         game.Check(game.OpenedLinks.LastOrDefault()?.StartsWith(Store, StringComparison.Ordinal) == true,
             $"a tap on the advert opened {game.OpenedLinks.LastOrDefault() ?? "nothing"}");
+        game.Click("Quit");
+        game.Until("sees an advert under the quit question", () => game.Sees("Yes") && game.Sees("Promotion"), 60f,
+            WaitForTheNetwork);
+        game.Picture("quit-with-advert");
+        game.Click("No");
         MenuScenario.IntoTheWorld(game);
         game.Until("stands", static () => Config.MyCharacter.Exists() && Config.MyCharacter.canControl);
         game.Tap(KeyBindings.Pause);
@@ -72,6 +77,7 @@ internal sealed class CrossPromotionScenario : Scenario
         [
             .. games.Select((each, i) => ($"1{(char)('a' + i)}", 1L, true, Store + each.Name,
                 $"https://{server.Host}/uploads/adverts/{each.Name}.png")),
+            ("2a", 1L, true, Store + games[0].Name, $"https://{server.Host}/uploads/adverts/{games[0].Name}.png"),
         ]));
         foreach ((string name, Colour colour) in games)
         {

@@ -143,6 +143,8 @@ public static partial class MenuScreens
             .ShowsKey(KeyBindings.Pause);
         panel.Button(Three(1), "评分", "Rate", () => Rules.onClickQuitRate(), Theme.Orange, Icons.Heart);
         panel.Button(Three(2), "退出", "Yes", () => Rules.onClickQuitYes(), Theme.Red, Icons.Exit);
+        PromotionBanner.Build(
+            panel.Parent!, Place.Bottom(0f, 40f, PromotionBanner.Width, PromotionBanner.Height), slot: 2);
         return panel.Parent!.Hidden();
     }
 
