@@ -50,9 +50,51 @@ public sealed class PromotionTests : ServiceTest
     }
 
     [Theory]
+    [InlineData("https://store/details?id=com.vostra.alpha", true)]
+    [InlineData("market://details?id=com.vostra.alpha", true)]
+    [InlineData("file:///usr/bin/xterm?id=com.vostra.alpha", false)]
+    [InlineData("javascript:open()?id=com.vostra.alpha", false)]
+    [InlineData("ftp://store/details?id=com.vostra.alpha", false)]
+    public void TheMenusAdvertShowsWhenReadyLogsOneImpressionAndATapOpensOnlyASecurePageOrTheStore(
+        string storeLink, bool opens)
+    {
+        var opened = new List<string>();
+        string image = $"https://{Server.Host}/uploads/adverts/alpha.png";
+        Server.Answer(CataloguePath, PromotionServer.Catalogue(("1a", 1, true, storeLink, image)));
+        Server.Answer("/uploads/adverts/alpha.png", PromotionServer.Picture(Colour.White), manner: PromotionServer.Manner.Hangs);
+        Launch();
+        Application.LinkOpener = link =>
+        {
+            opened.Add(link);
+            return true;
+        };
+        VXA_HandlerCanvas display = Stage.FindAll<VXA_HandlerCanvas>().Single(static each => each.IsLive);
+        display.selfButton!.OnClick();
+        Assert.False(display.selfImage!.Enabled);
+        Assert.Empty(opened);
+
+        Server.Answer("/uploads/adverts/alpha.png", PromotionServer.Picture(Colour.White));
+        Launch();
+        Application.LinkOpener = link =>
+        {
+            opened.Add(link);
+            return true;
+        };
+        display = Stage.FindAll<VXA_HandlerCanvas>().Single(static each => each.IsLive);
+        Until("the advert shows", () => display.isTextureAssigned);
+        RunFrames(10);
+        Assert.True(display.selfImage!.Enabled);
+        Assert.Single(ServiceLog(), static line => line.Contains(" event vxa_impression "));
+        display.selfButton!.OnClick();
+        Assert.Equal(opens ? [storeLink] : [], opened);
+        Assert.Single(ServiceLog(), static line => line.Contains(" event vxa_click "));
+    }
+
+    [Theory]
     [InlineData("hangs", "VXA JSON download error - the request timed out")]
     [InlineData("lies", "VXA JSON download error - ")]
     [InlineData("is missing", "VXA JSON download error - HTTP/1.1 404")]
+    [InlineData("sends too much", "VXA JSON download error - the answer is larger than 262144 bytes")]
     [InlineData("sends broken JSON", "VXA JSON data invalid - ")]
     [InlineData("sends no slots", "VXA temp advert data no slots!")]
     [InlineData("reports its own error", "VXA JSON download error! Serverside system error!")]
@@ -74,6 +116,9 @@ public sealed class PromotionTests : ServiceTest
                 Server.Answer(CataloguePath, catalogue, manner: PromotionServer.Manner.ShortOfWhatItPromised);
                 break;
             case "is missing":
+                break;
+            case "sends too much":
+                Server.Answer(CataloguePath, new string(' ', VXA_Manager.MostCatalogueBytes) + catalogue);
                 break;
             case "sends broken JSON":
                 Server.Answer(CataloguePath, catalogue[..^9]);

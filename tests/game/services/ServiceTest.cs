@@ -67,6 +67,6 @@ public abstract class ServiceTest : EngineTest
         base.Dispose();
     }
 
-    private static string[] ServiceLog() => Encoding.UTF8.GetString(DataFolder.Read(LocalBackend.FileName) ?? [])
+    protected static string[] ServiceLog() => Encoding.UTF8.GetString(DataFolder.Read(LocalBackend.FileName) ?? [])
         .Split('\n', StringSplitOptions.RemoveEmptyEntries);
 }
