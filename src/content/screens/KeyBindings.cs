@@ -25,6 +25,12 @@ public static class KeyBindings
     public const Key Doors = Key.Digit4;
     public const Key Seatbelts = Key.Digit5;
 
+    /// <summary>The rescue ladder's winch: lower, raise, stop.</summary>
+    public const Key LadderDown = Key.K;
+
+    public const Key LadderUp = Key.L;
+    public const Key LadderStop = Key.H;
+
     /// <summary>These set the walker's state by hand, and reach the game only when started for a developer.</summary>
     public static readonly Key[] Developer = [Key.I, Key.O, Key.P];
 

@@ -28,6 +28,9 @@ internal sealed class ProvingGroundPage : GalleryPage
         eye.LookAt(spot + Vector3.Up * 1.5f);
         game.Frame();
         game.Picture($"{Name}-trial-pieces");
+
+        // The rescue ladder, lowered, carried forward and hauled in.
+        new LadderScenario().Play(game);
     }
 
     private static void AddEffects(Vector3 spot)

@@ -29,4 +29,14 @@ internal static class EquipmentSounds
     public static readonly SoundClip Rocket = Shot(1.6f, 0.5f, synth => synth
         .Hiss(300f, 3500f, Strike(1f, 0.9f))
         .Tone(90f, Strike(0.5f, 0.3f), harmonics: 3));
+
+    /// <summary>The ladder's winch drum turning, with the rope running off it.</summary>
+    public static readonly SoundClip WinchRunning = Loop(1f, 0.3f, synth => synth
+        .Tone(140f, Beat(0.6f, 8f, 2f), harmonics: 4)
+        .Hiss(600f, 2400f, _ => 0.15f));
+
+    /// <summary>The winch's brake taking hold.</summary>
+    public static readonly SoundClip WinchStopping = Shot(0.5f, 0.45f, synth => synth
+        .Tone(110f, Strike(1f, 0.15f), harmonics: 5)
+        .Hiss(300f, 1800f, Strike(0.4f, 0.08f)));
 }
