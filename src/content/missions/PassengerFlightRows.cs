@@ -3,5 +3,37 @@ namespace Skyvantor.Content.Missions;
 /// <summary>The passenger flights, to a destination and with conditions.</summary>
 internal static class PassengerFlightRows
 {
-    public static IReadOnlyList<MissionRow> All { get; } = [];
+    private static readonly int[] lightAirplanes =
+        [(int)Config.AircraftEnum.Cesna, (int)Config.AircraftEnum.Pipper, (int)Config.AircraftEnum.Aero];
+
+    /// <summary>Too big or too fast for a grass strip and a first passenger.</summary>
+    private static readonly int[] heavyAndFast =
+    [
+        (int)Config.AircraftEnum.B777, (int)Config.AircraftEnum.A380, (int)Config.AircraftEnum.B747,
+        (int)Config.AircraftEnum.F14, (int)Config.AircraftEnum.Hawk,
+    ];
+
+    /// <summary>What of the accident's clock a good run has left at the landing.</summary>
+    private const float AccidentSecondsLeftForThreeStars = 50f;
+
+    public static IReadOnlyList<MissionRow> All { get; } =
+    [
+        new(7, "Passenger to the port", MissionRows.Described(
+                "把<color=orange>乘客</color>从农场机场送到<color=lime>港口机场</color>。飞得<color=orange>平稳</color>，轻轻降落。",
+                "Fly a passenger from the farm airfield to the port's airport, smoothly, and land softly."),
+            Config.MissionTypeEnum.ChecklistSatisfaction, CashPrice: 900, TransportCourse.Build)
+        {
+            Recommended = lightAirplanes,
+            Barred = heavyAndFast,
+        },
+        new(16, "Accident on the mountain", MissionRows.Described(
+                "<color=lime>山上</color>的跑道旁发生了<color=red>飞机事故</color>！尽快飞去降落，别碰到<color=orange>幸存者</color>。",
+                "An airplane has crashed by the mountain strip: fly there fast, land, and mind the survivor."),
+            Config.MissionTypeEnum.Timeleft, CashPrice: 1600, AccidentCourse.Build)
+        {
+            Palier3Stars = AccidentSecondsLeftForThreeStars,
+            Recommended = lightAirplanes,
+            Barred = heavyAndFast,
+        },
+    ];
 }

@@ -42,10 +42,8 @@ internal static class TutorialCourses
         var course = new SceneObject(nameof(Tutorial));
         Tutorial script = course.Add(new Tutorial());
         Spot threshold = airplaneGoal.Threshold;
-        Spot middle = threshold.At(0f, (LandingZoneFrom + LandingZoneTo) / 2f);
-        var zone = new Vector3(airplaneGoal.Width + 10f, 12f, LandingZoneTo - LandingZoneFrom);
-        script.DestinationPos = MissionKit.EndZone(course, middle, zone, script.EventEndMission);
-        MissionKit.StopLines(course, middle, airplaneGoal.Width, zone.Z);
+        script.DestinationPos = Landings.OnRunway(
+            course, airplaneGoal, LandingZoneFrom, LandingZoneTo, script.EventEndMission);
         script.Star1Pos = MissionKit.Star(course, Over(threshold.At(0f, -1600f), 110f), script.EventGetStar);
         script.myCheckList = course.Add(new ChecklistInstruction());
         return course;

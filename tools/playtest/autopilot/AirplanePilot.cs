@@ -36,6 +36,9 @@ internal sealed class AirplanePilot(Playthrough game, AircraftPhysics airplane) 
 
     private static readonly Key[] allKeys = [Key.W, Key.S, Key.A, Key.D, Key.Up, Key.Down, Key.Left, Key.Right, Key.B];
 
+    /// <summary>How far over the stick may be pushed in a bank, for passengers who mind a hard stick.</summary>
+    public float BankStickLimit { get; set; } = 1f;
+
     private Vector3 Position => airplane.Transform.Position;
 
     private Vector3 Velocity => airplane.thisRigidbody.Velocity;
@@ -106,6 +109,13 @@ internal sealed class AirplanePilot(Playthrough game, AircraftPhysics airplane) 
                 SteerOnSurface((point - Position).Heading);
             });
         LetGo();
+    }
+
+    /// <summary>One frame of rolling toward a point on the ground.</summary>
+    public void SteerOnSurfaceTo(Vector3 point, float throttle = 0.25f)
+    {
+        SetThrottle(throttle);
+        SteerOnSurface((point - Position).Heading);
     }
 
     /// <summary>Rolls slowly round to a heading.</summary>
@@ -208,8 +218,8 @@ internal sealed class AirplanePilot(Playthrough game, AircraftPhysics airplane) 
         return before - Position.Y;
     }
 
-    /// <summary>Follows the glide slope down to the point, flares, and brakes to a stop.</summary>
-    public void LandAt(Spot touchdown, float approachThrottle = 0.1f)
+    /// <summary>Follows the glide slope down to the point, flares, and brakes to a stop unless told to roll on.</summary>
+    public void LandAt(Spot touchdown, float approachThrottle = 0.1f, bool stops = true)
     {
         if (airplane.hasAnimGear && !airplane.GearON)
         {
@@ -243,6 +253,11 @@ internal sealed class AirplanePilot(Playthrough game, AircraftPhysics airplane) 
         (float ahead, float down) = (airplane.colisionSpeedFwd, airplane.colisionSpeedDown);
         game.Note($"touched down at {ahead:0.0} m/s, sinking at {down:0.0} m/s");
         LetGo();
+        if (!stops)
+        {
+            return;
+        }
+
         game.Until("rolls to a stop", () => airplane.Speed < 1f, 60f, () =>
         {
             SetThrottle(0f);
@@ -279,8 +294,9 @@ internal sealed class AirplanePilot(Playthrough game, AircraftPhysics airplane) 
     {
         float yawRate = airplane.thisRigidbody.AngularVelocity.Y * Scalar.RadiansToDegrees;
         float turn = Scalar.AngleDiff(Heading, heading) - yawRate * TurnLeadSeconds;
-        game.Hold(Key.Right, turn > HeadingSlackDegrees);
-        game.Hold(Key.Left, turn < -HeadingSlackDegrees);
+        bool isLimited = BankStickLimit < 1f;
+        game.Hold(Key.Right, turn > HeadingSlackDegrees && (!isLimited || airplane.Roll < BankStickLimit));
+        game.Hold(Key.Left, turn < -HeadingSlackDegrees && (!isLimited || airplane.Roll > -BankStickLimit));
     }
 
     private void SteerOnSurface(float heading)

@@ -7,9 +7,17 @@ internal static class AirportScenery
     private const float TerminalLeft = 135f;
     private const float TerminalDepth = 26f;
 
-    /// <summary>The middle of the doors in the front of an airliners' airport's terminal, facing out to the apron.</summary>
-    public static Spot TerminalDoor(Airport airport) =>
-        BehindApron(airport).At(-TerminalLeft, 4f + TerminalDepth / 2f);
+    private const float ClubhouseLeft = 58f;
+    private const float ClubhouseSetBack = 6f;
+    private static readonly Vector3 clubhouse = new(9f, 3.6f, 12f);
+
+    /// <summary>
+    /// The middle of the doors through which travellers come out to the apron, facing out to it: the terminal's, or
+    /// at a small airfield the clubhouse's.
+    /// </summary>
+    public static Spot TerminalDoor(Airport airport) => airport.TakesAirliners
+        ? BehindApron(airport).At(-TerminalLeft, 4f + TerminalDepth / 2f)
+        : BehindApron(airport).At(-ClubhouseLeft, ClubhouseSetBack + clubhouse.Z / 2f);
 
     /// <summary>The row of buildings begins at the apron's far corner and faces the runway.</summary>
     private static Spot BehindApron(Airport airport) =>
@@ -99,7 +107,7 @@ internal static class AirportScenery
         {
             row.At(-22f, 6f).Hangar(span: 26f, depth: 26f, Palette.Red);
             row.At(-22f, 6f).Star(Vector3.Zero);
-            row.At(-58f, 6f).House(new Vector3(9f, 3.6f, 12f), Palette.White.In(Finish.Windows), Palette.Blue);
+            row.At(-ClubhouseLeft, ClubhouseSetBack).House(clubhouse, Palette.White.In(Finish.Windows), Palette.Blue);
             row.At(-80f, 8f).Tank(radius: 2.5f, height: 4f, Palette.White);
             return;
         }

@@ -1,0 +1,84 @@
+namespace Skyvantor.Playtest;
+
+/// <summary>What the passenger flights share: the cabin made ready, the passengers watched, and a safe cruise.</summary>
+internal static class PassengerFlightPlay
+{
+    /// <summary>Over the ground's highest point on a leg, enough for the City's towers too.</summary>
+    private const float ClearanceMetres = 150f;
+
+    private const float SampleMetres = 40f;
+
+    /// <summary>Doors, seatbelts, both lights and the tower, all of the checklist but the gear.</summary>
+    public static void PrepareCabin(Playthrough game)
+    {
+        foreach (Key key in (Key[])[KeyBindings.Doors, KeyBindings.Seatbelts, KeyBindings.PositionLights,
+                     KeyBindings.CollisionLights, KeyBindings.Radio])
+        {
+            game.Tap(key);
+            game.Pass(0.3f);
+        }
+    }
+
+    /// <summary>Waits for a passenger to walk to the airplane's door and vanish there.</summary>
+    public static void Boards(Playthrough game, ManBrain passenger, AircraftPhysics airplane)
+    {
+        game.Check(passenger.CharModel.IsActive, "no passenger walks to the airplane");
+        game.Until("sees the passenger go aboard", () => passenger.CurrentGoal is null, 20f);
+        float fromDoor = (passenger.Transform.Position - Door(airplane)).Flat.Length();
+        game.Check(!passenger.CharModel.IsActive, "the passenger stayed in sight at the door");
+        game.Check(fromDoor < 1.5f, $"the passenger vanished {fromDoor:0.0} m from the door");
+    }
+
+    /// <summary>Checks that a passenger steps out of the door and walks away beside the airplane.</summary>
+    public static void Leaves(Playthrough game, ManBrain passenger, AircraftPhysics airplane)
+    {
+        game.Until("sees the passenger step out", () => passenger.CharModel.IsActive, 3f);
+        game.Pass(1.5f);
+        float away = (passenger.Transform.Position - airplane.Transform.Position).Flat.Length();
+        game.Check(passenger.CurrentGoal is not null, "the passenger who got out does not walk away");
+        game.Check(away < 12f, $"the passenger got out {away:0} m from the airplane");
+    }
+
+    /// <summary>The engine, the cabin, the take-off and the gear: the whole checklist done on the way up.</summary>
+    public static void TakeOffReady(Playthrough game, AirplanePilot pilot, Airport from)
+    {
+        pilot.StartEngine();
+        PrepareCabin(game);
+        pilot.TakeOff(metres: 60f, from);
+        game.Tap(KeyBindings.Gear);
+        game.Until("has done the checklist", () => game.Reads("任务清单好"), 10f);
+    }
+
+    /// <summary>Straight to the start of a final approach to the runway, at full power, clear of all on the way.</summary>
+    public static void ToFinal(AirplanePilot pilot, AircraftPhysics airplane, Airport runway, float metres, float height)
+    {
+        Spot final = runway.Threshold.At(0f, -metres);
+        Cruise(pilot, airplane, final.Position.XZ);
+        pilot.FlyTo(final.Position.WithY(runway.Threshold.Position.Y + height), throttle: 1f, withinMetres: 150f);
+    }
+
+    /// <summary>Flies to each point in turn, high enough over all that lies under the way there.</summary>
+    public static void Cruise(AirplanePilot pilot, AircraftPhysics airplane, params Vector2[] points)
+    {
+        Vector3 from = airplane.Transform.Position;
+        foreach (Vector2 point in points)
+        {
+            Vector3 to = Land.On(point);
+            pilot.FlyTo(to.WithY(SafeHeight(from, to)), throttle: 1f, withinMetres: 150f);
+            from = to;
+        }
+    }
+
+    /// <summary>The highest ground between two points, with room to spare above it.</summary>
+    public static float SafeHeight(Vector3 from, Vector3 to)
+    {
+        int samples = (int)((to - from).Flat.Length() / SampleMetres) + 1;
+        float highest = Enumerable.Range(0, samples + 1)
+            .Select(i => Vectors.Lerp(from, to, i / (float)samples))
+            .Max(static at => Land.Ground.HeightAt(at.X, at.Z));
+        return MathF.Max(highest, 0f) + ClearanceMetres;
+    }
+
+    private static Vector3 Door(AircraftPhysics airplane) =>
+        airplane.Owner.FindInChildren<InteractiveObject>()!.interactionStartCollider.Transform.Position;
+}

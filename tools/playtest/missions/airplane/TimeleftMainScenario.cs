@@ -1,0 +1,32 @@
+namespace Skyvantor.Playtest;
+
+/// <summary>
+/// The accident on the mountain from on foot: the whole checklist, a fast flight from the church's airfield, a
+/// landing on the strip by the burning wreck, clear of the survivor, and three stars with time to spare.
+/// </summary>
+internal sealed class TimeleftMainScenario : Scenario
+{
+    private const int Id = 16;
+    private const float FinalMetres = 1600f;
+    private const float FinalHeight = 100f;
+
+    public override string Name => nameof(TimeleftMain);
+
+    public override void Play(Playthrough game)
+    {
+        (AirplanePilot pilot, AircraftPhysics airplane, float started) = AirplaneMissionPlay.Begin(game, Id);
+        TimeleftMain script = Stage.Find<TimeleftMain>()!;
+        float whole = script.TimeLeft;
+        game.Told("发生了飞机事故");
+        game.Check(game.Reads("时间限制"), "no clock is shown");
+        PassengerFlightPlay.TakeOffReady(game, pilot, Airports.Church);
+        Airport strip = Airports.Japan;
+        PassengerFlightPlay.ToFinal(pilot, airplane, strip, FinalMetres, FinalHeight);
+        game.Picture("accident-in-sight");
+        pilot.LandAt(strip.Along(200f), approachThrottle: 0.3f);
+        float left = script.TimeLeft;
+        game.Note($"mission {Id}: won in {Clock.Now - started:0} s, with {left:0} s of {whole:0} s left");
+        game.Check(left >= whole / 4f, "the clock left less than a quarter to spare");
+        MissionPlay.Win(game, Id, stars: 3);
+    }
+}
