@@ -35,5 +35,13 @@ internal static class PassengerFlightRows
             Recommended = lightAirplanes,
             Barred = heavyAndFast,
         },
+        new(20, "Police to the carrier", MissionRows.Described(
+                "送<color=orange>警察</color>到海上的<color=lime>航空母舰</color>。甲板很短：慢慢地降落。",
+                "Fly a policeman to the aircraft carrier offshore: its deck is short, so come in slowly."),
+            Config.MissionTypeEnum.Stars, CashPrice: 2000, CarrierCourse.Build)
+        {
+            Recommended = lightAirplanes,
+            Barred = [.. heavyAndFast, (int)Config.AircraftEnum.B600, (int)Config.AircraftEnum.G100],
+        },
     ];
 }
