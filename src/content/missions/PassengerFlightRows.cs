@@ -13,6 +13,9 @@ internal static class PassengerFlightRows
         (int)Config.AircraftEnum.F14, (int)Config.AircraftEnum.Hawk,
     ];
 
+    /// <summary>Never farther than this from the escort, in metres, for the star.</summary>
+    private const float EscortMetresForThreeStars = 450f;
+
     /// <summary>What of the accident's clock a good run has left at the landing.</summary>
     private const float AccidentSecondsLeftForThreeStars = 50f;
 
@@ -23,6 +26,15 @@ internal static class PassengerFlightRows
                 "Fly a passenger from the farm airfield to the port's airport, smoothly, and land softly."),
             Config.MissionTypeEnum.ChecklistSatisfaction, CashPrice: 900, TransportCourse.Build)
         {
+            Recommended = lightAirplanes,
+            Barred = heavyAndFast,
+        },
+        new(13, "Follow the escort", MissionRows.Described(
+                "<color=orange>总统</color>要去港口：跟随<color=lime>空军</color>的飞机，别掉队，然后降落。",
+                "Fly the president to the port behind the air force escort; keep up with it, then land."),
+            Config.MissionTypeEnum.ChecklistFollow, CashPrice: 1300, EscortCourse.Build)
+        {
+            Palier3Stars = EscortMetresForThreeStars,
             Recommended = lightAirplanes,
             Barred = heavyAndFast,
         },

@@ -173,6 +173,13 @@ internal sealed class AirplanePilot(Playthrough game, AircraftPhysics airplane) 
             });
     }
 
+    /// <summary>One frame of flight toward a point that moves, such as one behind an airplane to follow.</summary>
+    public void Toward(Vector3 point, float throttle)
+    {
+        SetThrottle(throttle);
+        Fly(point.Y, (point - Position).Heading);
+    }
+
     /// <summary>A rectangle beside the line: out along it, across by the width (rightward), and back to it.</summary>
     /// <param name="far">Metres along the line to the first turn.</param>
     /// <param name="near">Metres along the line at which it turns onto it again.</param>

@@ -1,12 +1,13 @@
 namespace Skyvantor.Playtest;
 
 /// <summary>
-/// The passenger flights lost by playing badly: the accident's clock left to run out on the ground, and the survivor
-/// run down after the landing. Each shows why on the lost dialog, and its retry starts afresh.
+/// The passenger flights lost by playing badly: the accident's clock left to run out on the ground, the survivor
+/// run down after the landing, and the escort let go while the player waits on the ground. Each shows why on the lost dialog, and its retry starts afresh.
 /// </summary>
 internal sealed class PassengerFailuresScenario : Scenario
 {
     private const int AccidentId = 16;
+    private const int EscortId = 13;
     private const float FinalMetres = 1600f;
     private const float FinalHeight = 100f;
 
@@ -16,6 +17,27 @@ internal sealed class PassengerFailuresScenario : Scenario
     {
         LoseTheAccidentToTheClock(game);
         HurtTheSurvivor(game);
+        FallBehindTheEscort(game);
+    }
+
+    /// <summary>Rolls off the stand, which sends the escort away, and stops there until it is out of reach.</summary>
+    private static void FallBehindTheEscort(Playthrough game)
+    {
+        var airplane = FollowMeScenario.Begin(game);
+        var pilot = new AirplanePilot(game, airplane);
+        FollowMe first = Stage.Find<FollowMe>()!;
+        pilot.StartEngine();
+        game.Until("sets off", () => first.stepFollowing == FollowMe.Following, 20f, () => pilot.SetThrottle(0.3f));
+        pilot.SetThrottle(0f);
+        game.Hold(KeyBindings.Brake);
+        game.Until("is left behind", () => Config.Step == Config.stepFinFailed, 120f);
+        game.Release(KeyBindings.Brake);
+        MissionPlay.Lost(game, EscortId, "You have been outrun...");
+
+        MissionPlay.Start<AircraftPhysics>(game, EscortId);
+        FollowMe again = Stage.Find<FollowMe>()!;
+        bool isFresh = again != first && again.stepFollowing == FollowMe.LeaderWaiting && again.FollowClose;
+        game.Check(isFresh, "the retried escort does not wait afresh");
     }
 
     /// <summary>Starts the engine, touches the throttle and stays on the ground until the time is up; the retry has all its time again.</summary>

@@ -29,14 +29,17 @@ internal static class PassengerFlightPlay
         game.Check(fromDoor < 1.5f, $"the passenger vanished {fromDoor:0.0} m from the door");
     }
 
-    /// <summary>Checks that a passenger steps out of the door and walks away beside the airplane.</summary>
-    public static void Leaves(Playthrough game, ManBrain passenger, AircraftPhysics airplane)
+    /// <summary>Checks that the passengers step out of the door and walk away beside the airplane.</summary>
+    public static void Leave(Playthrough game, AircraftPhysics airplane, params ManBrain[] passengers)
     {
-        game.Until("sees the passenger step out", () => passenger.CharModel.IsActive, 3f);
+        game.Until("sees the passengers step out", () => passengers.All(static each => each.CharModel.IsActive), 3f);
         game.Pass(1.5f);
-        float away = (passenger.Transform.Position - airplane.Transform.Position).Flat.Length();
-        game.Check(passenger.CurrentGoal is not null, "the passenger who got out does not walk away");
-        game.Check(away < 12f, $"the passenger got out {away:0} m from the airplane");
+        foreach (ManBrain passenger in passengers)
+        {
+            float away = (passenger.Transform.Position - airplane.Transform.Position).Flat.Length();
+            game.Check(passenger.CurrentGoal is not null, "a passenger who got out does not walk away");
+            game.Check(away < 12f, $"a passenger got out {away:0} m from the airplane");
+        }
     }
 
     /// <summary>The engine, the cabin, the take-off and the gear: the whole checklist done on the way up.</summary>

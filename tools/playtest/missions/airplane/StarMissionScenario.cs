@@ -39,7 +39,7 @@ internal sealed class StarMissionScenario : Scenario
         game.Picture("carrier-final");
         float deck = stern.Position.Y - script.DestinationPos.Owner.Get<BoxSolid>().Size.Y / 2f;
         pilot.LandAt(stern.At(0f, TouchdownMetres).AtHeight(deck), approachThrottle: 0.2f);
-        PassengerFlightPlay.Leaves(game, script.myPassanger, airplane);
+        PassengerFlightPlay.Leave(game, airplane, script.myPassanger);
         game.Picture("policeman-on-deck");
         game.Note($"mission {Id}: won in {Clock.Now - started:0} s, with no time limit");
         MissionPlay.Win(game, Id, stars: 3);

@@ -38,7 +38,7 @@ internal sealed class TransportTrafficScenario : Scenario
         pilot.LandAt(port.Along(300f), approachThrottle: 0.3f);
         game.Note($"the passengers are at {script.IsSatisfied} of 10");
         game.Check(script.WinSatisfied, "the passengers were not satisfied");
-        PassengerFlightPlay.Leaves(game, script.myPassanger, airplane);
+        PassengerFlightPlay.Leave(game, airplane, script.myPassanger);
         game.Picture("passenger-walks-away");
         game.Note($"mission {Id}: won in {Clock.Now - started:0} s, with no time limit");
         MissionPlay.Win(game, Id, stars: 3);
