@@ -55,5 +55,21 @@ internal static class PassengerFlightRows
             Recommended = lightAirplanes,
             Barred = [.. heavyAndFast, (int)Config.AircraftEnum.B600, (int)Config.AircraftEnum.G100],
         },
+        new(22, "Through the canyon", MissionRows.Described(
+                "带<color=orange>乘客们</color>飞越峡谷：穿过每个<color=orange>检查点</color>，再降落在核电站的<color=lime>机场</color>。",
+                "Fly the passengers up the canyon through every ring, then land at the power plant's runway."),
+            Config.MissionTypeEnum.ChecklistStar, CashPrice: 2200, CanyonCourse.Build)
+        {
+            Recommended = lightAirplanes,
+            Barred = heavyAndFast,
+        },
+        new(23, "Busy airport", MissionRows.Described(
+                "把<color=orange>乘客</color>送到繁忙的<color=lime>小镇机场</color>。等候许可，然后降落。",
+                "Fly a passenger to the town's busy airport: hold until the runway is clear, then land."),
+            Config.MissionTypeEnum.Stars, CashPrice: 2300, BusyAirportCourse.Build)
+        {
+            Recommended = lightAirplanes,
+            Barred = [(int)Config.AircraftEnum.A380, (int)Config.AircraftEnum.B747],
+        },
     ];
 }

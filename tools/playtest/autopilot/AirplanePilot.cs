@@ -72,8 +72,10 @@ internal sealed class AirplanePilot(Playthrough game, AircraftPhysics airplane) 
 
     public void FlyThrough(Vector3 point) => FlyThrough(point, static () => false);
 
+    public void FlyThrough(Vector3 point, float throttle) => FlyThrough(point, static () => false, throttle);
+
     /// <summary>Heads through the point, or until something else holds first.</summary>
-    public void FlyThrough(Vector3 point, Func<bool> until)
+    public void FlyThrough(Vector3 point, Func<bool> until, float throttle = 0.8f)
     {
         Vector3 way = (point - Position).Flat;
         game.Until(
@@ -82,7 +84,7 @@ internal sealed class AirplanePilot(Playthrough game, AircraftPhysics airplane) 
             PatienceSeconds,
             () =>
             {
-                SetThrottle(0.8f);
+                SetThrottle(throttle);
                 Fly(point.Y, (point - Position).Heading);
             });
     }

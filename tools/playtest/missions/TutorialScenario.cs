@@ -26,7 +26,7 @@ internal sealed class TutorialScenario : Scenario
 
         IPilot pilot = Autopilot.For(game);
         pilot.StartEngine();
-        PassengerFlightPlay.PrepareCabin(game);
+        PrepareCabin(game);
         game.Told("现在使用 油门 和 控制杆 起飞");
         game.Check(game.Reads("推油门") && game.Reads("向后拉操纵杆"), "no hints point at the throttle and the stick");
         pilot.TakeOff(metres: 60f, Airports.City);
@@ -40,5 +40,16 @@ internal sealed class TutorialScenario : Scenario
         pilot.LandAt(port.Along(250f));
         game.Check(script.Step == LastStage, $"the instructions stopped at stage {script.Step}");
         MissionPlay.Win(game, Id, stars: 3);
+    }
+
+    /// <summary>All but the gear, which goes up after the take-off.</summary>
+    private static void PrepareCabin(Playthrough game)
+    {
+        foreach (Key key in (Key[])[KeyBindings.Doors, KeyBindings.Seatbelts, KeyBindings.PositionLights,
+                     KeyBindings.CollisionLights, KeyBindings.Radio])
+        {
+            game.Tap(key);
+            game.Pass(0.3f);
+        }
     }
 }

@@ -70,6 +70,9 @@ internal static class EscortCourse
         CheckPoint route = Route(course);
         leader.SetPosition(route.Transform);
         Transform target = leader.Owner.AddChild("Follow me").Transform;
+
+        // A column of light over the escort, to keep it in sight from far behind.
+        Beacons.Add(leader.Owner, "Escort", Vector3.Zero);
         FollowMe script = course.Add(new FollowMe
         {
             TargetDestinationPos = target,

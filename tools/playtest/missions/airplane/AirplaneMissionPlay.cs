@@ -8,9 +8,13 @@ internal static class AirplaneMissionPlay
     /// won, since an airport offers only its first two unplayed ones; takes the mission from on foot and presses GO.
     /// Returns the pilot of the mission's airplane, with the moment of GO.
     /// </summary>
-    public static (AirplanePilot Pilot, AircraftPhysics Airplane, float Started) Begin(Playthrough game, int id)
+    /// <param name="asDeveloper">For the missions placed only in developer mode.</param>
+    public static (AirplanePilot Pilot, AircraftPhysics Airplane, float Started) Begin(
+        Playthrough game,
+        int id,
+        bool asDeveloper = false)
     {
-        Launch(game, id);
+        Launch(game, id, asDeveloper);
         var airplane = MissionPlay.Start<AircraftPhysics>(game, id);
         return (new AirplanePilot(game, airplane), airplane, Clock.Now);
     }
@@ -55,13 +59,13 @@ internal static class AirplaneMissionPlay
         }
     }
 
-    private static void Launch(Playthrough game, int id)
+    private static void Launch(Playthrough game, int id, bool asDeveloper = false)
     {
         // Where the character stands is dry, even when the airplane floats.
         SpawnPlace place = SpawnPlaces.Missions[id - 1];
         game.Launch(SceneNames.FreeFlight, () =>
         {
-            UIActive.LastPosition = place.Character.Position;
+            (UIActive.LastPosition, Config.DEBUG) = (place.Character.Position, asDeveloper);
             foreach (SpawnPlace earlier in SpawnPlaces.Missions.Take(id - 1).Where(other => other.Zone == place.Zone))
             {
                 Preferences.SetInt(SaveKeys.Mission(earlier.Mission), 1);

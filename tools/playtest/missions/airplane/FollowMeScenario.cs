@@ -21,26 +21,9 @@ internal sealed class FollowMeScenario : Scenario
 
     public override string Name => nameof(FollowMe);
 
-    /// <summary>
-    /// Starts a game by the mission's place with the first helicopter flight won, as the City's airport offers its
-    /// third mission only then, and takes the mission from on foot.
-    /// </summary>
-    public static AircraftPhysics Begin(Playthrough game)
-    {
-        Vector3 place = SpawnPlaces.Missions[Id - 1].Character.Position;
-        game.Launch(SceneNames.FreeFlight, () =>
-        {
-            UIActive.LastPosition = place;
-            Preferences.SetInt(SaveKeys.Mission(1), 3);
-        });
-        return MissionPlay.Start<AircraftPhysics>(game, Id);
-    }
-
     public override void Play(Playthrough game)
     {
-        AircraftPhysics airplane = Begin(game);
-        var pilot = new AirplanePilot(game, airplane);
-        float started = Clock.Now;
+        (AirplanePilot pilot, AircraftPhysics airplane, float started) = AirplaneMissionPlay.Begin(game, Id);
         FollowMe script = Stage.Find<FollowMe>()!;
         game.Told("等待总统");
         game.Check(script.Passengers.Count == 3, $"{script.Passengers.Count} passengers, not 3");

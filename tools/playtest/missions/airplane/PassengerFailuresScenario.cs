@@ -2,12 +2,21 @@ namespace Skyvantor.Playtest;
 
 /// <summary>
 /// The passenger flights lost by playing badly: the accident's clock left to run out on the ground, the survivor
-/// run down after the landing, and the escort let go while the player waits on the ground. Each shows why on the lost dialog, and its retry starts afresh.
+/// run down after the landing, the escort let go while the player waits on the ground, the canyon's first ring
+/// flown by, and the town's runway landed on before the commuters have cleared it. Each shows why on the lost dialog, and its retry starts afresh.
 /// </summary>
 internal sealed class PassengerFailuresScenario : Scenario
 {
     private const int AccidentId = 16;
     private const int EscortId = 13;
+    private const int CanyonId = 22;
+    private const int BusyAirportId = 23;
+
+    /// <summary>Beside the ring, clear of it, and well within the canyon's walls.</summary>
+    private const float BesideRingMetres = 35f;
+
+    /// <summary>Beyond the town's runway's far threshold, landing against the way the commuters use it.</summary>
+    private const float FarTouchdownMetres = 200f;
     private const float FinalMetres = 1600f;
     private const float FinalHeight = 100f;
 
@@ -18,13 +27,58 @@ internal sealed class PassengerFailuresScenario : Scenario
         LoseTheAccidentToTheClock(game);
         HurtTheSurvivor(game);
         FallBehindTheEscort(game);
+        SkipTheFirstRing(game);
+        LandBeforeClearance(game);
+    }
+
+    /// <summary>Flies up the canyon beside its first ring and through the second, which loses at once.</summary>
+    private static void SkipTheFirstRing(Playthrough game)
+    {
+        (AirplanePilot pilot, _, _) = AirplaneMissionPlay.Begin(game, CanyonId, asDeveloper: true);
+        CheckMain first = Stage.Find<CheckMain>()!;
+        CheckOne skipped = first.FirstCheck!;
+        pilot.StartEngine();
+        pilot.TakeOff(metres: 60f, Airports.Desert);
+        Vector3 ring = skipped.Transform.Position;
+        pilot.FlyThrough(ring + skipped.Transform.Right * BesideRingMetres, throttle: 0.5f);
+        pilot.FlyThrough(skipped.nextCheck!.Transform.Position, throttle: 0.5f);
+        game.Until("sees the lost dialog at once", () => game.Sees("Retry"), 1.5f);
+        MissionPlay.Lost(game, CanyonId, MissionTexts.MissedRing);
+
+        AirplaneMissionPlay.Begin(game, CanyonId, asDeveloper: true);
+        CheckMain again = Stage.Find<CheckMain>()!;
+        game.Until("sees the first ring blink", () => again.CurrentCheck is not null, 5f);
+        game.Check(again.CurrentCheck == again.FirstCheck && !again.isMissionOK, "the retried rings do not start afresh");
+    }
+
+    /// <summary>
+    /// Comes in from the east to the town's runway while the commuters still use it, and stops on it, which loses
+    /// at once.
+    /// </summary>
+    private static void LandBeforeClearance(Playthrough game)
+    {
+        (AirplanePilot pilot, AircraftPhysics airplane, _) = AirplaneMissionPlay.Begin(game, BusyAirportId, asDeveloper: true);
+        Traffic first = Stage.Find<Traffic>()!;
+        pilot.StartEngine();
+        pilot.TakeOff(metres: 60f, Airports.Port);
+        Spot touchdown = Airports.Middle.FarThreshold.At(0f, FarTouchdownMetres);
+        Vector3 final = touchdown.At(0f, -FinalMetres).Position;
+        pilot.FlyTo(final.WithY(PassengerFlightPlay.SafeHeight(airplane.Transform.Position, final)), throttle: 1f);
+        pilot.FlyTo(final.WithY(touchdown.Position.Y + FinalHeight), throttle: 0.6f, withinMetres: 150f);
+        pilot.LandAt(touchdown, approachThrottle: 0.2f);
+        game.Check(first.StepMission == Traffic.Holding, $"the runway was in state {first.StepMission} at the landing");
+        MissionPlay.Lost(game, BusyAirportId, "You were not allowed to land...");
+
+        AirplaneMissionPlay.Begin(game, BusyAirportId, asDeveloper: true);
+        Traffic again = Stage.Find<Traffic>()!;
+        game.Check(again.StepMission == Traffic.Departing && !again.RunwayUnvailable.IsActive,
+            "the retried flight does not start afresh");
     }
 
     /// <summary>Rolls off the stand, which sends the escort away, and stops there until it is out of reach.</summary>
     private static void FallBehindTheEscort(Playthrough game)
     {
-        var airplane = FollowMeScenario.Begin(game);
-        var pilot = new AirplanePilot(game, airplane);
+        (AirplanePilot pilot, _, _) = AirplaneMissionPlay.Begin(game, EscortId);
         FollowMe first = Stage.Find<FollowMe>()!;
         pilot.StartEngine();
         game.Until("sets off", () => first.stepFollowing == FollowMe.Following, 20f, () => pilot.SetThrottle(0.3f));

@@ -8,17 +8,6 @@ internal static class PassengerFlightPlay
 
     private const float SampleMetres = 40f;
 
-    /// <summary>Doors, seatbelts, both lights and the tower, all of the checklist but the gear.</summary>
-    public static void PrepareCabin(Playthrough game)
-    {
-        foreach (Key key in (Key[])[KeyBindings.Doors, KeyBindings.Seatbelts, KeyBindings.PositionLights,
-                     KeyBindings.CollisionLights, KeyBindings.Radio])
-        {
-            game.Tap(key);
-            game.Pass(0.3f);
-        }
-    }
-
     /// <summary>Waits for a passenger to walk to the airplane's door and vanish there.</summary>
     public static void Boards(Playthrough game, ManBrain passenger, AircraftPhysics airplane)
     {
@@ -46,7 +35,7 @@ internal static class PassengerFlightPlay
     public static void TakeOffReady(Playthrough game, AirplanePilot pilot, Airport from)
     {
         pilot.StartEngine();
-        PrepareCabin(game);
+        AirplaneMissionPlay.PrepareCabin(game);
         pilot.TakeOff(metres: 60f, from);
         game.Tap(KeyBindings.Gear);
         game.Until("has done the checklist", () => game.Reads("任务清单好"), 10f);

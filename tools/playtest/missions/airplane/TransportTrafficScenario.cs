@@ -25,7 +25,7 @@ internal sealed class TransportTrafficScenario : Scenario
         PassengerFlightPlay.Boards(game, script.myPassanger, airplane);
         game.Told("首先按住启动按钮");
         pilot.StartEngine();
-        PassengerFlightPlay.PrepareCabin(game);
+        AirplaneMissionPlay.PrepareCabin(game);
         game.Told("现在使用 油门 和 控制杆 起飞");
         pilot.BankStickLimit = GentleBank;
         pilot.TakeOff(metres: 60f, Airports.Campaign);

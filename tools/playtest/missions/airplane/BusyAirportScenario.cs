@@ -1,0 +1,66 @@
+namespace Skyvantor.Playtest;
+
+/// <summary>
+/// The flight to the busy airport, in developer mode, from on foot: the passenger walks aboard, the star on the way,
+/// the hold south-west of the town's airport, by the final and past the star there, while the commuters land and leave,
+/// the landing once the runway is clear, and three stars.
+/// </summary>
+internal sealed class BusyAirportScenario : Scenario
+{
+    private const int Id = 23;
+
+    /// <summary>The holding circle: its middle, from the town's threshold, its radius and its height.</summary>
+    private static readonly Vector2 holdingMiddle = new(600f, -1300f);
+
+    private const float HoldingRadius = 400f;
+    private const float HoldingHeight = 250f;
+
+    /// <summary>How far round the circle ahead the pilot aims, in degrees, to fly round it.</summary>
+    private const float AimAheadDegrees = 35f;
+
+    private const float FinalMetres = 1000f;
+    private const float FinalHeight = 70f;
+
+    public override string Name => nameof(Traffic);
+
+    /// <summary>Flies round the holding circle for one frame.</summary>
+    public static void Hold(AirplanePilot pilot, AircraftPhysics airplane)
+    {
+        Vector3 middle = Airports.Middle.Threshold.At(holdingMiddle.X, holdingMiddle.Y).Position.WithY(HoldingHeight);
+        float round = (airplane.Transform.Position - middle).Heading;
+        pilot.Toward(middle + Vectors.FromHeading(round + AimAheadDegrees) * HoldingRadius, throttle: 0.6f);
+    }
+
+    public override void Play(Playthrough game)
+    {
+        (AirplanePilot pilot, AircraftPhysics airplane, float started) = AirplaneMissionPlay.Begin(game, Id, asDeveloper: true);
+        Traffic script = Stage.Find<Traffic>()!;
+        game.Told("等待您的乘客");
+        PassengerFlightPlay.Boards(game, script.myPassanger, airplane);
+        game.Check(script.myAi1.CurrentGoal is not null && script.myAi2.CurrentGoal is not null,
+            "the first two commuters did not set off");
+        pilot.StartEngine();
+        pilot.TakeOff(metres: 60f, Airports.Port);
+        game.Tap(KeyBindings.Gear);
+        pilot.FlyThrough(script.Star1Pos!.Position);
+        pilot.FlyThrough(script.Star2Pos!.Position);
+        game.Check(script.NbStars == 2, $"took {script.NbStars} stars, not 2");
+
+        Vector3 overhead = script.DestinationPos!.Position.WithY(HoldingHeight);
+        game.Until("is told to hold", () => script.StepMission == Traffic.Holding, 60f,
+            () => pilot.Toward(overhead, throttle: 0.8f));
+        game.Check(script.RunwayUnvailable.IsActive, "the runway shows no sign that it is closed");
+        game.Told("跑道不是空闲的");
+        game.Until("reads the count of the hold", () => game.Reads("等候中"), 3f, () => Hold(pilot, airplane));
+        game.Picture("holding-over-the-town");
+        game.Until("is cleared to land", () => script.StepMission == Traffic.Cleared, 90f, () => Hold(pilot, airplane));
+        game.Check(!script.RunwayUnvailable.IsActive, "the runway still shows that it is closed");
+        game.Check(script.myAi3.CurrentGoal is not null, "the third commuter never set off");
+
+        PassengerFlightPlay.ToFinal(pilot, airplane, Airports.Middle, FinalMetres, FinalHeight);
+        pilot.LandAt(Airports.Middle.Along(300f), approachThrottle: 0.3f);
+        PassengerFlightPlay.Leave(game, airplane, script.myPassanger);
+        game.Note($"mission {Id}: won in {Clock.Now - started:0} s, with no time limit");
+        MissionPlay.Win(game, Id, stars: 3);
+    }
+}
