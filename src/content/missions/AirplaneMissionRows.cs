@@ -46,5 +46,13 @@ internal static class AirplaneMissionRows
             Recommended = [(int)Config.AircraftEnum.KingB200, (int)Config.AircraftEnum.P180],
             Barred = [(int)Config.AircraftEnum.A380, (int)Config.AircraftEnum.B747],
         },
+        new(26, "Ditching", MissionRows.Described(
+                "从<color=lime>港口</color>起飞的航班。起飞后<color=red>起落架</color>会脱落：降落在海上的浮标之间并停下。",
+                "A flight from the Port whose landing gear breaks off after take-off: ditch at sea between the buoys."),
+            Config.MissionTypeEnum.ChecklistStar, CashPrice: 1600, DitchingCourse.Build)
+        {
+            Recommended = [(int)Config.AircraftEnum.Cesna, (int)Config.AircraftEnum.KingB200],
+            Barred = [(int)Config.AircraftEnum.A380, (int)Config.AircraftEnum.B747, (int)Config.AircraftEnum.F14],
+        },
     ];
 }

@@ -94,6 +94,21 @@ internal static class MissionKit
         return EndZone(course, middle, size, inside);
     }
 
+    /// <summary>Two lines of buoys either side of a lane on the water in which to touch down and stop.</summary>
+    public static void BuoyLane(SceneObject course, Spot lane, float halfWidth, float pitch, int pairs = 6)
+    {
+        for (int i = 0; i < pairs; i++)
+        {
+            foreach (float side in (float[])[-halfWidth, halfWidth])
+            {
+                Vector3 at = lane.At(side, (i - 1) * pitch).Position;
+                course.AddModel("Lane buoy", "Lane buoy", static model => model
+                    .Sphere(Palette.Orange, Vector3.Zero, 0.7f, sides: 8)
+                    .Cylinder(Palette.White, Vector3.Up * 0.5f, Vector3.Up * 1.6f, 0.12f, sides: 6), at);
+            }
+        }
+    }
+
     /// <summary>
     /// A helipad laid on the ground for the mission, and a glowing ring round it, which blinks when it is time to
     /// land there.

@@ -41,7 +41,7 @@ internal static class BannerCourse
         sky.Add(new FlyingZone { SetEvent = script.EventFlyingZone });
         script.Star1Pos = MissionKit.Star(course, Lap(0f).Raised(LapHeightMetres).Position, script.EventGetStar1);
         script.Star2Pos = MissionKit.Star(course, Lap(1f).Raised(LapHeightMetres).Position, script.EventGetStar2);
-        LandingLane(course);
+        MissionKit.BuoyLane(course, Landing, LaneHalfWidth, LaneBuoyPitch);
         Beachgoers(course);
         return course;
     }
@@ -83,21 +83,6 @@ internal static class BannerCourse
         }
 
         return banner.Transform;
-    }
-
-    /// <summary>Two lines of buoys either side of the lane in which to touch down and stop.</summary>
-    private static void LandingLane(SceneObject course)
-    {
-        for (int i = 0; i < 6; i++)
-        {
-            foreach (float side in (float[])[-LaneHalfWidth, LaneHalfWidth])
-            {
-                Vector3 at = Landing.At(side, (i - 1) * LaneBuoyPitch).Position;
-                course.AddModel("Lane buoy", "Lane buoy", static model => model
-                    .Sphere(Palette.Orange, Vector3.Zero, 0.7f, sides: 8)
-                    .Cylinder(Palette.White, Vector3.Up * 0.5f, Vector3.Up * 1.6f, 0.12f, sides: 6), at);
-            }
-        }
     }
 
     /// <summary>People standing about among the parasols, looking out to sea.</summary>

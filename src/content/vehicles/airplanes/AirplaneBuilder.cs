@@ -80,6 +80,7 @@ public sealed partial class AirplaneBuilder
         hasWaterLanding = design.IsSeaplane,
         hasAnimGear = !design.IsSeaplane && design.RetractsGear,
         AnimGear = design.RetractsGear ? AddGearMotion() : null,
+        allDestructibleGears = design.IsSeaplane ? [] : [.. model.GearLegs.Select(static leg => leg.Owner)],
         InitEngineOn = false,
 
         THRUST_MAXSPEED = design.TopSpeed,

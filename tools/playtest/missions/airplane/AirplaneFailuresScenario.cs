@@ -3,7 +3,8 @@ namespace Skyvantor.Playtest;
 /// <summary>
 /// The airplane missions lost by playing badly: the uranium flown up into the radar's sight, the dead engine put
 /// down in a field short of the emergency runway, a ring of the storm flown out of turn, and the storm flight's
-/// airplane dived into its runway's zone, whose wreck there wins nothing. Each shows why on the lost dialog, and its
+/// airplane dived into its runway's zone, whose wreck there wins nothing, and the airplane without its gear put down
+/// on land short of the sea. Each shows why on the lost dialog, and its
 /// retry starts afresh.
 /// </summary>
 internal sealed class AirplaneFailuresScenario : Scenario
@@ -11,6 +12,7 @@ internal sealed class AirplaneFailuresScenario : Scenario
     private const int RadarId = 17;
     private const int EngineId = 18;
     private const int StormId = 19;
+    private const int DitchingId = 26;
 
     public override string Name => "failures-airplane";
 
@@ -20,6 +22,7 @@ internal sealed class AirplaneFailuresScenario : Scenario
         LoseTheGlideInAField(game);
         LoseTheStormByARingOutOfTurn(game);
         LoseTheStormByDivingIntoItsZone(game);
+        LoseTheDitchingOnLand(game);
     }
 
     /// <summary>Climbs away from the desert strip as if there were no radar; the retry watches from the ground again.</summary>
@@ -100,5 +103,25 @@ internal sealed class AirplaneFailuresScenario : Scenario
         game.Check(Config.Step == Config.stepFinFailed, "the wreck in the zone won");
         MissionPlay.Lost(game, StormId, AircraftPhysics.CrashText);
         game.Check(Config.COINS == coins, $"a crash paid {Config.COINS - coins} coins");
+    }
+
+    /// <summary>Comes down on the fields short of the sea once the gear has gone; the retry has its gear again.</summary>
+    private static void LoseTheDitchingOnLand(Playthrough game)
+    {
+        (AirplanePilot pilot, AircraftPhysics airplane, _) = AirplaneMissionPlay.Begin(game, DitchingId, asDeveloper: true);
+        EmergencyLanding first = Stage.Find<EmergencyLanding>()!;
+        pilot.StartEngine();
+        pilot.TakeOff(50f, Airports.Port);
+        Vector3 sea = first.DestinationPos2.Position;
+        game.Until("hears the gear break off", () => first.stepWarning == EmergencyFlight.Failed, 40f, () =>
+            pilot.Climb((sea - airplane.Transform.Position).Heading));
+        pilot.FlyThrough(sea + Vector3.Down * 40f, () => airplane.IsCrashed);
+        game.Check(airplane.IsCrashed && airplane.Status != AircraftPhysics.StatusEnum.Water, "it reached the sea");
+        MissionPlay.Lost(game, DitchingId, expected: null);
+
+        AircraftPhysics retried = MissionPlay.Start<AircraftPhysics>(game, DitchingId);
+        EmergencyLanding again = Stage.Find<EmergencyLanding>()!;
+        game.Check(again != first && again.stepWarning == EmergencyFlight.NotFlown, "the retried gear has failed already");
+        game.Check(retried.allDestructibleGears.All(leg => leg.Transform.Root == retried.Transform.Root), "a leg is missing");
     }
 }
