@@ -155,6 +155,9 @@ internal sealed class AirplanePilot(Playthrough game, AircraftPhysics airplane) 
         return liftOff;
     }
 
+    /// <summary>One frame of flying at the point, with the throttle where it is.</summary>
+    public void Toward(Vector3 point) => Fly(point.Y, (point - Position).Heading);
+
     /// <summary>One frame of a gentle climb toward a heading.</summary>
     public void Climb(float heading)
     {

@@ -18,11 +18,12 @@ internal static class StormCourse
         var course = new SceneObject(nameof(TempestMain));
         TempestMain script = course.Add(new TempestMain { TotalStars = 2, TempestFX = Storm.Build(course) });
         Spot far = plant.FarThreshold;
+        // East of the ridge that stands north of the strip, out over the sea, and round onto the final approach.
         Vector3[] rings =
         [
-            Airports.Japan.Along(1300f).Position.WithY(230f),
-            new(1400f, 170f, 5400f),
-            far.At(0f, -1500f).Position.WithY(110f),
+            new(1500f, 200f, 3600f),
+            new(1600f, 160f, 5300f),
+            far.At(0f, -1100f).Position.WithY(85f),
         ];
         script.FirstCheck = MissionKit.Rings(course, script, start.Vehicle.Position, rings);
         script.Star1Pos = MissionKit.Star(course, Vectors.Lerp(rings[0], rings[1], 0.5f), script.EventGetStar);

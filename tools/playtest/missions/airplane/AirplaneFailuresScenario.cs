@@ -31,8 +31,11 @@ internal sealed class AirplaneFailuresScenario : Scenario
         (AirplanePilot pilot, _, _) = AirplaneMissionPlay.Begin(game, RadarId);
         Razmotte first = Stage.Find<Razmotte>()!;
         pilot.StartEngine();
-        pilot.TakeOff(60f, Airports.Desert);
+        pilot.TakeOff(20f, Airports.Desert);
+        game.Until("is seen by the radar", static () => Config.Step == Config.stepFinFailed, 60f, () =>
+            pilot.Climb(Airports.Desert.Heading));
         game.Check(!first.NearGround, "climbing out kept the bonus for staying low");
+        pilot.LetGo();
         MissionPlay.Lost(game, RadarId, "You have been detected by the Radar...");
 
         MissionPlay.Start<AircraftPhysics>(game, RadarId);
@@ -52,6 +55,7 @@ internal sealed class AirplaneFailuresScenario : Scenario
             pilot.Climb(Airports.City.Heading));
         pilot.LandAt(Airports.City.Along(Airports.City.Length + 200f));
         game.Check(!first.IsInEndTrigger, "stopped in the emergency runway's zone");
+        pilot.LetGo();
         MissionPlay.Lost(game, EngineId, "你不能在这里降落......");
 
         AircraftPhysics retried = MissionPlay.Start<AircraftPhysics>(game, EngineId);
@@ -74,6 +78,7 @@ internal sealed class AirplaneFailuresScenario : Scenario
         pilot.FlyTo(past.Point(60f, 0f, -150f), withinMetres: 30f);
         pilot.FlyTo(past.Point(60f, 0f, 150f), withinMetres: 60f);
         pilot.FlyThrough(secondRing, static () => Config.Step == Config.stepFinFailed);
+        pilot.LetGo();
         MissionPlay.Lost(game, StormId, MissionTexts.MissedRing);
 
         MissionPlay.Start<AircraftPhysics>(game, StormId);
@@ -94,13 +99,23 @@ internal sealed class AirplaneFailuresScenario : Scenario
         pilot.StartEngine();
         pilot.TakeOff(60f, Airports.Japan);
         Spot runway = Airports.Nuclear.FarThreshold;
+
+        // South of the first ring, round the east end of the ridge north of the strip.
+        Vector3 firstRing = script.FirstCheck!.Transform.Position;
+        pilot.FlyTo(firstRing + new Vector3(0f, 0f, -300f), withinMetres: 100f);
         pilot.FlyTo(runway.At(0f, -900f).Position.WithY(runway.Position.Y + 60f), withinMetres: 120f);
         pilot.FlyTo(runway.Position.WithY(runway.Position.Y + 40f), withinMetres: 60f);
-        pilot.FlyThrough(runway.At(0f, 700f).Position.WithY(runway.Position.Y - 20f), () => airplane.IsCrashed);
+        Vector3 nose = runway.At(0f, 500f).Position.WithY(runway.Position.Y - 40f);
+        game.Until("noses into the runway at full power", () => airplane.IsCrashed, 40f, () =>
+        {
+            pilot.SetThrottle(1f);
+            pilot.Toward(nose);
+        });
         game.Check(airplane.IsCrashed, "the dive did not reach the runway");
         game.Pass(3f);
         game.Check(script.IsInEndTrigger, "the wreck does not lie in the zone");
         game.Check(Config.Step == Config.stepFinFailed, "the wreck in the zone won");
+        pilot.LetGo();
         MissionPlay.Lost(game, StormId, AircraftPhysics.CrashText);
         game.Check(Config.COINS == coins, $"a crash paid {Config.COINS - coins} coins");
     }
@@ -117,6 +132,7 @@ internal sealed class AirplaneFailuresScenario : Scenario
             pilot.Climb((sea - airplane.Transform.Position).Heading));
         pilot.FlyThrough(sea + Vector3.Down * 40f, () => airplane.IsCrashed);
         game.Check(airplane.IsCrashed && airplane.Status != AircraftPhysics.StatusEnum.Water, "it reached the sea");
+        pilot.LetGo();
         MissionPlay.Lost(game, DitchingId, expected: null);
 
         AircraftPhysics retried = MissionPlay.Start<AircraftPhysics>(game, DitchingId);

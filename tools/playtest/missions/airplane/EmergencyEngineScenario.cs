@@ -20,17 +20,18 @@ internal sealed class EmergencyEngineScenario : Scenario
         AirplaneMissionPlay.PrepareCabin(game);
         pilot.TakeOff(ClimbMetres, Airports.City);
         game.Tap(KeyBindings.Gear);
-        game.Until("has done the checklist", () => script.myCheckList!.ChecklistOK, 10f);
+        game.Until("has done the checklist", () => script.myCheckList!.ChecklistOK, 10f, () =>
+            pilot.Climb(Airports.City.Heading));
 
         Airport emergency = Airports.Emergency;
-        Vector3 ahead = emergency.Threshold.At(0f, -1200f).Position.WithY(airplane.Transform.Position.Y);
-        pilot.FlyTo(ahead, withinMetres: 200f);
-        game.Until("hears the engine fail", () => script.stepWarning == EmergencyFlight.Failed, 30f);
+        Vector3 ahead = script.Star1Pos!.Position.WithY(airplane.Transform.Position.Y);
+        game.Until("hears the engine fail", () => script.stepWarning == EmergencyFlight.Failed, 30f, () =>
+            pilot.Toward(ahead));
         game.Check(!airplane.GetEngineOn(), "the engine still runs");
         game.Picture("engine-failed");
-        game.Told("试着 打开 引擎");
+        game.Until("is told to try the engine", () => game.Reads("试着 打开 引擎"), 30f, () => pilot.Toward(ahead));
         game.Hold(KeyBindings.Engine);
-        game.Pass(3f);
+        game.Pass(3f, () => pilot.Toward(script.Star1Pos!.Position));
         game.Release(KeyBindings.Engine);
         game.Check(!airplane.GetEngineOn(), "the failed engine started again");
 

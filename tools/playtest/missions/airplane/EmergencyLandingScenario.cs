@@ -24,18 +24,20 @@ internal sealed class EmergencyLandingScenario : Scenario
         pilot.StartEngine();
         AirplaneMissionPlay.PrepareCabin(game);
         pilot.TakeOff(ClimbMetres, Airports.Port);
-        game.Until("has done the checklist", () => script.myCheckList!.ChecklistOK, 10f);
+        game.Until("has done the checklist", () => script.myCheckList!.ChecklistOK, 10f, () =>
+            pilot.Climb(Airports.Port.Heading));
 
         var lane = new Spot(script.DestinationPos2.Position, LaneHeading);
         Vector3 approach = lane.At(0f, -1600f).Position.WithY(CruiseMetres);
-        pilot.FlyTo(approach, withinMetres: 150f);
-        game.Until("hears the gear break off", () => script.stepWarning == EmergencyFlight.Failed, 40f);
-        game.Told("你必须降落在水上");
-        game.Pass(3f, () => pilot.Climb(lane.Heading));
+        game.Until("hears the gear break off", () => script.stepWarning == EmergencyFlight.Failed, 40f, () =>
+            pilot.Toward(approach));
+        game.Until("is told to come down on the water", () => game.Reads("你必须降落在水上"), 30f, () =>
+            pilot.Toward(approach));
         int kept = airplane.allDestructibleGears.Count(leg => IsOn(leg.Transform, airplane.Transform));
         game.Check(airplane.allDestructibleGears.Length > 0 && kept == 0, $"{kept} legs of the gear are still on");
         game.Picture("ditching-gear-gone");
 
+        pilot.FlyTo(approach, withinMetres: 150f);
         pilot.FlyThrough(script.Star1Pos!.Position);
         game.Check(script.NbStars == 1, "flew past the star");
         pilot.LandAt(lane.At(0f, -80f));
