@@ -16,6 +16,11 @@ internal static class BannerCourse
     public static readonly Spot Landing = new(-3600f, Waters.SeaLevel, -4300f, 280f);
 
     private const float SkyHeightMetres = 300f;
+
+    /// <summary>How far the cloth billows to either side in the wind of the tow.</summary>
+    private const float RippleMetres = 0.6f;
+
+    private const int RipplePanels = 9;
     private const int Tourists = 28;
     private const float LaneBuoyPitch = 60f;
     private const float LaneHalfWidth = 30f;
@@ -51,7 +56,7 @@ internal static class BannerCourse
 
     /// <summary>
     /// A tow line that sags from the tail to a banner hanging beneath it, lettered on both sides. It is laid out
-    /// behind its own origin, which follows the airplane's.
+    /// behind its own origin, which follows the airplane's, and is stowed while the airplane is near the surface.
     /// </summary>
     private static Transform Banner(SceneObject course)
     {
@@ -60,21 +65,18 @@ internal static class BannerCourse
         const float Top = -6f;
         const float Depth = 4.5f;
         SceneObject banner = course.AddChild("Banner");
-        banner.AddModel("Cloth", "Towed banner", static model =>
+        SceneObject tow = banner.AddChild("Tow");
+        banner.Add(new TowedBanner { Tow = tow.Transform });
+        tow.AddModel("Cloth", "Towed banner", static model =>
         {
             model.Tube(Palette.Charcoal, 0.08f, [new(0f, 0f, -4f), new(0f, -3.5f, -10f), new(0f, Top, Front)]);
             model.Box(Palette.Wood, new Vector3(0f, Top - Depth / 2f, Front), new Vector3(0.2f, Depth + 0.4f, 0.2f));
-            model.Box(Palette.White, new Vector3(0f, Top - Depth / 2f, Front - Length / 2f), new Vector3(0.06f, Depth, Length));
-            foreach (float edge in (float[])[Top, Top - Depth])
-            {
-                var hem = new Vector3(0.1f, 0.5f, Length);
-                model.Box(Palette.Orange, new Vector3(0f, edge, Front - Length / 2f), hem);
-            }
+            Ripple(model, Front, Length, Top, Depth);
         });
         foreach (float side in (float[])[-1f, 1f])
         {
-            var at = new Vector3(side * 0.1f, Top - Depth / 2f, Front - Length / 2f);
-            banner.AddChild("Lettering", at, Rotations.Yaw(side * -90f)).Add(new TextView
+            var at = new Vector3(side * (RippleMetres + 0.15f), Top - Depth / 2f, Front - Length / 2f);
+            tow.AddChild("Lettering", at, Rotations.Yaw(side * -90f)).Add(new TextView
             {
                 Text = "斯卡凡托 海滩派对",
                 Size = 2.6f,
@@ -83,6 +85,25 @@ internal static class BannerCourse
         }
 
         return banner.Transform;
+    }
+
+    /// <summary>The cloth in panels that zigzag to either side, with an orange hem along its top and bottom.</summary>
+    private static void Ripple(MeshBuilder model, float front, float length, float top, float depth)
+    {
+        const float Hem = 0.5f;
+        for (int i = 0; i < RipplePanels; i++)
+        {
+            (float x0, float z0) = (i % 2 == 0 ? -RippleMetres : RippleMetres, front - length * i / RipplePanels);
+            (float x1, float z1) = (-x0, front - length * (i + 1) / RipplePanels);
+            float bottom = top - depth;
+            model.Sheet(Palette.White, new(x0, top - Hem, z0), new(x1, top - Hem, z1), new(x1, bottom + Hem, z1),
+                new(x0, bottom + Hem, z0));
+            foreach (float edge in (float[])[top, bottom + Hem])
+            {
+                model.Sheet(Palette.Orange, new(x0, edge, z0), new(x1, edge, z1), new(x1, edge - Hem, z1),
+                    new(x0, edge - Hem, z0));
+            }
+        }
     }
 
     /// <summary>People standing about among the parasols, looking out to sea.</summary>

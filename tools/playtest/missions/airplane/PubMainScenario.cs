@@ -19,10 +19,14 @@ internal sealed class PubMainScenario : Scenario
 
     public override void Play(Playthrough game)
     {
-        (AirplanePilot pilot, AircraftPhysics airplane, float started) = AirplaneMissionPlay.BeginAtJetty(game, Id, Waters.ResortJetty, Berth);
+        (AirplanePilot pilot, AircraftPhysics airplane, float started) =
+            AirplaneMissionPlay.BeginAtJetty(game, Id, Waters.ResortJetty, Berth);
         PubMain script = Stage.Find<PubMain>()!;
+        game.Check(script.IsFlyingZone, "the seaplane does not start in the tourists' sky");
         game.Told("今天没有乘客");
         pilot.StartEngine();
+        Transform tow = script.Pub.Owner.Get<TowedBanner>().Tow;
+        game.Check(tow.LocalScale.X < 0.01f, "the banner hangs in the water at the jetty");
         var berth = new Spot(airplane.Transform.Position, airplane.Transform.EulerAngles.Y);
         pilot.TaxiTo(berth.At(0f, 40f).Position, throttle: 0.3f, withinMetres: 12f);
         pilot.TaxiTo(runStart.Position, throttle: 0.4f, withinMetres: 20f);
@@ -34,6 +38,7 @@ internal sealed class PubMainScenario : Scenario
         {
             Lap(pilot, script);
             game.Picture($"banner-lap-{lap}");
+            game.Check(tow.LocalScale.X > 0.99f, "the banner is not hanging whole over the bay");
             game.Note($"lap {lap}: {script.TimeLeft:0} s of the banner still to show, {script.NbStars} stars");
             game.Check(lap < 4, "the banner was still not seen long enough");
         }
