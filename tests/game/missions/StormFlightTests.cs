@@ -12,17 +12,7 @@ public sealed class StormFlightTests : EngineTest
     [InlineData(true, true, false)]
     public void OnlyAWholeAirplaneWithItsPilotAboardWinsByComingIntoTheEndZone(bool bailsOut, bool crashes, bool wins)
     {
-        WorldScene.Launch(static () => UIActive.LastPosition = SpawnPlaces.Missions[Id - 1].Character.Position);
-        MissionOne storm = Config.MyKestrune.AllMissions.Single(static mission => mission.Id == Id);
-        AircraftPhysics airplane = VehiclePhysics.Of(storm.mySpawn.CurrentVehicle!).Owner.Get<AircraftPhysics>();
-        Config.MyControl.ChangeControl(Config.PlayerControlEnum.Airplane, init: false, airplane);
-        Config.MyKestrune.isChooseMission = true;
-        Config.MyKestrune.GetInVehicle(storm);
-        RunSeconds(1f);
-        Config.MyManageDialog.myLoadingGui.onClickLaunchMission();
-        RunFrames(4);
-        Config.Step = Config.stepInGame;
-        TempestMain script = Stage.Find<TempestMain>()!;
+        (TempestMain script, AircraftPhysics airplane) = AirplaneMissionStage.Launch<TempestMain>(Id);
         script.EventGetStar();
         script.EventGetStar2();
         int coins = Config.COINS;
