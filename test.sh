@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Checks the formatting, then runs the tests, the playtests and the checks of the real window.
+# Checks the formatting, then runs the tests, the playtests, a soak of random play and the checks of the real window.
 set -eo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 source "$root/scripts/common.sh"
@@ -51,6 +51,7 @@ set +e
 check_formatting
 run_tests
 run_verdicts dotnet "$(built Skyvantor.Playtest)" run all
+run_verdicts dotnet "$(built Skyvantor.Playtest)" soak --minutes 20 --seed 1
 run_verdicts on_virtual_display scripts/check-window.sh
 
 echo "$passed passed, $failed failed"

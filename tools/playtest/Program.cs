@@ -8,6 +8,8 @@ var tool = new RootCommand("Plays, pictures and measures Skyvantor.")
     WindowCommand.Create(),
     SoundsCommand.Create(),
     BenchCommand.Create(),
+    SoakCommand.Create(),
+    SaveLoopCommand.Create(),
 };
 
 return tool.Parse(args).Invoke();

@@ -26,6 +26,9 @@ internal sealed partial class Playthrough : IDisposable
 
     public int Seed => options.Seed;
 
+    /// <summary>Where the game keeps its files, for a check of the files themselves.</summary>
+    public string DataFolderPath => dataFolder.FullName;
+
     /// <summary>The environment's settings as the game sees them; empty unless the scenario fills them.</summary>
     public Dictionary<string, string> Settings { get; } = [];
 

@@ -38,19 +38,26 @@ public sealed class StartUp : Component
         Config.isInitailzed = true;
     }
 
+    /// <summary>A value that no play could have saved reads as that of a new game.</summary>
     private static void LoadSave()
     {
-        Config.STARS = Preferences.GetInt(SaveKeys.Stars);
-        Config.COINS = Preferences.GetInt(SaveKeys.Coins);
-        Config.CHARACTER = Preferences.GetInt(SaveKeys.Character);
-        Config.StatDistance = Preferences.GetFloat(SaveKeys.Distance);
-        Config.StatTimeflight = Preferences.GetFloat(SaveKeys.FlightTime);
+        Config.STARS = Math.Max(Preferences.GetInt(SaveKeys.Stars), 0);
+        Config.COINS = Math.Max(Preferences.GetInt(SaveKeys.Coins), 0);
+        int character = Preferences.GetInt(SaveKeys.Character);
+        Config.CHARACTER = Among(character, 0, ManageMission.CharacterCount - 1, otherwise: 0);
+        Config.StatDistance = Math.Max(Preferences.GetFloat(SaveKeys.Distance), 0f);
+        Config.StatTimeflight = Math.Max(Preferences.GetFloat(SaveKeys.FlightTime), 0f);
         Config.leftHand = Utils.IntToBool(Preferences.GetInt(SaveKeys.LeftHand, 1));
         Config.greenBlood = Utils.IntToBool(Preferences.GetInt(SaveKeys.GreenBlood));
         Config.AdPersonalised = Utils.IntToBool(Preferences.GetInt(SaveKeys.AdPersonalised));
-        Config.PadMode = Preferences.GetInt(SaveKeys.Pad, Config.padButtons);
-        Config.Quality = Preferences.GetInt(SaveKeys.Quality);
+        int pad = Preferences.GetInt(SaveKeys.Pad, Config.padButtons);
+        Config.PadMode = Among(pad, Config.padTilt, Config.padWheel, otherwise: Config.padButtons);
+        int quality = Preferences.GetInt(SaveKeys.Quality);
+        Config.Quality = Among(quality, Config.qualityLow, Config.qualityHigh, otherwise: Config.qualityMedium);
         Config.muteAll = Utils.IntToBool(Preferences.GetInt(SaveKeys.MuteAll));
         Config.muteMusic = Utils.IntToBool(Preferences.GetInt(SaveKeys.MuteMusic));
     }
+
+    private static int Among(int value, int least, int most, int otherwise) =>
+        value >= least && value <= most ? value : otherwise;
 }

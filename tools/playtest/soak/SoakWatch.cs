@@ -1,0 +1,125 @@
+namespace Skyvantor.Playtest;
+
+/// <summary>
+/// Watches random play for what must never happen: a position that is not a number, a body under the ground, a
+/// screen with no control to leave it by, and objects or memory that keep growing. An exception in the game fails
+/// the play already.
+/// </summary>
+internal sealed class SoakWatch : IDisposable
+{
+    private const float LookEverySeconds = 1f;
+    private const float SampleEverySeconds = 15f;
+
+    /// <summary>A wheel or a hull may dip into the ground's surface; a body this far under it has fallen through.</summary>
+    private const float DeepestMetres = 3f;
+
+    /// <summary>A loading screen or a fade may show nothing to press, but not for this long.</summary>
+    private const float LongestWithoutControlsSeconds = 30f;
+
+    private readonly Playthrough game;
+
+    /// <summary>By scene, since the menu holds far less than the world.</summary>
+    private readonly Dictionary<string, (Growth Objects, Growth Memory)> growths = [];
+
+    private readonly Dictionary<string, int> secondsIn = [];
+    private float nextLook;
+    private float nextSample;
+    private float lastControlSeen;
+
+    public SoakWatch(Playthrough game)
+    {
+        this.game = game;
+        (nextLook, nextSample, lastControlSeen) = (Clock.RealNow, Clock.RealNow + SampleEverySeconds, Clock.RealNow);
+        game.FrameShown += Look;
+    }
+
+    public int MostObjects => growths.Values.Select(static growth => growth.Objects.Most).DefaultIfEmpty().Max();
+
+    public int MostMegabytes => growths.Values.Select(static growth => growth.Memory.Most).DefaultIfEmpty().Max();
+
+    /// <summary>The share of the time spent in each scene.</summary>
+    public string SceneShares
+    {
+        get
+        {
+            float all = secondsIn.Values.Sum();
+            return string.Join(", ", secondsIn.OrderByDescending(static pair => pair.Value)
+                .Select(pair => $"{pair.Value / all:P0} in {pair.Key}"));
+        }
+    }
+
+    public void Dispose() => game.FrameShown -= Look;
+
+    private void Look()
+    {
+        float now = Clock.RealNow;
+        if (now < nextLook)
+        {
+            return;
+        }
+
+        nextLook = now + LookEverySeconds;
+        secondsIn[Scenes.Current] = secondsIn.GetValueOrDefault(Scenes.Current) + 1;
+        CheckBodies();
+        CheckWayOut(now);
+        if (now >= nextSample)
+        {
+            nextSample = now + SampleEverySeconds;
+            Sample();
+        }
+    }
+
+    private void CheckBodies()
+    {
+        foreach (Body body in Stage.FindAll<Body>())
+        {
+            Vector3 at = body.Position;
+            string path = body.Owner.Path;
+            game.Check(float.IsFinite(at.X + at.Y + at.Z), $"{path} is at {at}");
+            game.Check(float.IsFinite(body.Velocity.LengthSquared()), $"{path} moves at {body.Velocity}");
+            bool isOverLand = MathF.Abs(at.X) < Land.HalfSize && MathF.Abs(at.Z) < Land.HalfSize;
+            if (isOverLand && !body.IsKinematic && body.Collides)
+            {
+                float depth = Land.Ground.HeightAt(at) - at.Y;
+                game.Check(depth < DeepestMetres, $"{path} is {depth:0.0} m under the ground at {at}");
+            }
+        }
+
+        if (Camera.Main is { } camera)
+        {
+            Vector3 eye = camera.Transform.Position;
+            game.Check(float.IsFinite(eye.X + eye.Y + eye.Z), $"the camera is at {eye}");
+        }
+    }
+
+    private void CheckWayOut(float now)
+    {
+        if (!Application.HasFocus || Canvases.Shown.Any(static widget => IsControl(widget) && Pointing.CanReach(widget)))
+        {
+            lastControlSeen = now;
+        }
+
+        game.Check(
+            now - lastControlSeen < LongestWithoutControlsSeconds,
+            $"for {LongestWithoutControlsSeconds:0} s the screen has shown nothing to press");
+    }
+
+    private void Sample()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        if (!growths.TryGetValue(Scenes.Current, out var growth))
+        {
+            growth = (new Growth($"objects in {Scenes.Current}", slack: 2000, ratio: 0.5f),
+                new Growth($"MB of managed memory in {Scenes.Current}", slack: 100, ratio: 0.5f));
+            growths[Scenes.Current] = growth;
+        }
+
+        growth.Objects.Add(game, Stage.Roots.Sum(static root => root.Tree(includeInactive: true).Count()));
+        growth.Memory.Add(game, (int)(GC.GetTotalMemory(forceFullCollection: false) >> 20));
+    }
+
+    public static bool IsControl(Widget widget) =>
+        widget.Owner.Components.Any(static component => component is IPressHandler or IClickHandler or IDragHandler);
+}
