@@ -43,6 +43,33 @@ public sealed class CharacterTests : EngineTest
         Assert.True(Vector3.Distance(car.FinalOutPos.Position, Player.Transform.Position) < 0.2f);
     }
 
+    /// <summary>The crash that killed the player leaves the get-out button and key on the screen for a moment.</summary>
+    [Theory]
+    [InlineData(Config.PlayerControlEnum.Car)]
+    [InlineData(Config.PlayerControlEnum.Helicopter)]
+    [InlineData(Config.PlayerControlEnum.Airplane)]
+    public void ADeadPilotStaysWhereTheCrashLeftIt(Config.PlayerControlEnum kind)
+    {
+        VehicleManager catalogue = Config.MyVehicleManager;
+        (Template vehicle, float aside) = kind switch
+        {
+            Config.PlayerControlEnum.Car => (catalogue.AllCars[0].PrefabGO, 3f),
+            Config.PlayerControlEnum.Helicopter => (catalogue.AllHelicopters[0].PrefabGO, 6f),
+            _ => (catalogue.AllAircrafts[0].PrefabGO, 6f),
+        };
+        vehicle.Instantiate(runway + new Vector3(-aside, CarOriginHeight, 0f), Quaternion.Identity);
+        RunSeconds(0.2f);
+        Player.InputInteraction(true);
+        RunSeconds(7f);
+        Assert.Equal(kind, Config.PlayerControl);
+        Player.InputKill(1f);
+        RunSeconds(0.5f);
+
+        Player.InputInteraction(false);
+        RunSeconds(2f);
+        Assert.Equal(StatusEnum.Dead, Player.Status);
+    }
+
     [Fact]
     public void KeepsToTheChosenVehicleWhileBoardingAndOtherwisePrefersAMission()
     {

@@ -76,8 +76,14 @@ public sealed partial class Character : Component
         }
     }
 
+    /// <summary>A dead player's body stays where the crash left it, though the buttons may show for a moment.</summary>
     public void InputInteraction(bool go)
     {
+        if (Status == StatusEnum.Dead)
+        {
+            return;
+        }
+
         if (!go)
         {
             InterruptInteraction();
