@@ -10,6 +10,9 @@ public sealed class TextView : View
     private const float BaselinePixels = LetterPixels * 0.98f;
     private const float OutlinePixels = 6f;
 
+    /// <summary>Widths are rounded up to this, so that a changing number is painted again into the same picture.</summary>
+    private const int WidthStepPixels = 32;
+
     private static readonly Mesh Card = Mesh.Rectangle(1f, 1f);
     private static readonly SKColor OutlineColour = new(10, 14, 22, 200);
     private static readonly Lazy<SKFont> Font = new(() => Fonts.Open(Fonts.Main(isBold: true), LetterPixels, isBold: true));
@@ -35,7 +38,7 @@ public sealed class TextView : View
 
         if (painted != Text)
         {
-            (painted, material.Texture) = (Text, Paint(RichText.Plain(Text).Split('\n')));
+            (painted, material.Texture) = (Text, Paint(RichText.Plain(Text).Split('\n'), material.Texture));
         }
 
         material.Tint = Colour;
@@ -43,9 +46,11 @@ public sealed class TextView : View
         list.Add(Card, material, Matrix4x4.CreateScale(scale) * pose);
     }
 
-    private static Texture Paint(string[] lines)
+    /// <summary>Paints the lines into the last picture if they fit it as well, or else into a new one.</summary>
+    private static Texture Paint(string[] lines, Texture? last)
     {
         int width = (int)(lines.Max(line => Font.Value.MeasureText(line)) + 2f * OutlinePixels);
+        width = (width + WidthStepPixels - 1) / WidthStepPixels * WidthStepPixels;
         using var bitmap = new SKBitmap(width, (int)(lines.Length * LinePixels));
         using var canvas = new SKCanvas(bitmap);
         using var fill = new SKPaint { Color = SKColors.White, IsAntialias = true };
@@ -59,6 +64,12 @@ public sealed class TextView : View
             canvas.DrawText(lines[i], width / 2f, baseline, SKTextAlign.Center, Font.Value, fill);
         }
 
-        return Texture.FromBitmap(bitmap);
+        if (last is null || last.Width != bitmap.Width || last.Height != bitmap.Height)
+        {
+            return Texture.FromBitmap(bitmap);
+        }
+
+        last.Paste(bitmap, 0, 0);
+        return last;
     }
 }

@@ -69,9 +69,12 @@ public sealed class VQTrafficLight : Component
     /// </summary>
     public void UpdateRemaningGreenLightTime(List<VQPointReference> points, float time)
     {
-        foreach (VQPointReference point in points.Where(static point => point.connector >= 0))
+        foreach (VQPointReference point in points)
         {
-            manager!.lanes[point.lane].connectors[point.connector].remainingGreenLightTime = time;
+            if (point.connector >= 0)
+            {
+                manager!.lanes[point.lane].connectors[point.connector].remainingGreenLightTime = time;
+            }
         }
     }
 
