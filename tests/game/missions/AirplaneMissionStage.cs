@@ -20,6 +20,26 @@ internal static class AirplaneMissionStage
         return (Stage.Find<T>()!, airplane);
     }
 
+    /// <summary>
+    /// Lifts the airplane, held still, so far above where it stands, and keeps it in flight for the seconds: each
+    /// frame starts its wait before it looks for a touchdown again.
+    /// </summary>
+    public static void HoldAloft(AircraftPhysics airplane, float metres, float seconds)
+    {
+        airplane.thisRigidbody.IsKinematic = true;
+        airplane.thisRigidbody.Position += Vector3.Up * metres;
+        KeepFlying(airplane, seconds);
+    }
+
+    public static void KeepFlying(AircraftPhysics airplane, float seconds)
+    {
+        for (int frame = 0; frame < Scalar.RoundToInt(seconds / Clock.Step); frame++)
+        {
+            airplane.SwitchFly();
+            Runtime.RunFrame(Clock.Step);
+        }
+    }
+
     private static void RunFrames(int count)
     {
         for (int frame = 0; frame < count; frame++)

@@ -13,30 +13,18 @@ public sealed class BannerTests : EngineTest
         RunSeconds(2f);
         Assert.Equal(Whole, script.TimeLeft);
 
-        airplane.thisRigidbody.IsKinematic = true;
-        airplane.thisRigidbody.Position += Vector3.Up * 60f;
-        Fly(airplane, 2f);
+        AirplaneMissionStage.HoldAloft(airplane, 60f, 2f);
         Assert.Equal(Whole - 2f, script.TimeLeft, 0.1f);
 
         script.EventFlyingZone(false);
-        Fly(airplane, 2f);
+        AirplaneMissionStage.KeepFlying(airplane, 2f);
         Assert.Equal(Whole - 2f, script.TimeLeft, 0.1f);
 
         script.EventFlyingZone(true);
-        Fly(airplane, Whole);
+        AirplaneMissionStage.KeepFlying(airplane, Whole);
         Assert.Equal(0f, script.TimeLeft);
         script.EventFlyingZone(false);
         Assert.True(script.IsFlyingZone);
         Assert.Equal(Config.stepInGame, Config.Step);
-    }
-
-    /// <summary>Holds the airplane in flight: each frame starts its wait before it looks for a touchdown again.</summary>
-    private static void Fly(AircraftPhysics airplane, float seconds)
-    {
-        for (int frame = 0; frame < Scalar.RoundToInt(seconds / Clock.Step); frame++)
-        {
-            airplane.SwitchFly();
-            RunFrames();
-        }
     }
 }

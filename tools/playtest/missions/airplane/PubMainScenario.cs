@@ -9,6 +9,9 @@ internal sealed class PubMainScenario : Scenario
     private const int Id = 14;
     private const int Berth = 2;
 
+    /// <summary>Into the turn at the lap's far corner, where the camera swings out and sees the banner's side.</summary>
+    private const float TurnPictureSeconds = 3f;
+
     /// <summary>Where on the bay the take-off run starts: out from the jetty, with the bay open ahead.</summary>
     private static readonly Spot runStart = Sites.Beach.At(-150f, 230f, turn: -90f);
 
@@ -36,7 +39,7 @@ internal sealed class PubMainScenario : Scenario
 
         for (int lap = 1; script.TimeLeft > 0f; lap++)
         {
-            Lap(pilot, script);
+            Lap(game, pilot, script);
             game.Picture($"banner-lap-{lap}");
             game.Check(tow.LocalScale.X > 0.99f, "the banner is not hanging whole over the bay");
             game.Note($"lap {lap}: {script.TimeLeft:0} s of the banner still to show, {script.NbStars} stars");
@@ -54,14 +57,17 @@ internal sealed class PubMainScenario : Scenario
     }
 
     /// <summary>Out along the far side of the bay through its star, and back along the near side through the other.</summary>
-    private static void Lap(AirplanePilot pilot, PubMain script)
+    private static void Lap(Playthrough game, AirplanePilot pilot, PubMain script)
     {
         Spot beach = Sites.Beach;
         float lapY = script.Star1Pos!.Position.Y;
         pilot.FlyTo(beach.At(-950f, 500f).Position.WithY(lapY), withinMetres: 120f);
         pilot.FlyThrough(script.Star2Pos!.Position);
         pilot.FlyTo(beach.At(50f, 500f).Position.WithY(lapY), withinMetres: 120f);
-        pilot.FlyTo(beach.At(50f, 200f).Position.WithY(lapY), withinMetres: 120f);
+        Vector3 turn = beach.At(50f, 200f).Position.WithY(lapY);
+        game.Pass(TurnPictureSeconds, () => pilot.Toward(turn));
+        game.Picture("banner-in-the-turn");
+        pilot.FlyTo(turn, withinMetres: 120f);
         pilot.FlyThrough(script.Star1Pos!.Position);
         pilot.FlyTo(beach.At(-950f, 200f).Position.WithY(lapY), withinMetres: 120f);
     }
