@@ -50,6 +50,21 @@ public static class FreeFlightScene
         developer.Add(new ActiveInDebug());
         developer.Add(new DebugMission());
         developer.Add(new TakeScreenshot());
+        developer.Add(new DebugMaterial
+        {
+            t = island.Terrain,
+            water = island.WaterContainer.Transform.Child("Sea")?.Owner,
+            building = CityBlock(island),
+        });
+    }
+
+    /// <summary>The batch of buildings that holds the City's square, whose material a developer may switch.</summary>
+    private static SceneObject? CityBlock(Island island)
+    {
+        Vector3 square = Sites.CitySquare.Position;
+        float size = Grade.Building.ChunkSize;
+        string name = $"{Grade.Building.Name} {Scalar.FloorToInt(square.X / size)} {Scalar.FloorToInt(square.Z / size)}";
+        return island.Root.FindAllInChildren<MeshView>().Find(view => view.Owner.Name == name)?.Owner;
     }
 
     private static Camera AddCamera(SceneObject root)

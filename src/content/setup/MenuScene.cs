@@ -10,5 +10,8 @@ public static class MenuScene
         root.AddChild("Start-up").Add(new StartUp { Scene = Config.SceneEnum.Menu });
         root.AddChild("Managers").Add(new ToastManager { ToastPrefab = new Template(WorldScreens.Toast) });
         MenuScreens.Build(root, new MenuDecor(root));
+        SceneObject developer = root.AddChild("Developer tools");
+        developer.Add(new ActiveInDebug());
+        developer.Add(new DebugSmoke());
     }
 }

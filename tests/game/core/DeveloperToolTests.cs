@@ -72,6 +72,44 @@ public sealed class DeveloperToolTests : EngineTest
     }
 
     [Fact]
+    public void TheMaterialSwitchesSetEachLookFromTheirFlagAsItWasBeforeThePress()
+    {
+        WorldScene.Launch(() => Config.DEBUG = true);
+        DebugMaterial switches = Stage.FindAll<DebugMaterial>().Single(static tool => tool.IsLive);
+        Assert.Same(Stage.FindAll<TerrainView>().Single(), switches.t);
+        Assert.Equal("Sea", switches.water!.Name);
+        MeshView building = switches.building!.Get<MeshView>()!;
+
+        // The first press of each sets what was already there, the second the other look.
+        (bool Matte, bool Water, bool MatteBuilding)[] seen = [];
+        for (int press = 0; press < 2; press++)
+        {
+            switches.PressTerrain();
+            switches.PressWater();
+            switches.PressBuilding();
+            seen = [.. seen, (switches.t!.IsMatte, switches.water.IsActiveSelf, building.Material.IsMatte)];
+        }
+
+        Assert.Equal([(false, true, false), (true, false, true)], seen);
+        Assert.True(switches is { low_t: false, low_water: false, low_building: false });
+    }
+
+    [Fact]
+    public void TheSmokeSwitchIsOnTheMenuOnlyForADeveloper()
+    {
+        GameContent.Install();
+        Config.DEBUG = true;
+        Scenes.Load(SceneNames.Menu);
+        RunFrames(3);
+        Assert.Single(Stage.FindAll<DebugSmoke>(), static tool => tool.IsLive);
+
+        Config.DEBUG = false;
+        Scenes.Load(SceneNames.Menu);
+        RunFrames(3);
+        Assert.DoesNotContain(Stage.FindAll<DebugSmoke>(), static tool => tool.IsLive);
+    }
+
+    [Fact]
     public void AScreenshotTakesTheNumberAfterThoseThatAreThere()
     {
         string folder = Directory.CreateTempSubdirectory("skyvantor-").FullName;

@@ -45,7 +45,7 @@ internal sealed class LandscapePass
         gpu.Gl.Enable(EnableCap.CullFace);
         foreach (TerrainView terrain in list.Terrains)
         {
-            DrawTerrain(terrain, list, lighting | detail);
+            DrawTerrain(terrain, list, lighting | detail | (terrain.IsMatte ? Features.Simple : Features.None));
         }
 
         gpu.Gl.Disable(EnableCap.CullFace);

@@ -33,7 +33,7 @@ internal sealed class MeshPass(Gpu gpu)
         {
             DeviceMesh mesh = gpu.CopyOf(draw.Mesh);
             Features wanted = mesh.Features | Prepare(draw.Material) | lighting;
-            Features leftOut = list.Camera.HasSimpleShading ? SimplyLeftOut : Features.None;
+            Features leftOut = list.Camera.HasSimpleShading || draw.Material.IsMatte ? SimplyLeftOut : Features.None;
             gpu.Shaders.Use("mesh", wanted & ~leftOut);
             Describe(draw.Material);
             gpu.Shaders.Set("model", FromEye(draw, list));

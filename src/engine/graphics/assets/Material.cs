@@ -34,6 +34,9 @@ public sealed record Material
     /// <summary>The least gloss of the whole mesh, 0..1, whatever its finishes.</summary>
     public float Gloss { get; set; }
 
+    /// <summary>Drawn as plain diffuse surfaces, without the glints and mottling of its finishes.</summary>
+    public bool IsMatte { get; set; }
+
     public Texture? Texture { get; set; }
 
     public Vector2 TextureOffset { get; set; }

@@ -22,6 +22,9 @@ public sealed class TerrainView : View
     /// <summary>The tolerance of the simplified ground: 50 is fine, 150 coarse.</summary>
     public float PixelError { get; set; } = 50f;
 
+    /// <summary>Drawn as plain diffuse ground, without its fine detail, as on the lowest quality.</summary>
+    public bool IsMatte { get; set; }
+
     /// <summary>Made by the renderer when the ground is first drawn.</summary>
     public TerrainMesher? Mesher { get; set; }
 

@@ -1,0 +1,69 @@
+namespace Skyvantor.Game.Core;
+
+/// <summary>
+/// A developer's three switches at the top of the screen, to see what the ground's shading, the water and a
+/// building's shading cost: each press flips its flag, and sets the look from the flag as it was before.
+/// </summary>
+public sealed class DebugMaterial : Component
+{
+    private const float ButtonWidth = 100f;
+    private const float ButtonHeight = 70f;
+
+    public TerrainView? t;
+    public bool low_t;
+    public SceneObject? water;
+    public bool low_water;
+
+    /// <summary>An object that shows a mesh, whose shared material is switched.</summary>
+    public SceneObject? building;
+    public bool low_building;
+
+    public void PressTerrain()
+    {
+        bool wasLow = low_t;
+        low_t = !low_t;
+        if (t is not null)
+        {
+            // Specular when it was not low before the press, diffuse when it was.
+            t.IsMatte = wasLow;
+        }
+    }
+
+    public void PressWater()
+    {
+        bool wasLow = low_water;
+        low_water = !low_water;
+        water?.SetActive(!wasLow);
+    }
+
+    public void PressBuilding()
+    {
+        bool wasLow = low_building;
+        low_building = !low_building;
+        if (building?.Get<MeshView>() is { } view)
+        {
+            view.Material.IsMatte = wasLow;
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        float x = (int)Display.Size.X / 2;
+        Rect At(int row) => new(
+            x, row * ButtonHeight * Config.WidthRatio, ButtonWidth * Config.WidthRatio, ButtonHeight * Config.WidthRatio);
+        if (DeveloperOverlay.Button(At(0), "Terrain"))
+        {
+            PressTerrain();
+        }
+
+        if (DeveloperOverlay.Button(At(1), "Water"))
+        {
+            PressWater();
+        }
+
+        if (DeveloperOverlay.Button(At(2), building?.Name ?? "Building"))
+        {
+            PressBuilding();
+        }
+    }
+}
