@@ -8,6 +8,11 @@ internal static class HelicopterMissionRows
 
     private const float MagnetTopSpeed = 22f;
 
+    /// <summary>Fewer rocket misses than these earn three stars, and two.</summary>
+    private const float RoadblockMissesForThreeStars = 2f;
+
+    private const float RoadblockMissesForTwoStars = 5f;
+
     /// <summary>The clock of the wreck, and what of it a good run has left at the landing.</summary>
     public const float WreckSeconds = 115f;
 
@@ -59,6 +64,17 @@ internal static class HelicopterMissionRows
         {
             Recommended = [(int)Config.HeliEnum.Ecureuil, (int)Config.HeliEnum.Bell206, (int)Config.HeliEnum.Dolphin],
             Barred = [(int)Config.HeliEnum.V22Osprey],
+        },
+        new(25, "Roadblocks", MissionRows.Described(
+                "去村庄的路被<color=orange>障碍物</color>堵住了！用<color=orange>火箭弹</color>把它们清除，然后降落。",
+                "Roadblocks shut the road to the village: clear them with rockets, then land by the church."),
+            Config.MissionTypeEnum.Rockets, CashPrice: 1400, RoadblockCourse.Build)
+        {
+            HideTraffic = true,
+            Palier3Stars = RoadblockMissesForThreeStars,
+            Palier2Stars = RoadblockMissesForTwoStars,
+            Recommended = [(int)Config.HeliEnum.Apache, (int)Config.HeliEnum.SuperCobra, (int)Config.HeliEnum.Police1],
+            Barred = [(int)Config.HeliEnum.R22, (int)Config.HeliEnum.V22Osprey],
         },
     ];
 }

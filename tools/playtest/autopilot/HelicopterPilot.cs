@@ -74,12 +74,12 @@ internal sealed class HelicopterPilot(Playthrough game, HelicopterPhysics helico
     }
 
     /// <summary>
-    /// Keeps the helicopter facing a moving target, the given distance behind it (or short of it along the line of
-    /// sight, while it stands still) and that high above it, until the condition holds; <paramref name="each"/> runs
-    /// in every frame of it.
+    /// Keeps the helicopter facing a moving target, the given distance behind it (or short of it on the line given,
+    /// or along the line of sight, while it stands still) and that high above it, until the condition holds;
+    /// <paramref name="each"/> runs in every frame of it.
     /// </summary>
     public void HoldOff(Func<Vector3> target, Func<Vector3> targetVelocity, float shortMetres, float aboveMetres,
-        string step, Func<bool> until, Action each)
+        string step, Func<bool> until, Vector3? along, Action each)
     {
         game.Until(step, until, PatienceSeconds, () =>
         {
@@ -87,7 +87,7 @@ internal sealed class HelicopterPilot(Playthrough game, HelicopterPhysics helico
             Vector3 at = target();
             Vector3 moving = targetVelocity();
             Vector3 sight = (at - Position).Flat;
-            Vector3 ahead = moving.Flat.Length() > MovingMetresPerSecond ? moving.Flat : sight;
+            Vector3 ahead = moving.Flat.Length() > MovingMetresPerSecond ? moving.Flat : along ?? sight;
             Vector3 standOff = at - Vector3.Normalize(ahead) * shortMetres + Vector3.Up * aboveMetres;
             standOff.Y = MathF.Max(standOff.Y, GroundAhead() + aboveMetres);
             Vector3 left = standOff - Position + (moving - Velocity) * LeadSeconds;

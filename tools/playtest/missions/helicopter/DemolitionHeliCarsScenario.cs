@@ -21,7 +21,7 @@ internal sealed class DemolitionHeliCarsScenario : Scenario
         while (!script.isMissionOK)
         {
             string shot = $"getaway-car-{script.DestroyObjects + 1}";
-            RocketWork.Destroy(game, pilot, script.myRockets, Rearmost(script), $"{shot}-rocket-away");
+            RocketWork.Destroy(game, pilot, script.myRockets, Rearmost(script), RocketWork.BehindACar, $"{shot}-rocket-away");
             game.Picture($"{shot}-hit");
         }
 

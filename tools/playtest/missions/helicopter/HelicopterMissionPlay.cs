@@ -7,10 +7,12 @@ internal static class HelicopterMissionPlay
     /// Starts the game by the mission's place, takes the mission from on foot and presses GO. Returns the pilot
     /// of the mission's helicopter, with the moment of GO.
     /// </summary>
-    public static (HelicopterPilot Pilot, HelicopterPhysics Helicopter, float Started) Begin(Playthrough game, int id)
+    /// <param name="asDeveloper">For the missions that only the developer's option places.</param>
+    public static (HelicopterPilot Pilot, HelicopterPhysics Helicopter, float Started) Begin(
+        Playthrough game, int id, bool asDeveloper = false)
     {
         Vector3 place = SpawnPlaces.Missions[id - 1].Vehicle.Position;
-        var helicopter = MissionPlay.StartFrom<HelicopterPhysics>(game, id, place);
+        var helicopter = MissionPlay.StartFrom<HelicopterPhysics>(game, id, place, asDeveloper);
         return (new HelicopterPilot(game, helicopter), helicopter, Clock.Now);
     }
 

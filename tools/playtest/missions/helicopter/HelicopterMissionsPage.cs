@@ -4,14 +4,15 @@ namespace Skyvantor.Playtest;
 /// The helicopter missions played through, each pictured at its telling moments: the bucket filled at the pond and
 /// pouring on the church, a container on the magnet and let go on the platform, the wreck lifted off the highway and
 /// dropped in the scrapyard, a rocket on its way to each getaway car and the car blown off the road, the helicopter
-/// smoking as its engine fails and its pilot gliding down to the platform, and each win.
+/// smoking as its engine fails and its pilot gliding down to the platform, the roadblocks by the church blown off
+/// their road, and each win.
 /// </summary>
 internal sealed class HelicopterMissionsPage : GalleryPage
 {
     private static readonly Scenario[] missions =
     [
         new CanadairMainScenario(), new DockerMainScenario(), new DockerAccidentScenario(),
-        new DemolitionHeliCarsScenario(), new EmergencyCopterScenario(),
+        new DemolitionHeliCarsScenario(), new EmergencyCopterScenario(), new DemolitionHeliObjectScenario(),
     ];
 
     public override string Name => "missions-helicopter";

@@ -3,35 +3,42 @@ namespace Skyvantor.Playtest;
 /// <summary>Firing the rocket pod at a target, as a pilot does it with the keys.</summary>
 internal static class RocketWork
 {
-    /// <summary>Behind the target and above it: where a rocket's homing can still bring it down onto the target.</summary>
-    private const float StandOffMetres = 70f;
+    /// <summary>
+    /// Behind a car and above it: where a rocket's homing can still bring it down onto the car. The obstacles' rockets
+    /// home more slowly, and are fired from farther and lower.
+    /// </summary>
+    public static readonly (float Back, float Above) BehindACar = (70f, 16f);
 
-    private const float AboveMetres = 16f;
+    public static readonly (float Back, float Above) ShortOfAnObstacle = (90f, 10f);
 
     /// <summary>The pilot fires only with the nose this near the target's bearing, and within this range.</summary>
     private const float AimedDegrees = 5f;
 
-    private const float NearestMetres = 40f;
-    private const float FarthestMetres = 110f;
+    private const float NearestShare = 0.6f;
+    private const float FarthestShare = 1.5f;
 
     /// <summary>
-    /// Holds off the target, facing it, and fires whenever the pod is ready, until it is destroyed; the first rocket
-    /// is pictured on its way, under the name given.
+    /// Holds off the target where it is told, facing it, and fires whenever the pod is ready and the last rocket has
+    /// gone off, until the target is destroyed; the first rocket is pictured on its way, under the name given.
     /// </summary>
-    public static void Destroy(
-        Playthrough game, HelicopterPilot pilot, WeaponSystem pod, RocketTarget target, string? picture = null)
+    /// <param name="along">The way to face the target from, when it stands still: along a road, say, where no roof
+    /// stands in the rocket's way.</param>
+    public static void Destroy(Playthrough game, HelicopterPilot pilot, WeaponSystem pod, RocketTarget target,
+        (float Back, float Above) standOff, string? picture = null, Vector3? along = null)
     {
         const float PicturedAfterSeconds = 0.5f;
-        Body body = target.Owner.Get<Body>();
+        Body? body = target.Owner.Find<Body>();
         float fired = float.PositiveInfinity;
         HelicopterPhysics helicopter = Config.MyControl.MyHeli!;
-        pilot.HoldOff(() => target.Transform.Position, () => body.Velocity, StandOffMetres, AboveMetres,
-            $"destroys {target.Owner.Name}", () => target.isDead, () =>
+        pilot.HoldOff(() => target.Transform.Position, () => body?.Velocity ?? Vector3.Zero, standOff.Back, standOff.Above,
+            $"destroys {target.Owner.Name}", () => target.isDead, along, () =>
             {
                 Vector3 sight = target.Transform.Position - helicopter.Transform.Position;
                 float off = MathF.Abs(Scalar.AngleDiff(helicopter.Transform.EulerAngles.Y, sight.Heading));
                 float range = sight.Length();
-                if (pod.timeBeforeLaunch <= 0f && off < AimedDegrees && range is > NearestMetres and < FarthestMetres)
+                bool isAimed = off < AimedDegrees && range / standOff.Back is > NearestShare and < FarthestShare;
+                bool isReady = pod.timeBeforeLaunch <= 0f && Stage.FindAll<Rocket>().Count == 0;
+                if (isReady && isAimed && IsNearest(target, helicopter.Transform.Position))
                 {
                     game.Tap(KeyBindings.Action);
                     fired = MathF.Min(fired, Clock.Now);
@@ -44,4 +51,9 @@ internal static class RocketWork
                 }
             });
     }
+
+    /// <summary>Whether no other target still standing is nearer: the pod sends its rockets to the nearest.</summary>
+    private static bool IsNearest(RocketTarget target, Vector3 from) => Stage.FindAll<RocketTarget>()
+        .Where(static other => !other.isDead)
+        .All(other => Vector3.Distance(other.Transform.Position, from) >= Vector3.Distance(target.Transform.Position, from));
 }
