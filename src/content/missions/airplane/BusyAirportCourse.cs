@@ -40,11 +40,13 @@ internal static class BusyAirportCourse
     private const float RunwayReach = 40f;
     private const float FlareReach = 120f;
 
-    /// <summary>The star on the way, and the one over the holding ground south-west of the town's airport.</summary>
+    /// <summary>
+    /// The star on the way, and the one on the holding circle over the town's airport, above all the commuters' ways.
+    /// </summary>
     private const float WayStarHeight = 180f;
 
-    private static readonly Vector2 holdingStar = new(500f, -700f);
-    private const float HoldingStarHeight = 250f;
+    private static readonly Vector2 holdingStar = new(500f, 500f);
+    private const float HoldingStarHeight = 300f;
 
     private const float CrossArm = 26f;
     private const float CrossBar = 3f;

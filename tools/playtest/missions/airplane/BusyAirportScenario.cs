@@ -2,7 +2,7 @@ namespace Skyvantor.Playtest;
 
 /// <summary>
 /// The flight to the busy airport, in developer mode, from on foot: the passenger walks aboard, the star on the way,
-/// the hold south-west of the town's airport, by the final and past the star there, while the commuters land and leave,
+/// the hold round over the town's airport, with the star on its circle, while the commuters land and leave,
 /// the landing once the runway is clear, and three stars.
 /// </summary>
 internal sealed class BusyAirportScenario : Scenario
@@ -10,13 +10,18 @@ internal sealed class BusyAirportScenario : Scenario
     private const int Id = 23;
 
     /// <summary>The holding circle: its middle, from the town's threshold, its radius and its height.</summary>
-    private static readonly Vector2 holdingMiddle = new(600f, -1300f);
+    private static readonly Vector2 holdingMiddle = new(0f, 500f);
 
-    private const float HoldingRadius = 400f;
-    private const float HoldingHeight = 250f;
+    private const float HoldingRadius = 500f;
+
+    /// <summary>Above the commuters' ways in and out, so that they pass below.</summary>
+    private const float HoldingHeight = 300f;
 
     /// <summary>How far round the circle ahead the pilot aims, in degrees, to fly round it.</summary>
     private const float AimAheadDegrees = 35f;
+
+    /// <summary>Between pictures of the hold, with the runway and its crosses in sight from a side of the circle.</summary>
+    private const float HoldingShotSeconds = 12f;
 
     private const float FinalMetres = 1000f;
     private const float FinalHeight = 70f;
@@ -36,7 +41,7 @@ internal sealed class BusyAirportScenario : Scenario
         (AirplanePilot pilot, AircraftPhysics airplane, float started) = AirplaneMissionPlay.Begin(game, Id, asDeveloper: true);
         Traffic script = Stage.Find<Traffic>()!;
         game.Told("等待您的乘客");
-        PassengerFlightPlay.Boards(game, script.myPassanger, airplane);
+        PassengerFlightPlay.Board(game, airplane, script.myPassanger);
         game.Check(script.myAi1.CurrentGoal is not null && script.myAi2.CurrentGoal is not null,
             "the first two commuters did not set off");
         pilot.StartEngine();
@@ -53,6 +58,12 @@ internal sealed class BusyAirportScenario : Scenario
         game.Told("跑道不是空闲的");
         game.Until("reads the count of the hold", () => game.Reads("等候中"), 3f, () => Hold(pilot, airplane));
         game.Picture("holding-over-the-town");
+        for (int shot = 1; shot <= 2; shot++)
+        {
+            game.Within(HoldingShotSeconds, () => script.StepMission == Traffic.Cleared, () => Hold(pilot, airplane));
+            game.Picture($"holding-round-{shot}");
+        }
+
         game.Until("is cleared to land", () => script.StepMission == Traffic.Cleared, 90f, () => Hold(pilot, airplane));
         game.Check(!script.RunwayUnvailable.IsActive, "the runway still shows that it is closed");
         game.Check(script.myAi3.CurrentGoal is not null, "the third commuter never set off");

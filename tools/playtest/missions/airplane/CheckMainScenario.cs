@@ -19,7 +19,7 @@ internal sealed class CheckMainScenario : Scenario
         (AirplanePilot pilot, AircraftPhysics airplane, float started) = AirplaneMissionPlay.Begin(game, Id, asDeveloper: true);
         CheckMain script = Stage.Find<CheckMain>()!;
         game.Told("等候你的乘客们");
-        PassengerFlightPlay.Boards(game, script.myPassanger, airplane);
+        PassengerFlightPlay.Board(game, airplane, script.myPassanger);
         PassengerFlightPlay.TakeOffReady(game, pilot, Airports.Desert);
         int ring = 0;
         for (CheckOne? next = script.FirstCheck; next is not null; next = next.nextCheck)

@@ -27,10 +27,7 @@ internal sealed class FollowMeScenario : Scenario
         FollowMe script = Stage.Find<FollowMe>()!;
         game.Told("等待总统");
         game.Check(script.Passengers.Count == 3, $"{script.Passengers.Count} passengers, not 3");
-        foreach ((ManBrain passenger, _, _) in script.Passengers)
-        {
-            PassengerFlightPlay.Boards(game, passenger, airplane);
-        }
+        PassengerFlightPlay.Board(game, airplane, [.. script.Passengers.Select(static each => each.myPassanger)]);
 
         Transform escort = script.myAi1.Transform;
         Vector3 waiting = escort.Position;

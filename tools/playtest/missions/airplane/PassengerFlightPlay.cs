@@ -8,14 +8,17 @@ internal static class PassengerFlightPlay
 
     private const float SampleMetres = 40f;
 
-    /// <summary>Waits for a passenger to walk to the airplane's door and vanish there.</summary>
-    public static void Boards(Playthrough game, ManBrain passenger, AircraftPhysics airplane)
+    /// <summary>Waits for the passengers to walk to the airplane's door and vanish there.</summary>
+    public static void Board(Playthrough game, AircraftPhysics airplane, params ManBrain[] passengers)
     {
-        game.Check(passenger.CharModel.IsActive, "no passenger walks to the airplane");
-        game.Until("sees the passenger go aboard", () => passenger.CurrentGoal is null, 20f);
-        float fromDoor = (passenger.Transform.Position - Door(airplane)).Flat.Length();
-        game.Check(!passenger.CharModel.IsActive, "the passenger stayed in sight at the door");
-        game.Check(fromDoor < 1.5f, $"the passenger vanished {fromDoor:0.0} m from the door");
+        game.Check(passengers.All(static each => each.CharModel.IsActive), "not every passenger walks to the airplane");
+        game.Until("sees the passengers go aboard", () => passengers.All(static each => each.CurrentGoal is null), 20f);
+        foreach (ManBrain passenger in passengers)
+        {
+            float fromDoor = (passenger.Transform.Position - Door(airplane)).Flat.Length();
+            game.Check(!passenger.CharModel.IsActive, "a passenger stayed in sight at the door");
+            game.Check(fromDoor < 1.5f, $"a passenger vanished {fromDoor:0.0} m from the door");
+        }
     }
 
     /// <summary>Checks that the passengers step out of the door and walk away beside the airplane.</summary>

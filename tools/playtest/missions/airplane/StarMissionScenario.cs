@@ -23,7 +23,7 @@ internal sealed class StarMissionScenario : Scenario
         (AirplanePilot pilot, AircraftPhysics airplane, float started) = AirplaneMissionPlay.Begin(game, Id);
         StarMission script = Stage.Find<StarMission>()!;
         game.Told("等待警察");
-        PassengerFlightPlay.Boards(game, script.myPassanger, airplane);
+        PassengerFlightPlay.Board(game, airplane, script.myPassanger);
         pilot.StartEngine();
         pilot.TakeOff(metres: 60f, Airports.Nuclear);
         game.Tap(KeyBindings.Gear);

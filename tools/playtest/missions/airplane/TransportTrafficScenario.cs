@@ -22,7 +22,7 @@ internal sealed class TransportTrafficScenario : Scenario
         TransportTraffic script = Stage.Find<TransportTraffic>()!;
         game.Told("等待您的乘客");
         game.Picture("passenger-walks-aboard");
-        PassengerFlightPlay.Boards(game, script.myPassanger, airplane);
+        PassengerFlightPlay.Board(game, airplane, script.myPassanger);
         game.Told("首先按住启动按钮");
         pilot.StartEngine();
         AirplaneMissionPlay.PrepareCabin(game);
