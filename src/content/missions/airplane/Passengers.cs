@@ -23,6 +23,9 @@ internal static class Passengers
     private const float ClearOutMetres = 9f;
     private const float ClearAheadMetres = 4f;
     private const float StandApartMetres = 1.6f;
+
+    /// <summary>Those who get out together appear beside one another at the door, not inside one another.</summary>
+    private const float StepApartMetres = 0.8f;
     private const float WaypointReach = 0.6f;
 
     /// <summary>Used where no airplane is seated yet: the door of a light airplane, on its left by the wing.</summary>
@@ -72,10 +75,12 @@ internal static class Passengers
     /// <summary>From the door out past the wing tip and a little ahead, each passenger a little apart.</summary>
     private static CheckPoint WalkAway(SceneObject course, Vector3 door, float side, int index)
     {
-        var stepOut = new Vector3(door.X + side * StepOutMetres, 0f, door.Z);
+        float behind = index * StepApartMetres;
+        var atDoor = new Vector3(door.X + side * behind, 0f, door.Z - behind);
+        var stepOut = new Vector3(door.X + side * StepOutMetres, 0f, door.Z - behind);
         float clearX = door.X + side * (ClearOutMetres + index * StandApartMetres);
         var clear = new Vector3(clearX, 0f, door.Z + ClearAheadMetres - index * StandApartMetres);
-        return Waypoints.Chain(course, $"Walk away {index + 1}", new Spot(door, side * 90f),
+        return Waypoints.Chain(course, $"Walk away {index + 1}", new Spot(atDoor, side * 90f),
         [
             new(stepOut, WaypointReach),
             new(clear, WaypointReach),

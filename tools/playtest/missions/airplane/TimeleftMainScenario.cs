@@ -24,6 +24,7 @@ internal sealed class TimeleftMainScenario : Scenario
         PassengerFlightPlay.ToFinal(pilot, airplane, strip, FinalMetres, FinalHeight);
         game.Picture("accident-in-sight");
         pilot.LandAt(strip.Along(200f), approachThrottle: 0.3f);
+        game.Picture("accident-site");
         float left = script.TimeLeft;
         game.Note($"mission {Id}: won in {Clock.Now - started:0} s, with {left:0} s of {whole:0} s left");
         game.Check(left >= whole / 4f, "the clock left less than a quarter to spare");
