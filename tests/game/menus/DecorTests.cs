@@ -3,6 +3,9 @@ namespace Skyvantor.Tests;
 /// <summary>The small animations and fitters of the menu's and the dialogs' screens, each on a fixture of its own.</summary>
 public sealed class DecorTests : EngineTest
 {
+    /// <summary>The fitters keep their reference for a developer, which a test before this one may have left set.</summary>
+    public DecorTests() => Config.Reset();
+
     private static Canvas NewCanvas()
     {
         Canvas canvas = Canvas.Create(null, "Canvas", sortOrder: 0);
