@@ -23,6 +23,14 @@ internal static class CourseMissionRows
                 "从<color=orange>悬崖</color>上跳下，滑翔穿过山谷里的<color=orange>检查点</color>，降落在草地的<color=lime>平台</color>上。",
                 "Jump off the crag, glide through the rings down the valley and land on the platform in the meadow."),
             Config.MissionTypeEnum.Stars, CashPrice: 900, BaseJumpCourse.Build),
+        new(10, "Circuit race", MissionRows.Described(
+                "在<color=orange>赛道</color>上与三辆<color=orange>赛车</color>比赛一圈，从最后出发，争取<color=lime>第一名</color>！",
+                "Race three cars once round the circuit from the back of the grid, and finish first."),
+            Config.MissionTypeEnum.Race, CashPrice: 1000, CircuitRace.Build)
+        {
+            Recommended = [(int)Config.CarEnum.L12, (int)Config.CarEnum.Comet, (int)Config.CarEnum.Muscle],
+            Barred = [(int)Config.CarEnum.Van, (int)Config.CarEnum.RockPickup],
+        },
         new(21, "Boat lesson", MissionRows.Described(
                 "学习驾驶<color=orange>船</color>：在<color=orange>时间结束</color>之前穿过湖上所有的<color=orange>检查点</color>。",
                 "Steer through every ring on the lake, up to its far end and back, before the time runs out."),

@@ -35,43 +35,55 @@ public static class ComputerRacers
     public static FreeRace Build(SceneObject root)
     {
         SceneObject racers = root.AddChild("Computer racers");
-        return racers.Add(new FreeRace { cars = [Car(racers)], boats = [Boat(racers)] });
+        AddBrakeZones(racers, Land.Roads.Circuit);
+        KDV_AIWaypointsContainer route = CircuitWaypoints(racers, "Circuit route", WaypointMetres);
+        KDV_AICarController car = CircuitCar(racers, racer, Land.Roads.Circuit.At(0), route, TopKmh);
+        return racers.Add(new FreeRace { cars = [car], boats = [Boat(racers)] });
     }
 
-    /// <summary>The lime car on the start line, with its route round the circuit.</summary>
-    private static KDV_AICarController Car(SceneObject racers)
+    /// <summary>
+    /// Waypoints round the circuit, each facing along it, the last on the line. Only they are under the object
+    /// returned. The brake zones before the sharp bends lie in the world for every racer on the circuit.
+    /// </summary>
+    public static KDV_AIWaypointsContainer CircuitWaypoints(SceneObject parent, string name, float apartMetres)
     {
         Road circuit = Land.Roads.Circuit;
-        SceneObject route = racers.AddChild("Circuit route");
+        SceneObject route = parent.AddChild(name);
         KDV_AIWaypointsContainer waypoints = route.Add(new KDV_AIWaypointsContainer());
-        int every = Math.Max(1, (int)(WaypointMetres / circuit.Step));
-        for (int i = every; i < circuit.Points.Length; i += every)
+        int every = Math.Max(1, (int)(apartMetres / circuit.Step));
+        int last = circuit.Points.Length - 1;
+        foreach (int i in Enumerable.Range(1, last / every).Select(step => step * every).Append(last).Distinct())
         {
             Spot at = circuit.At(i);
             waypoints.waypoints.Add(route.AddChild($"Waypoint {waypoints.waypoints.Count + 1}", at.Position,
                 at.Rotation).Transform);
         }
 
-        AddBrakeZones(route, circuit);
-        SceneObject car = CarBuilder.ForTheComputer(racer);
+        return waypoints;
+    }
+
+    /// <summary>A car of the computer's on the circuit, on the rivals' layer and heard only near it.</summary>
+    public static KDV_AICarController CircuitCar(
+        SceneObject parent, CarDesign design, Spot start, KDV_AIWaypointsContainer route, float topKmh)
+    {
+        SceneObject car = CarBuilder.ForTheComputer(design);
         SetLayer(car, Layers.Rival);
         HearFromWhereItIs(car);
-        Spot start = circuit.At(0);
         car.Transform.SetPose(start.Position + Vector3.Up * StartLiftMetres, start.Rotation);
         KDV_AICarController driver = car.Transform.Children[0].Owner.Add(new KDV_AICarController
         {
-            waypointsContainer = waypoints,
+            waypointsContainer = route,
             limitSpeed = true,
-            maximumSpeed = TopKmh,
+            maximumSpeed = topKmh,
         });
-        racers.AddChild(car);
+        parent.AddChild(car);
         return driver;
     }
 
-    /// <summary>Before each sharp bend, a trigger in which the racer slows to the speed the bend allows.</summary>
-    private static void AddBrakeZones(SceneObject route, Road circuit)
+    /// <summary>Before each sharp bend, a trigger in which a racer slows to the speed the bend allows.</summary>
+    private static void AddBrakeZones(SceneObject racers, Road circuit)
     {
-        SceneObject zones = route.AddChild("Brake zones");
+        SceneObject zones = racers.AddChild("Brake zones");
         int count = circuit.Points.Length - 1;
         Vector3 At(int i) => circuit.Points[((i % count) + count) % count];
         float Bend(int i) => LaneBuilder.Radius(At(i - 1), At(i), At(i + 1));

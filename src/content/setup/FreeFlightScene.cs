@@ -16,6 +16,9 @@ public static class FreeFlightScene
         // The free-ride racers go their own way through the player's: at the circuit they only show the way round.
         Simulation.SetLayersMeet(Layers.Rival, Layers.Vehicle, meet: false);
 
+        // Nor do they meet each other: a race's cars overtake as ghosts, and one that has finished stops on the line.
+        Simulation.SetLayersMeet(Layers.Rival, Layers.Rival, meet: false);
+
         // A load's drop zone hangs far below it, and must not fill it from a pond that it only hangs over.
         Simulation.SetLayersMeet(Layers.DropZone, Layers.Water, meet: false);
         foreach (int passed in (int[])[Layers.Default, Layers.Vehicle, Layers.DropZone, Layers.Entrance, Layers.Character])

@@ -21,6 +21,11 @@ public static partial class Clips
 
     public static readonly SoundClip Coin = Shot(0.5f, 0.35f, synth => synth.Notes(0.06f, 0.09f, 19, 24));
 
+    /// <summary>Each number of a race's count, and the higher, longer note of its start.</summary>
+    public static readonly SoundClip CountBeep = Shot(0.4f, 0.45f, synth => synth.Tone(660f, Strike(1f, 0.18f), harmonics: 2));
+
+    public static readonly SoundClip CountGo = Shot(0.9f, 0.5f, synth => synth.Tone(1320f, Strike(1f, 0.45f), harmonics: 2));
+
     public static readonly SoundClip Alarm = Loop(1f, 0.3f, synth => synth.Tone(880f, Beat(1f, 3f, 2f), harmonics: 3));
 
     /// <summary>Gusts of several rates, which fit the loop a whole number of times, so that no two are alike.</summary>

@@ -50,15 +50,25 @@ internal sealed class Route
 
     /// <summary>
     /// Once round a closed road, such as the racing circuit, from its point nearest a place, and on past its start
-    /// by so many metres. A loop has no speed limit of its own, so it is given one.
+    /// by so many metres, that far to the right of its middle. A loop has no speed limit of its own, so it is given
+    /// one.
     /// </summary>
-    public static Route Around(Road loop, Vector3 from, float beyondMetres, float kmh)
+    public static Route Around(Road loop, Vector3 from, float beyondMetres, float kmh, float keepRight = 0f)
     {
         RoadKind kind = loop.Kind with { SpeedLimit = kmh };
-        Vector3[] points = loop.Points;
+
+        // The loop's last point is its first again, and each is moved aside as the way runs through it round the loop.
+        int count = loop.Points.Length - 1;
+        Vector3[] points =
+        [
+            .. loop.Points.Select((point, i) =>
+                point + Right(loop.Points[(i + 1) % count] - loop.Points[(i + count - 1) % count]) * keepRight),
+        ];
         int join = Array.FindIndex(points, point => point == points.MinBy(each => (each - from).Flat.Length()));
         int past = (int)(beyondMetres / loop.Step);
-        IEnumerable<Vector3> lap = points[join..].Concat(points[1..]).Concat(points[1..Math.Min(past, points.Length)]);
+        IEnumerable<Vector3> lap = points[join..]
+            .Concat(points[1..])
+            .Concat(points[1..Math.Clamp(past, 1, points.Length)]);
         return new Route([.. lap.Select(point => (point, kind))]);
     }
 
@@ -87,8 +97,9 @@ internal sealed class Route
         for (int i = 0; i < points.Length; i++)
         {
             Vector3 ahead = points[Math.Min(i + 1, points.Length - 1)] - points[Math.Max(i - 1, 0)];
-            Vector3 right = Vector3.Cross(Vector3.Up, ahead.Flat).Normalized;
-            yield return (points[i] + right * keepRight, road.Kind);
+            yield return (points[i] + Right(ahead) * keepRight, road.Kind);
         }
     }
+
+    private static Vector3 Right(Vector3 ahead) => Vector3.Cross(Vector3.Up, ahead.Flat).Normalized;
 }

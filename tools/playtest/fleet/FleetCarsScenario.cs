@@ -17,6 +17,9 @@ internal sealed class FleetCarsScenario : Scenario
     private const float PastThePits = 110f;
 
     private const float LapSeconds = 400f;
+
+    /// <summary>Left of the middle, wide of the race's grid on the right, where the mission's car waits.</summary>
+    private const float KeepLeftMetres = 4f;
     private const float MostRollDegrees = 30f;
 
     /// <summary>Degrees of error that the driver lets stand for each km/h, so that the quickest do not weave.</summary>
@@ -50,7 +53,7 @@ internal sealed class FleetCarsScenario : Scenario
         // Out of the paddock, behind the pits, and onto the straight before the line.
         pilot.DriveTo(Line.At(85f, -110f).Position, JoinKmh, "drives out of the paddock");
         pilot.DriveTo(Line.At(10f, -110f).Position, JoinKmh, "drives onto the circuit");
-        Route lap = Route.Around(Land.Roads.Circuit, car.Transform.Position, RunOutMetres, LapKmh);
+        Route lap = Route.Around(Land.Roads.Circuit, car.Transform.Position, RunOutMetres, LapKmh, -KeepLeftMetres);
         var timer = new LineTimer(Line);
 
         pilot.Follow(lap, lap.Stops.Count - 1, LapSeconds, () =>

@@ -43,15 +43,15 @@ internal static class RoadKit
     /// <summary>
     /// A chequered banner on two posts across a road, which blinks in the warning colour while the finish is next.
     /// </summary>
-    public static Clignote FinishBanner(SceneObject course, Spot at, float span)
+    public static Clignote FinishBanner(SceneObject course, Spot at, float span, float height = BannerHeight)
     {
         float half = span / 2f;
         SceneObject finish = course.AddChild("Finish", at.Position, at.Rotation);
-        finish.AddModel("Posts", Models.Shared(("Finish posts", span), model =>
+        finish.AddModel("Posts", Models.Shared(("Finish posts", span, height), model =>
         {
             foreach (float side in (float[])[-half, half])
             {
-                model.Block(Palette.Charcoal, new Vector3(side, 0f, 0f), new Vector3(PostWidth, BannerHeight + BannerDepth,
+                model.Block(Palette.Charcoal, new Vector3(side, 0f, 0f), new Vector3(PostWidth, height + BannerDepth,
                     PostWidth));
             }
         }));
@@ -67,7 +67,7 @@ internal static class RoadKit
                     model.Box(colour.In(Finish.Glow), centre, new Vector3(square, BannerDepth / 2f, 0.2f));
                 }
             }
-        }), Vector3.Up * BannerHeight);
+        }), Vector3.Up * height);
         return banner.Add(new Clignote { isWarning = false, colorWarn = Theme.Orange });
     }
 }

@@ -2,7 +2,8 @@ namespace Skyvantor.Game.Actors;
 
 /// <summary>
 /// Keeps the computer's racers going round their courses outside missions: each sets off at the start, and is
-/// sent round again whenever it finishes.
+/// sent round again whenever it finishes. While a mission is on they are put aside, so that a race has the course
+/// to itself, and they go on from where they were after it.
 /// </summary>
 public sealed class FreeRace : Component
 {
@@ -23,6 +24,12 @@ public sealed class FreeRace : Component
 
     protected override void OnFrame()
     {
+        bool isAside = Config.MissionStep != Config.mstepNone;
+        foreach (Component racer in boats.Cast<Component>().Concat(cars).Where(racer => racer.Owner.IsActiveSelf == isAside))
+        {
+            racer.Owner.SetActive(!isAside);
+        }
+
         // A boat coasts for a second after its finish before it lets go of the controls.
         foreach (BoatAI boat in boats.Where(static boat => boat.isFinnished && !boat.canControl))
         {

@@ -2,13 +2,14 @@ namespace Skyvantor.Playtest;
 
 /// <summary>
 /// The car missions lost by driving badly. On the town's course: a wrong turn that skips an arch, and a driver who
-/// knocks a cone and then stops until the clock runs out. Each shows why on the lost dialog, and its retry starts
-/// afresh.
+/// knocks a cone and then stops until the clock runs out; each shows why on the lost dialog, and its retry starts
+/// afresh. On the circuit, a driver who dawdles and is beaten by every rival.
 /// </summary>
 internal sealed class CarFailuresScenario : Scenario
 {
     private const int TownId = CheckpointCarScenario.Id;
     private const float KnockKmh = 25f;
+    private const float DawdleKmh = 60f;
 
     /// <summary>The arch down the street on the way back, which the wrong turn comes to before the one it missed.</summary>
     private const int SkippedToArch = 3;
@@ -23,6 +24,7 @@ internal sealed class CarFailuresScenario : Scenario
     {
         SkipAnArch(game);
         KnockAConeAndDawdle(game);
+        DawdleRoundTheCircuit(game);
     }
 
     private static void SkipAnArch(Playthrough game)
@@ -63,6 +65,21 @@ internal sealed class CarFailuresScenario : Scenario
         CheckpointCar again = Retry(game);
         game.Check(again.TimeLeft > whole - 1f, $"the clock starts at {again.TimeLeft:0} s, not {whole:0} s");
         game.Check(!again.isConeTouched && game.Reads("接触火箭头 : 否"), "the retry remembers the knocked cone");
+    }
+
+    /// <summary>
+    /// Round the circuit at a Sunday driver's pace: the race has no way of losing but to finish last, behind every
+    /// rival, which wins one star with the words for the last place.
+    /// </summary>
+    private static void DawdleRoundTheCircuit(Playthrough game)
+    {
+        (CarPilot pilot, CarPhysics car, RaceMain race) = RaceMainScenario.Begin(game, bendBraking: 0f);
+        RaceMainScenario.Drive(game, pilot, car, race, DawdleKmh, static () => { });
+        game.Check(race.AllIA.All(static rival => rival.isFinnished), "a rival was still racing at the finish");
+        game.Check(race.Place == race.AllIA.Length + 1, $"finished {Utils.NbToPos(race.Place)}, not last");
+        game.Told("你是最后一名");
+        game.Picture("last-in-the-race");
+        MissionPlay.Win(game, RaceMainScenario.Id, stars: 1);
     }
 
     private static CheckpointCar Retry(Playthrough game)

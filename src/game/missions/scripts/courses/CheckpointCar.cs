@@ -28,6 +28,10 @@ public sealed class CheckpointCar : MissionScript
         Controls.goNosButton.SetActive(false);
         Hud.SetScore("接触火箭头 : <color=lime>否</color>");
         RefreshClock(TimeLeft);
+        if (FirstCheck?.nextCheck is null)
+        {
+            myHelipadWarn?.SetBlinking(true);
+        }
     }
 
     protected override IEnumerable<Moment> MessageInstruction()
