@@ -8,6 +8,9 @@ internal static class CourseMissionRows
 
     private const float TownCourseSecondsLeftForThreeStars = 30f;
 
+    /// <summary>In metres a second: no boat races faster, so that the quickest are only a little ahead.</summary>
+    private const float BoatRaceTopSpeed = 22f;
+
     public static IReadOnlyList<MissionRow> All { get; } =
     [
         new(4, "Town checkpoints", MissionRows.Described(
@@ -18,6 +21,15 @@ internal static class CourseMissionRows
             Palier3Stars = TownCourseSecondsLeftForThreeStars,
             Recommended = [(int)Config.CarEnum.Sky, (int)Config.CarEnum.Comet, (int)Config.CarEnum.Zubra],
             Barred = [(int)Config.CarEnum.Van, (int)Config.CarEnum.RockPickup],
+        },
+        new(6, "Boat race", MissionRows.Described(
+                "绕着<color=orange>浮标</color>比赛一圈，穿过每个<color=orange>检查点</color>，争取<color=lime>第一名</color>！",
+                "Race two boats once round the buoys, through the ring outside each, and finish first."),
+            Config.MissionTypeEnum.Race, CashPrice: 800, BoatRaceCourse.Build)
+        {
+            MaxSpeed = BoatRaceTopSpeed,
+            Recommended = [(int)Config.BoatEnum.OffshoreX12, (int)Config.BoatEnum.JetskiRXT230],
+            Barred = [(int)Config.BoatEnum.YachtPrestige, (int)Config.BoatEnum.VedetteD34],
         },
         new(8, "Base jump", MissionRows.Described(
                 "从<color=orange>悬崖</color>上跳下，滑翔穿过山谷里的<color=orange>检查点</color>，降落在草地的<color=lime>平台</color>上。",

@@ -94,7 +94,8 @@ internal static class BaseJumpCourse
         Coat wood = Palette.Wood.In(Finish.Grain);
         course.AddModel("Platform", "Jump platform", model =>
         {
-            model.Block(wood, Vector3.Down * Sunk, new Vector3(Base, PlatformHeight + Sunk, Base), new(PlatformSide, PlatformSide));
+            var size = new Vector3(Base, PlatformHeight + Sunk, Base);
+            model.Block(wood, Vector3.Down * Sunk, size, new(PlatformSide, PlatformSide));
             float top = PlatformHeight + 0.02f;
             (float Radius, Colour Paint)[] target = [(6.5f, Palette.Red), (4.5f, Palette.White), (2.5f, Palette.Red)];
             for (int ring = 0; ring < target.Length; ring++)

@@ -26,7 +26,8 @@ internal static class BoatLessonCourse
     {
         var course = new SceneObject(nameof(TutorialBoat));
         TutorialBoat script = course.Add(new TutorialBoat { TimeLeft = 140f });
-        script.FirstCheck = MissionKit.Rings(course, script, start.Vehicle.Position, [.. rings.Select(OnLake(RingAboveWater))]);
+        Vector3[] centres = [.. rings.Select(OnLake(RingAboveWater))];
+        script.FirstCheck = MissionKit.Rings(course, script, start.Vehicle.Position, centres);
         script.Star1Pos = MissionKit.Star(course, OnLake(StarAboveWater)(star), script.EventGetStar);
         return course;
     }

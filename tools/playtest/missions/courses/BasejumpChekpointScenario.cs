@@ -17,9 +17,10 @@ internal sealed class BasejumpChekpointScenario : Scenario
         game.Picture("base-jump-on-the-board");
         Jump(game);
         game.Picture("base-jump-wing-open");
-        Func<Vector3> goal = () => GliderPilot.Goal(script.CurrentCheck!.Transform.Position, script.Star1Pos, script.Star2Pos);
-        GliderPilot.GlideFor(game, goal, () => script.CurrentCheck!.Owner.Name == "Ring 4", "glides through three rings");
-        GliderPilot.GlideFor(game, goal, () => OnFoot.DistanceTo(script.CurrentCheck!.Transform.Position) < 90f, "nears the fourth");
+        Transform Ring() => script.CurrentCheck!.Transform;
+        Func<Vector3> goal = () => GliderPilot.Goal(Ring().Position, script.Star1Pos, script.Star2Pos);
+        GliderPilot.GlideFor(game, goal, () => Ring().Owner.Name == "Ring 4", "glides through three rings");
+        GliderPilot.GlideFor(game, goal, () => OnFoot.DistanceTo(Ring().Position) < 90f, "nears the fourth");
         game.Picture("base-jump-rings");
         GliderPilot.GlideFor(game, goal, () => script.isMissionOK, "glides through every ring");
         game.Check(script.NbStars == 2, $"took {script.NbStars} stars, not 2");

@@ -44,7 +44,8 @@ internal sealed class TutorialBoatScenario : Scenario
     {
         Vector3 ring = script.CurrentCheck!.Transform.Position;
         Vector3 star = script.Star1Pos!.Position;
-        bool isOnTheWay = (star - from).Flat.Length() + (ring - star).Flat.Length() < (ring - from).Flat.Length() * StarDetour;
+        float detour = (star - from).Flat.Length() + (ring - star).Flat.Length();
+        bool isOnTheWay = detour < (ring - from).Flat.Length() * StarDetour;
         return script.NbStars == 0 && isOnTheWay ? star : ring;
     }
 }

@@ -1,12 +1,13 @@
 namespace Skyvantor.Playtest;
 
 /// <summary>
-/// The boat lesson and the base jump lost by playing badly: the lesson by a ring sailed out of turn and by
-/// dawdling once its clock runs, the jump by a ring flown out of turn and by closing the wing to fall. Each shows
-/// why on the lost dialog, and its retry starts afresh.
+/// The boat race, the boat lesson and the base jump lost by playing badly: the race by a ring sailed out of turn,
+/// the lesson by one too and by dawdling once its clock runs, the jump by a ring flown out of turn and by folding
+/// the wing to fall. Each shows why on the lost dialog, and its retry starts afresh.
 /// </summary>
 internal sealed class WaterFailuresScenario : Scenario
 {
+    private const int RaceId = 6;
     private const int LessonId = 21;
     private const int JumpId = 8;
 
@@ -14,10 +15,29 @@ internal sealed class WaterFailuresScenario : Scenario
 
     public override void Play(Playthrough game)
     {
+        CutTheRaceShort(game);
         MissTheLessonsSecondRing(game);
         DawdleThroughTheLesson(game);
         MissTheJumpsSecondRing(game);
         FoldTheWing(game);
+    }
+
+    /// <summary>
+    /// Sails from the line straight for the third ring, past the first two; the retry has the boats back on the line.
+    /// </summary>
+    private static void CutTheRaceShort(Playthrough game)
+    {
+        var pilot = new BoatPilot(game, RaceBoatScenario.Begin(game));
+        RaceBoat first = Stage.Find<RaceBoat>()!;
+        Vector3 third = first.FirstCheck!.nextCheck!.nextCheck!.Transform.Position;
+        game.Until("is let go at GO", static () => Config.MyControl.MyBoat!.currentMaxVelocity > 0f, 20f);
+        pilot.SailFor(() => third, static () => Config.Step == Config.stepFinFailed, "cuts across to the third ring");
+        MissionPlay.Lost(game, RaceId, MissionTexts.MissedRing);
+
+        RaceBoatScenario.Take(game);
+        RaceBoat again = Stage.Find<RaceBoat>()!;
+        bool isFresh = again != first && again.CurrentCheck == again.FirstCheck && again.CurrentWaypoint == 0;
+        game.Check(isFresh && again.AllIA.All(static rival => rival.NextWaypoint == 0), "the retried race is not fresh");
     }
 
     /// <summary>Sails past the first ring to the second; the retry waits at the first with all its time.</summary>
@@ -57,7 +77,8 @@ internal sealed class WaterFailuresScenario : Scenario
         BasejumpChekpoint first = BasejumpChekpointScenario.Begin(game);
         BasejumpChekpointScenario.Jump(game);
         Vector3 second = first.FirstCheck!.nextCheck!.Transform.Position;
-        GliderPilot.GlideFor(game, () => second, static () => Config.Step == Config.stepFinFailed, "glides to the second ring");
+        GliderPilot.GlideFor(game, () => second, static () => Config.Step == Config.stepFinFailed,
+            "glides to the second ring");
         MissionPlay.Lost(game, JumpId, MissionTexts.MissedRing);
 
         MissionPlay.StartOnFoot(game, JumpId);
