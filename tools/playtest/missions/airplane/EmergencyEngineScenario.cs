@@ -29,7 +29,9 @@ internal sealed class EmergencyEngineScenario : Scenario
             pilot.Toward(ahead));
         game.Check(!airplane.GetEngineOn(), "the engine still runs");
         game.Picture("engine-failed");
-        game.Until("is told to try the engine", () => game.Reads("试着 打开 引擎"), 30f, () => pilot.Toward(ahead));
+        // Down toward the star from here on: left level until the last moment, the glide reaches it too high.
+        game.Until("is told to try the engine", () => game.Reads("试着 打开 引擎"), 30f,
+            () => pilot.Toward(script.Star1Pos!.Position));
         game.Hold(KeyBindings.Engine);
         game.Pass(3f, () => pilot.Toward(script.Star1Pos!.Position));
         game.Release(KeyBindings.Engine);
