@@ -2,7 +2,7 @@ namespace Skyvantor.Playtest;
 
 /// <summary>
 /// A player who does anything at all: holds random keys, clicks whatever control is in sight, drags over the scene,
-/// pauses, looks away from the window, resizes it, and starts the game again after quitting it.
+/// turns the wheel, pauses, looks away from the window, resizes it, and starts the game again after quitting it.
 /// </summary>
 internal sealed class Monkey(Playthrough game, Random luck, string startScene)
 {
@@ -63,6 +63,10 @@ internal sealed class Monkey(Playthrough game, Random luck, string startScene)
                 break;
             case < 86:
                 game.Type(new string((char)('a' + luck.Next(26)), luck.Next(1, 4)));
+                break;
+            case < 88:
+                Pointer.ReportMove(AnyPixel());
+                Pointer.ReportWheel(luck.Next(-3, 4));
                 break;
         }
 

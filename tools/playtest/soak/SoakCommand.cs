@@ -10,8 +10,6 @@ namespace Skyvantor.Playtest;
 /// </summary>
 internal static class SoakCommand
 {
-    private const float LegSeconds = 120f;
-
     public static Command Create()
     {
         var minutes = new Option<float>("--minutes")
@@ -20,18 +18,27 @@ internal static class SoakCommand
             DefaultValueFactory = _ => 2f,
         };
         var seed = new Option<int>("--seed") { Description = "Seeds the first leg.", DefaultValueFactory = _ => 1 };
-        var command = new Command("soak", "Plays at random, and fails on what must never happen.") { minutes, seed };
-        command.SetAction(line => Soak(line.GetValue(minutes), line.GetValue(seed)) ? 0 : 1);
+        var legMinutes = new Option<float>("--leg-minutes")
+        {
+            Description = "Minutes of each leg: longer legs find slower growth, shorter ones more starts.",
+            DefaultValueFactory = _ => 2f,
+        };
+        var command = new Command("soak", "Plays at random, and fails on what must never happen.")
+        {
+            minutes, seed, legMinutes,
+        };
+        command.SetAction(line =>
+            Soak(line.GetValue(minutes) * 60f, line.GetValue(seed), line.GetValue(legMinutes) * 60f) ? 0 : 1);
         return command;
     }
 
-    private static bool Soak(float minutes, int seed)
+    private static bool Soak(float allSeconds, int seed, float legSeconds)
     {
-        float left = minutes * 60f;
+        float left = allSeconds;
         bool passed = true;
         for (int leg = 0; left > 0f; leg++)
         {
-            float seconds = MathF.Min(LegSeconds, left);
+            float seconds = MathF.Min(legSeconds, left);
             passed &= PlayLeg(seed + leg, seconds);
             left -= seconds;
         }
@@ -51,7 +58,12 @@ internal static class SoakCommand
             float end = Clock.RealNow + seconds;
             while (Clock.RealNow < end)
             {
+                int restarts = monkey.Restarts;
                 monkey.Act();
+                if (monkey.Restarts != restarts)
+                {
+                    watch.StartOver();
+                }
             }
 
             monkey.Rest();
@@ -62,8 +74,8 @@ internal static class SoakCommand
         });
         if (!passed)
         {
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"  to repeat it: ./playtest soak --seed {seed} --minutes {seconds / 60f:0.##}"));
+            string minutes = (seconds / 60f).ToString("0.##", CultureInfo.InvariantCulture);
+            Console.WriteLine($"  to repeat it: ./playtest soak --seed {seed} --minutes {minutes} --leg-minutes {minutes}");
         }
 
         return passed;

@@ -16,6 +16,11 @@ internal sealed class SoakWatch : IDisposable
     /// <summary>A loading screen or a fade may show nothing to press, but not for this long.</summary>
     private const float LongestWithoutControlsSeconds = 30f;
 
+    /// <summary>The counts of a scene hold to a few objects, and its memory to a few megabytes, as it plays.</summary>
+    private const int ObjectsSlack = 50;
+
+    private const int MegabytesSlack = 8;
+
     private readonly Playthrough game;
 
     /// <summary>By scene, since the menu holds far less than the world.</summary>
@@ -33,9 +38,9 @@ internal sealed class SoakWatch : IDisposable
         game.FrameShown += Look;
     }
 
-    public int MostObjects => growths.Values.Select(static growth => growth.Objects.Most).DefaultIfEmpty().Max();
+    public int MostObjects { get; private set; }
 
-    public int MostMegabytes => growths.Values.Select(static growth => growth.Memory.Most).DefaultIfEmpty().Max();
+    public int MostMegabytes { get; private set; }
 
     /// <summary>The share of the time spent in each scene.</summary>
     public string SceneShares
@@ -46,6 +51,17 @@ internal sealed class SoakWatch : IDisposable
             return string.Join(", ", secondsIn.OrderByDescending(static pair => pair.Value)
                 .Select(pair => $"{pair.Value / all:P0} in {pair.Key}"));
         }
+    }
+
+    /// <summary>Whether a player could press it: a button, a toggle, a slider, a pad.</summary>
+    public static bool IsControl(Widget widget) =>
+        widget.Owner.Components.Any(static component => component is IPressHandler or IClickHandler or IDragHandler);
+
+    /// <summary>After the game has been started again, in which nothing of the last process is left.</summary>
+    public void StartOver()
+    {
+        growths.Clear();
+        lastControlSeen = Clock.RealNow;
     }
 
     public void Dispose() => game.FrameShown -= Look;
@@ -111,15 +127,15 @@ internal sealed class SoakWatch : IDisposable
         GC.Collect();
         if (!growths.TryGetValue(Scenes.Current, out var growth))
         {
-            growth = (new Growth($"objects in {Scenes.Current}", slack: 2000, ratio: 0.5f),
-                new Growth($"MB of managed memory in {Scenes.Current}", slack: 100, ratio: 0.5f));
+            growth = (new Growth($"objects in {Scenes.Current}", ObjectsSlack),
+                new Growth($"MB of managed memory in {Scenes.Current}", MegabytesSlack));
             growths[Scenes.Current] = growth;
         }
 
-        growth.Objects.Add(game, Stage.Roots.Sum(static root => root.Tree(includeInactive: true).Count()));
-        growth.Memory.Add(game, (int)(GC.GetTotalMemory(forceFullCollection: false) >> 20));
+        int objects = Stage.Roots.Sum(static root => root.Tree(includeInactive: true).Count());
+        int megabytes = (int)(GC.GetTotalMemory(forceFullCollection: false) >> 20);
+        (MostObjects, MostMegabytes) = (Math.Max(MostObjects, objects), Math.Max(MostMegabytes, megabytes));
+        growth.Objects.Add(game, objects);
+        growth.Memory.Add(game, megabytes);
     }
-
-    public static bool IsControl(Widget widget) =>
-        widget.Owner.Components.Any(static component => component is IPressHandler or IClickHandler or IDragHandler);
 }
