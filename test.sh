@@ -51,7 +51,7 @@ set +e
 check_formatting
 run_tests
 run_verdicts dotnet "$(built Skyvantor.Playtest)" run all
-run_verdicts dotnet "$(built Skyvantor.Playtest)" soak --minutes 20 --seed 1
+run_verdicts dotnet "$(built Skyvantor.Playtest)" soak --minutes 30 --leg-minutes 3 --seed 1
 run_verdicts on_virtual_display scripts/check-window.sh
 
 echo "$passed passed, $failed failed"

@@ -55,8 +55,7 @@ internal static class SoakCommand
             start.Reach(game);
             var monkey = new Monkey(game, new Random(seed), Scenes.Current);
             using var watch = new SoakWatch(game);
-            float end = Clock.RealNow + seconds;
-            while (Clock.RealNow < end)
+            while (watch.Seconds < seconds)
             {
                 int restarts = monkey.Restarts;
                 monkey.Act();
@@ -68,7 +67,7 @@ internal static class SoakCommand
 
             monkey.Rest();
             game.Note(string.Create(CultureInfo.InvariantCulture,
-                $"{Clock.RealNow / 60f:0.0} min of game time, {monkey.Actions} actions, {monkey.Clicks} clicks, " +
+                $"{watch.Seconds / 60f:0.0} min of random play, {monkey.Actions} actions, {monkey.Clicks} clicks, " +
                 $"{monkey.Restarts} restarts, {watch.SceneShares}, at most {watch.MostObjects} objects and " +
                 $"{watch.MostMegabytes} MB"));
         });

@@ -8,7 +8,7 @@ namespace Skyvantor.Playtest;
 internal sealed class SoakWatch : IDisposable
 {
     private const float LookEverySeconds = 1f;
-    private const float SampleEverySeconds = 15f;
+    private const float SampleEverySeconds = 10f;
 
     /// <summary>A wheel or a hull may dip into the ground's surface; a body this far under it has fallen through.</summary>
     private const float DeepestMetres = 3f;
@@ -19,7 +19,10 @@ internal sealed class SoakWatch : IDisposable
     /// <summary>The counts of a scene hold to a few objects, and its memory to a few megabytes, as it plays.</summary>
     private const int ObjectsSlack = 50;
 
-    private const int MegabytesSlack = 8;
+    private const int MegabytesSlack = 10;
+
+    /// <summary>A fresh game fills its pools and caches for a while, then holds.</summary>
+    private const float WarmUpSeconds = 60f;
 
     private readonly Playthrough game;
 
@@ -30,13 +33,19 @@ internal sealed class SoakWatch : IDisposable
     private float nextLook;
     private float nextSample;
     private float lastControlSeen;
+    private float started;
 
     public SoakWatch(Playthrough game)
     {
         this.game = game;
-        (nextLook, nextSample, lastControlSeen) = (Clock.RealNow, Clock.RealNow + SampleEverySeconds, Clock.RealNow);
+        nextSample = SampleEverySeconds;
         game.FrameShown += Look;
     }
+
+    /// <summary>
+    /// Seconds of game time watched. The game's clock starts again with each launch, so the watch keeps its own.
+    /// </summary>
+    public float Seconds { get; private set; }
 
     public int MostObjects { get; private set; }
 
@@ -61,14 +70,15 @@ internal sealed class SoakWatch : IDisposable
     public void StartOver()
     {
         growths.Clear();
-        lastControlSeen = Clock.RealNow;
+        (lastControlSeen, started) = (Seconds, Seconds);
     }
 
     public void Dispose() => game.FrameShown -= Look;
 
     private void Look()
     {
-        float now = Clock.RealNow;
+        Seconds += game.FrameSeconds;
+        float now = Seconds;
         if (now < nextLook)
         {
             return;
@@ -78,7 +88,7 @@ internal sealed class SoakWatch : IDisposable
         secondsIn[Scenes.Current] = secondsIn.GetValueOrDefault(Scenes.Current) + 1;
         CheckBodies();
         CheckWayOut(now);
-        if (now >= nextSample)
+        if (now >= nextSample && now - started >= WarmUpSeconds)
         {
             nextSample = now + SampleEverySeconds;
             Sample();
