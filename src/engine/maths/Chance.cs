@@ -8,6 +8,9 @@ public static class Chance
 {
     private static Dice dice = new(0);
 
+    /// <summary>The seed of this run, for a part of the game that keeps draws of its own apart from these.</summary>
+    public static long Seed { get; private set; }
+
     public static float Range(float min, float max) => dice.Range(min, max);
 
     /// <summary>Leaves out the upper bound.</summary>
@@ -15,5 +18,5 @@ public static class Chance
 
     public static Vector3 InsideSphere() => dice.InsideSphere();
 
-    internal static void Reset(long seed) => dice = new Dice(seed);
+    internal static void Reset(long seed) => (dice, Seed) = (new Dice(seed), seed);
 }

@@ -166,6 +166,38 @@ public sealed class TrafficTests : EngineTest
         Assert.True(car.carSpeed > 2f, $"the car stood on at {car.carSpeed:0.0}");
     }
 
+    /// <summary>
+    /// Up and down the road for ten minutes on its wheels, round a turning place every minute or so: the route
+    /// keeper's count of what lies ahead must not drift over so many junctions, or the car stops planning and
+    /// circles its last point; and the car must not weave.
+    /// </summary>
+    [Fact]
+    public void ACarGoesOnRoundTheTurningPlacesForMinutesAndKeepsToTheLanes()
+    {
+        VQTrafficSpawner spawner = Spawner(cars: 1, amount: 1);
+        spawner.closerRange = 1000f;
+        spawner.MaxDistance = 250f;
+        spawner.Offset = 250f;
+        VQTrafficAI car = spawner.TrafficCars[0];
+        int turns = 0;
+        bool wasOnConnector = false;
+        float worstStray = 0f;
+        string where = "";
+        for (float seconds = 0f; seconds < 600f; seconds += Clock.Step)
+        {
+            RunFrames();
+            bool isOnConnector = car.NavigateToWaypoints.travelingOnConector;
+            turns += isOnConnector && !wasOnConnector ? 1 : 0;
+            wasOnConnector = isOnConnector;
+            float stray = DistanceToLane(car.Transform.Position);
+            (worstStray, where) = stray > worstStray ? (stray, $"{car.Transform.Position} at {seconds:0} s") : (worstStray, where);
+        }
+
+        Assert.True(turns >= 10, $"the car went round {turns} turning places");
+        Assert.True(worstStray < RoadKind.LaneWidth, $"the car strayed {worstStray:0.0} m, at {where}");
+        Assert.True(car.carSpeed > 2f, $"the car ended at {car.carSpeed:0.0}");
+    }
+
     private VQTrafficSpawner Spawner(int cars, int amount, bool threaded = false)
     {
         var owner = new SceneObject("Traffic");
@@ -195,6 +227,6 @@ public sealed class TrafficTests : EngineTest
     }
 
     private float DistanceToLane(Vector3 position) => Lanes
-        .SelectMany(static lane => lane.points)
+        .SelectMany(static lane => lane.points.Concat(lane.connectors.SelectMany(static c => c.points)))
         .Min(point => Vector3.Distance(point.point, position));
 }

@@ -3,9 +3,8 @@ namespace Skyvantor.Playtest;
 /// <summary>
 /// Twenty minutes on foot beside the road traffic: at the corner of a lit crossing in the City, then standing in a
 /// lane in front of the cars, then beside the highway. Fails on a car that runs a red, does not go at the green,
-/// falls through the ground, or drives into the player at the crossing or in the lane, and when no car stops for
-/// the player or drives on after. How far the cars stray from their lanes and how long any stands are counted and
-/// told, not yet held to a limit: stand-ins far from the player still swing wide at crossings now and then.
+/// strays from its lane, stands longer than a red light and a queue explain, falls through the ground, or drives
+/// into the player at the crossing or in the lane, and when no car stops for the player or drives on after.
 /// </summary>
 internal sealed class TrafficScenario : Scenario
 {
@@ -41,6 +40,18 @@ internal sealed class TrafficScenario : Scenario
 
     /// <summary>Time enough for a whole turn of a crossing's lights, in seconds.</summary>
     private const float LightCycleSeconds = 45f;
+
+    /// <summary>
+    /// The longest that a car may stand, other than for the player: through a red, and through one more turn of
+    /// the lights when the queue before it did not all get across at the green.
+    /// </summary>
+    private const float LongestStandSeconds = 25f + LightCycleSeconds;
+
+    /// <summary>How long the player waits on the pavement for a car to step out in front of, before stepping out.</summary>
+    private const float ComingSeconds = 300f;
+
+    /// <summary>How long the player then waits in the lane for a car to stop for them.</summary>
+    private const float StoppingSeconds = 300f;
 
 
     /// <summary>Where the player walks along a road: right of its centre line, beyond the asphalt.</summary>
@@ -99,7 +110,11 @@ internal sealed class TrafficScenario : Scenario
         game.Check(watch.StillAtGreen * 10 <= watch.GoesAtGreen,
             $"{watch.StillAtGreen} cars stood on at the green, {watch.GoesAtGreen} went");
         game.Check(watch.Fallen == 0, $"{watch.Fallen} cars fell through: {watch.FallWhere}");
-        game.Note($"the worst stray: {watch.StrayWhere}");
+        game.Check(watch.Strays == 0, $"cars strayed from their lanes {watch.Strays} times, the worst "
+            + $"{watch.WorstOffLane:0.0} m: {watch.StrayWhere}");
+        game.Check(watch.LongestStand <= LongestStandSeconds,
+            $"a car stood {watch.LongestStand:0} s: {watch.StandWhere}");
+        game.Note($"the worst stray: {watch.StrayWhere}; the longest stand: {watch.StandWhere}");
     }
 
     /// <summary>
@@ -118,11 +133,14 @@ internal sealed class TrafficScenario : Scenario
         Vector3 right = Vector3.Cross(Vector3.Up, along);
         Vector3 kerb = spot + right * KerbMetres + along * StepInMetres;
         game.WalkTo(kerb, step: "walks along the pavement");
-        game.Until("sees a car coming", () => IsComing(spawner, lane, spot), seconds: 300f);
+        // Routes are drawn at random, so a while may pass before one comes this way; then the player waits in it.
+        bool isComing = game.Within(ComingSeconds, () => IsComing(spawner, lane, spot));
+        game.Print(isComing ? "a car came down the lane" : $"no car came down the lane in {ComingSeconds:0} s");
         // Toward the far side of the lane, until in the middle of it: a walk ends within a few metres of its goal.
         bool IsMidLane() => MathF.Abs(Vector3.Dot(OnFoot.Position - spot, right)) < MidLaneMetres;
         game.WalkTo(spot - right * KerbMetres, IsMidLane, "steps into the lane");
-        game.Until("sees a car stop for them", () => watch.HoldsForPlayer(OnFoot.Position, HoldMetres), seconds: 240f);
+        game.Until("sees a car stop for them", () => watch.HoldsForPlayer(OnFoot.Position, HoldMetres),
+            seconds: StoppingSeconds);
         game.Picture("stopped-for-the-player");
         VQTrafficAI held = spawner.TrafficCars
             .Where(static car => car.Owner.IsActiveSelf && car.fullStop)

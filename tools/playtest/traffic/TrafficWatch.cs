@@ -2,12 +2,16 @@ namespace Skyvantor.Playtest;
 
 /// <summary>
 /// Counts what the road traffic does round the player, frame by frame: how far its cars stray from the lanes, who
-/// drives into a crossing against the red, who waits at a red and goes at the green, and how long any car stands.
+/// drives into a crossing against the red, who waits at a red and goes at the green, how long any car stands, and
+/// how often they change lane and overtake.
 /// </summary>
 internal sealed class TrafficWatch
 {
-    /// <summary>Metres from the nearest lane or connector line beyond which a car has left its lane.</summary>
-    public const float OffLaneMetres = 2f;
+    /// <summary>
+    /// Metres from the nearest lane or connector line beyond which a car has left its lane: half a lane's width,
+    /// and a little for the corner that a long car cuts in a tight turn.
+    /// </summary>
+    public const float OffLaneMetres = RoadKind.LaneWidth / 2f + 0.5f;
 
     /// <summary>Metres beyond which it has left the road.</summary>
     public const float OffRoadMetres = 4.5f;
@@ -74,7 +78,14 @@ internal sealed class TrafficWatch
 
     public int StillAtGreen { get; private set; }
 
-    public float LongestStand => cars.Values.Max(static car => car.LongestStand);
+    public float LongestStand { get; private set; }
+
+    /// <summary>The car that stood longest, where, and what it waited for when it had stood longest.</summary>
+    public string StandWhere { get; private set; } = "";
+
+    public int LaneChanges { get; private set; }
+
+    public int Overtakes { get; private set; }
 
     public string StrayWhere { get; private set; } = "";
 
@@ -119,7 +130,8 @@ internal sealed class TrafficWatch
         + $"{RedRuns} against the red; {StopsAtRed} stopped at a red, {GoesAtGreen} went at the green within "
         + $"{GoSeconds:0} s and {StillAtGreen} did not; the worst stray from a lane was {WorstOffLane:0.0} m "
         + $"({Strays} times beyond {OffLaneMetres:0.0} m, {OffRoads} of them off the road); {Fallen} fell through, "
-        + $"{Upset} overturned; the longest stand was {LongestStand:0} s";
+        + $"{Upset} overturned; the longest stand was {LongestStand:0} s; {LaneChanges} changed lane and "
+        + $"{Overtakes} overtook";
 
     private void WatchCar(VQTrafficAI ai, Car car, float dt)
     {
@@ -158,7 +170,15 @@ internal sealed class TrafficWatch
         car.WasUpset |= ai.Transform.Up.Y < 0.3f;
         // Waiting for the player is no lock.
         car.Stand = ai.carSpeed < StandingMetresPerSecond && !ai.fullStop ? car.Stand + dt : 0f;
-        car.LongestStand = MathF.Max(car.LongestStand, car.Stand);
+        if (car.Stand > LongestStand)
+        {
+            (LongestStand, StandWhere) = (car.Stand, $"{ai.GetCarName()} at {at} at {Clock.Now:0} s, {WaitsFor(ai)}");
+        }
+
+        VQNavigation nav = ai.NavigateToWaypoints;
+        Overtakes += nav.overTaking && !car.WasOvertaking ? 1 : 0;
+        LaneChanges += nav.changingLane && !car.WasChangingLane && !nav.overTaking && !car.WasOvertaking ? 1 : 0;
+        (car.WasOvertaking, car.WasChangingLane) = (nav.overTaking, nav.changingLane);
         WatchCrossing(ai, car);
     }
 
@@ -298,6 +318,17 @@ internal sealed class TrafficWatch
         return where + passing + far;
     }
 
+    /// <summary>What holds the first point that a standing car cannot take.</summary>
+    private static string WaitsFor(VQTrafficAI ai)
+    {
+        VQPoints point = ai.currenPoint;
+        string what = point.carwhoReserved is { } other && other != ai ? $"behind {other.GetCarName()}"
+            : point.reservationID != 0 && point.reservationID != ai.NavigateToWaypoints.myID ? "at a light"
+            : ai.currentConnector is not null ? "at a junction"
+            : "with the way free";
+        return $"{what} in lane {ai.NavigateToWaypoints.currentLane}, {Doing(ai)}";
+    }
+
     private static float ToSegment(Vector2 p, Vector2 a, Vector2 b)
     {
         Vector2 ab = b - a;
@@ -312,7 +343,8 @@ internal sealed class TrafficWatch
         public bool HasFallen;
         public bool WasUpset;
         public float Stand;
-        public float LongestStand;
+        public bool WasOvertaking;
+        public bool WasChangingLane;
         public int CrossedLane = -1;
         public bool IsStraying;
         public bool IsOffRoad;

@@ -25,10 +25,17 @@ public static class TrafficCars
     private const float BrakeOnSeconds = 0.3f;
 
     /// <summary>
-    /// The share of gravity that the driver plans its stops with. It measures speed in units of a metre and a
-    /// half a second, so this is the real braking, with a margin for the brake coming on, over 1.5 squared.
+    /// Metres beyond its place on the lane that the driver aims, before its speed adds to it: nearer, a car on its
+    /// wheels weaves wider and wider down a straight road.
     /// </summary>
-    private const float PlannedGrip = 0.25f;
+    private const float AimAheadMetres = 4f;
+
+    /// <summary>
+    /// The share of gravity that the driver plans its stops with. It measures speed in units of a metre and a
+    /// half a second, so this is the real braking over 1.5 squared, with a margin for the brake coming on and for
+    /// the fifth of a second between two of the driver's looks, in which a car in town runs two or three metres.
+    /// </summary>
+    private const float PlannedGrip = 0.2f;
 
     private static readonly TrafficKind[] kinds =
     [
@@ -86,6 +93,7 @@ public static class TrafficCars
         {
             frontWheels = [wheels[0].Transform, wheels[1].Transform],
             kFriction = new Vector2(1f, PlannedGrip),
+            LOOKAHEAD_CONST = AimAheadMetres,
             brakeTime = BrakeOnSeconds,
         });
         car.Add(new VQNavigation());

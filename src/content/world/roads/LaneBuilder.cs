@@ -33,8 +33,8 @@ public sealed class LaneBuilder
     private const float KmhPerMetrePerSecond = 3.6f;
 
     /// <summary>
-    /// The traffic's drivers reckon speed in units of this many metres a second, so a bend's limit, which they read
-    /// as km/h of theirs, is written that much lower to hold them to the real speed.
+    /// The traffic's drivers reckon speed in units of this many metres a second, so a road's limit and a bend's,
+    /// which they read as km/h of theirs, are written that much lower to hold them to the real speed.
     /// </summary>
     private const float DriverSpeedUnit = 1.5f;
     private const float GreenSeconds = 18f;
@@ -125,7 +125,7 @@ public sealed class LaneBuilder
         var lane = new VQLaneInfo
         {
             points = points,
-            maxSpeed = road.Kind.SpeedLimit,
+            maxSpeed = road.Kind.SpeedLimit / DriverSpeedUnit,
             laneWidth = RoadKind.LaneWidth,
             conectorA = points[0].point,
             conectorB = points[^1].point,

@@ -11,7 +11,7 @@ public sealed partial class VQNavigation
     /// <summary>Holds a junction's connector for the car's lane, when nothing with more right of way is in it.</summary>
     public bool ReserveNearConnectorPoints(ref VQLaneConnector connector, int lane, int currentPoint)
     {
-        connector.isRequested = true;
+        Request(connector);
         if (!connector.isReserved)
         {
             if (Lanes[connector.nextLane].totalOcupation > Lanes[connector.nextLane].maxTotalOcupation)
@@ -53,7 +53,7 @@ public sealed partial class VQNavigation
     {
         foreach (VQLaneConnector other in connector.OtherConnectors)
         {
-            if (other.isRequested && other.priority > connector.priority && other.previousLane != connector.previousLane)
+            if (Outranks(other, connector, connector.previousLane))
             {
                 return true;
             }
@@ -123,12 +123,39 @@ public sealed partial class VQNavigation
         connector.reservedByID.Remove(myID);
     }
 
+    /// <summary>
+    /// Gives back the crossing points that lie on one connector point, all but those that lie on another point the
+    /// car still holds: close points of one connector share crossings, and a crossing freed too soon is taken by the
+    /// car behind, which then waits for the car ahead while the car ahead waits for it.
+    /// </summary>
     public void UnReserveNearConnectorPoints(VQPoints points)
     {
         foreach (VQConnectorOtherPoints reference in points.otherConnectorsPoints)
         {
-            GiveBack(reference.Point(Lanes));
+            if (!IsCrossingOfAnotherHeldPoint(reference, points))
+            {
+                GiveBack(reference.Point(Lanes));
+            }
         }
+    }
+
+    private bool IsCrossingOfAnotherHeldPoint(VQConnectorOtherPoints reference, VQPoints released)
+    {
+        foreach (VQReservedPoints held in reservedPoints)
+        {
+            if (held.connector < 0)
+            {
+                continue;
+            }
+
+            VQPoints point = held.Point(Lanes);
+            if (point != released && point.reservationID == myID && point.otherConnectorsPoints.Contains(reference))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Moves onto the lane beside, keeping the first stretch of the own lane while the car crosses over.</summary>
@@ -276,6 +303,7 @@ public sealed partial class VQNavigation
             overTaking = false;
         }
 
+        WithdrawRequest();
         while (reservedConnectors.TryDequeue(out VQLaneConnector? connector))
         {
             UnReserveNearConnectorPoints(connector);
@@ -320,8 +348,8 @@ public sealed partial class VQNavigation
             {
                 VQLaneConnector other = reference.Connector(Lanes)!;
                 VQPoints crossing = reference.Point(Lanes);
-                bool outranks = other.isRequested && other.priority > connector.priority && other.previousLane != lane;
-                if (outranks || (crossing.laneReservationID != -1 && crossing.laneReservationID != lane))
+                if (Outranks(other, connector, lane)
+                    || (crossing.laneReservationID != -1 && crossing.laneReservationID != lane))
                 {
                     return false;
                 }
@@ -330,6 +358,14 @@ public sealed partial class VQNavigation
 
         return true;
     }
+
+    /// <summary>
+    /// Whether a crossing connector of another lane is asked for with more right of way. Not while a light holds it
+    /// closed: its cars wait at the red, and those that have the green need not give way to them.
+    /// </summary>
+    private static bool Outranks(VQLaneConnector other, VQLaneConnector connector, int lane) =>
+        other.isRequested && other.priority > connector.priority && other.previousLane != lane
+        && !other.connectorReservedByTrafficLight;
 
     private void MarkJunction(VQLaneConnector connector, int lane)
     {
@@ -369,6 +405,7 @@ public sealed partial class VQNavigation
 
     private void Hold(VQLaneConnector connector)
     {
+        requestedConnector = null;
         connector.reservedByID.Add(myID);
         reservedConnectors.Enqueue(connector);
         AddShare(connector.nextLane);

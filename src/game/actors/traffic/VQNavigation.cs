@@ -59,6 +59,9 @@ public sealed partial class VQNavigation : Component
     public float totalDistance;
     public float dist;
 
+    /// <summary>The connector that the car has asked for and does not hold yet.</summary>
+    public VQLaneConnector? requestedConnector;
+
     /// <summary>The point from which the car steered before the current steering waypoint.</summary>
     public Vector3 PreviousSteerPoint =>
         previousWaypointSteer >= 0 && previousWaypointSteer < waypoints.Length
@@ -85,7 +88,8 @@ public sealed partial class VQNavigation : Component
             StartRoute();
         }
 
-        while (totalDistance < dist && nextTrackPath.Count > 0)
+        // Never stop planning on the element that the driver's cursor is reserving: it would have nothing ahead.
+        while ((totalDistance < dist || nextTrackPath.Count - AI.nextPathIndex < 2) && nextTrackPath.Count > 0)
         {
             VQNextLaneSelection last = nextTrackPath[^1];
             if (!last.isConnector)
@@ -97,13 +101,13 @@ public sealed partial class VQNavigation : Component
 
                 int connector = GetNextConnector(last.nextLane);
                 nextTrackPath.Add(new VQNextLaneSelection(last.nextLane, connector, true));
-                totalDistance += Lanes[last.nextLane].connectors[connector].totalDistance;
+                totalDistance += LengthOf(nextTrackPath[^1]);
             }
             else
             {
                 int next = Lanes[last.nextLane].connectors[last.nextConnector].nextLane;
                 nextTrackPath.Add(new VQNextLaneSelection(next, 0, false));
-                totalDistance += Lanes[next].totalDistance;
+                totalDistance += LengthOf(nextTrackPath[^1]);
             }
         }
     }
@@ -116,13 +120,15 @@ public sealed partial class VQNavigation : Component
         foreach (VQNextLaneSelection element in route)
         {
             nextTrackPath.Add(element);
-            totalDistance += element.isConnector
-                ? Lanes[element.nextLane].connectors[element.nextConnector].totalDistance
-                : Lanes[element.nextLane].totalDistance;
+            totalDistance += LengthOf(element);
         }
     }
 
-    /// <summary>A way out of the lane, drawn at random with a leaning towards emptier lanes.</summary>
+    /// <summary>
+    /// A way out of the lane, drawn at random with a leaning towards emptier lanes. An empty lane weighs as much as
+    /// its draw, not nothing: were every empty lane's weight 0, the first of them would win every time, and on
+    /// quiet roads every car would take the same turn at every junction.
+    /// </summary>
     public int GetNextConnector(int lane)
     {
         VQLaneConnector[] connectors = Lanes[lane].connectors;
@@ -136,7 +142,7 @@ public sealed partial class VQNavigation : Component
             float r1 = VQTrafficSpawner.Draws.Range(1f, 100f);
             float r2 = VQTrafficSpawner.Draws.Range(1f, r1 * connectors.Length);
             connector.randomWeight = isAllowed
-                ? next.totalOcupation * 100f * r2
+                ? (next.totalOcupation * 100f + 1f) * r2
                 : float.MaxValue - VQTrafficSpawner.Draws.Range(1, connectors.Length + 1);
             if (connector.randomWeight < lightest && next.totalOcupation < next.maxTotalOcupation)
             {
@@ -200,17 +206,84 @@ public sealed partial class VQNavigation : Component
         isTurning = false;
     }
 
-    /// <summary>Picks a new way out of the current lane and plans again from the driver's element on.</summary>
+    /// <summary>
+    /// Picks a new way out of the current lane and plans again from the driver's element on; not once the car has
+    /// begun to steer along the next element, which it would then follow while it holds the points of another.
+    /// </summary>
     public void ResetRoute()
     {
+        if (nextTrackIndex > AI.nextPathIndex + 1)
+        {
+            return;
+        }
+
+        WithdrawRequest();
+
         int keep = Math.Min(AI.nextPathIndex + 1, nextTrackPath.Count);
         nextTrackPath.RemoveRange(keep, nextTrackPath.Count - keep);
-        totalDistance = nextTrackPath.Sum(element => element.isConnector
-            ? Lanes[element.nextLane].connectors[element.nextConnector].totalDistance
-            : Lanes[element.nextLane].totalDistance);
+        totalDistance = RouteAhead();
         wasTravelingOnConnector = false;
         AddNextTrackToPath();
     }
+
+    /// <summary>Asks for a junction's connector, and withdraws the car's word from any other it had asked for.</summary>
+    public void Request(VQLaneConnector connector)
+    {
+        if (requestedConnector != connector)
+        {
+            WithdrawRequest();
+        }
+
+        connector.isRequested = true;
+        requestedConnector = connector;
+    }
+
+    /// <summary>
+    /// Withdraws the car's request, unless cars hold the connector: one that asked and then went elsewhere or was
+    /// parked would leave it asked for for good, and the crossing lanes that give way to it would wait for ever.
+    /// A car that still wants it asks again at its next step.
+    /// </summary>
+    public void WithdrawRequest()
+    {
+        if (requestedConnector is { isReserved: false } connector)
+        {
+            connector.isRequested = false;
+        }
+
+        requestedConnector = null;
+    }
+
+    /// <summary>
+    /// Metres of the planned route still ahead of the car's rear: the route's elements less what the rear has
+    /// passed of the first. Worked out afresh, so that no error of counting builds up over many junctions.
+    /// </summary>
+    public float RouteAhead()
+    {
+        float ahead = nextTrackPath.Sum(LengthOf);
+        if (nextTrackPath.Count == 0 || !reservedPoints.TryPeek(out VQReservedPoints oldest))
+        {
+            return ahead;
+        }
+
+        VQNextLaneSelection first = nextTrackPath[0];
+        bool isOnFirst = oldest.lane == first.nextLane
+            && (first.isConnector ? oldest.connector == first.nextConnector : oldest.connector < 0);
+        VQPoints[] points = PointsOf(first);
+        for (int i = 0; isOnFirst && i < oldest.point && i < points.Length; i++)
+        {
+            ahead -= points[i].distanceToNextPoint;
+        }
+
+        return ahead;
+    }
+
+    /// <summary>The length of a route element, as its points add up, which is what the car gives back as it goes.</summary>
+    public float LengthOf(VQNextLaneSelection element) => PointsOf(element).Sum(static point => point.distanceToNextPoint);
+
+    /// <summary>The points of a route element: of its lane, or of the lane's connector.</summary>
+    public VQPoints[] PointsOf(VQNextLaneSelection element) => element.isConnector
+        ? Lanes[element.nextLane].connectors[element.nextConnector].points
+        : Lanes[element.nextLane].points;
 
     /// <summary>The car's share of a lane, in whole percent.</summary>
     public float ShareOf(int lane) => MathF.Round(carOcupation / Lanes[lane].totalDistance * 100f, MidpointRounding.ToEven);
@@ -431,5 +504,6 @@ public sealed partial class VQNavigation : Component
         AI.nextPathIndex = Math.Max(0, AI.nextPathIndex - 1);
         nextTrackPath.RemoveAt(0);
         nextTrackIndex = Math.Max(0, nextTrackIndex - 1);
+        totalDistance = RouteAhead() - oldest.Point(Lanes).distanceToNextPoint;
     }
 }

@@ -52,7 +52,9 @@ public sealed partial class VQTrafficAI
 
         demand += ReservationWalk();
         demand = CheckIfNeedsToBrake(demand);
-        if (nav.overTaking && previousWaypointCurve > nav.waypoints.Length - OvertakeBoostPoints)
+        // The borrowed lane is walked down to its first point, where the car's own lane reaches its junction: near
+        // it, the car stops rather than meet the junction on the wrong side of the road.
+        if (nav.overTaking && previousWaypointCurve < OvertakeBoostPoints)
         {
             demand += 1f;
         }
@@ -95,12 +97,12 @@ public sealed partial class VQTrafficAI
         float ahead = currenPoint.carwhoReserved is not null ? maxLockaheadDistance : maxLockaheadDistanceFullStop;
         float horizon = minBrakingDistRoadblock + reservePointDistanceMultiplier * MathF.Max(ahead, carDepth);
         segDistance = MathF.Max(segDistance, 0f);
+        // Once a step at least, not only while the walk runs: an overtaking car that has stopped short of the end of
+        // the borrowed lane holds all it needs there, and would never try to get back.
+        ReturnFromOvertaking();
         while (segDistance < horizon || nav.reservedPoints.Count < LeastReservedPoints)
         {
-            if (nav.overTaking && Clock.Now - changeLaneTime > ManoeuvreSettleSeconds && !nav.changingLane)
-            {
-                nav.LaneChange(false);
-            }
+            ReturnFromOvertaking();
 
             if (!GetCurrentPoint())
             {
@@ -127,6 +129,15 @@ public sealed partial class VQTrafficAI
         return demand;
     }
 
+    private void ReturnFromOvertaking()
+    {
+        VQNavigation nav = _navigateToWaypoints;
+        if (nav.overTaking && Clock.Now - changeLaneTime > ManoeuvreSettleSeconds && !nav.changingLane)
+        {
+            nav.LaneChange(false);
+        }
+    }
+
     /// <summary>Moves the cursor onto the route's next point; false when the route ends there.</summary>
     private bool GetCurrentPoint()
     {
@@ -150,7 +161,7 @@ public sealed partial class VQTrafficAI
             return false;
         }
 
-        if (previousWaypointCurve >= PointsOf(path[nextPathIndex]).Length)
+        if (previousWaypointCurve >= nav.PointsOf(path[nextPathIndex]).Length)
         {
             if (nextPathIndex + 1 >= path.Count)
             {
@@ -166,7 +177,7 @@ public sealed partial class VQTrafficAI
         }
 
         VQNextLaneSelection element = path[nextPathIndex];
-        currenPoint = PointsOf(element)[previousWaypointCurve];
+        currenPoint = nav.PointsOf(element)[previousWaypointCurve];
         lane = currentLaneIndex = element.nextLane;
         if (element.isConnector)
         {
@@ -200,17 +211,13 @@ public sealed partial class VQTrafficAI
 
         if (_carSpeed > 0.01f || currenPoint.carwhoReserved is null)
         {
-            next.isRequested = true;
+            _navigateToWaypoints.Request(next);
         }
         else if (!next.isReserved)
         {
             next.isRequested = false;
         }
     }
-
-    private VQPoints[] PointsOf(VQNextLaneSelection element) => element.isConnector
-        ? Lanes[element.nextLane].connectors[element.nextConnector].points
-        : Lanes[element.nextLane].points;
 
     /// <summary>Takes the point under the cursor, or says why not by leaving the walk.</summary>
     private bool TryToReservePoint(ref float demand)

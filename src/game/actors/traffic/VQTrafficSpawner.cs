@@ -27,7 +27,10 @@ public sealed partial class VQTrafficSpawner : Component
     private const float StretchPerCarLength = 1.5f;
     private const int SpawnLookAhead = 3;
 
-    /// <summary>Drawn anew by each spawner, so that the traffic repeats and leaves the game's other draws alone.</summary>
+    /// <summary>
+    /// Drawn anew by each spawner from the run's seed, so that the traffic repeats and leaves the game's other draws
+    /// alone.
+    /// </summary>
     private const long DrawSeed = 6126;
 
     private static VQTrafficSpawner? mainInstance;
@@ -124,7 +127,7 @@ public sealed partial class VQTrafficSpawner : Component
 
         myPosition = Transform.Position;
         mainInstance = this;
-        Draws = new Dice(DrawSeed);
+        Draws = new Dice(DrawSeed + Chance.Seed);
         manager ??= VQMainManager.First();
         if (manager is null || manager.lanes.Length == 0)
         {
