@@ -43,6 +43,15 @@ public static class StandingPeople
         }
     }
 
+    /// <summary>People who wait in a menu's scene, each in the next of the looks: now and then one takes a call.</summary>
+    public static void Waiting(SceneObject parent, IEnumerable<Spot> spots)
+    {
+        foreach ((Spot spot, int index) in spots.Select(static (spot, index) => (spot, index)))
+        {
+            OnThePhone(parent, looks[index % looks.Length], spot, isInMenu: true);
+        }
+    }
+
     /// <summary>A person on the phone, who later waits, and falls when a vehicle strikes them.</summary>
     /// <param name="isInMenu">In a menu's scene only one in four takes the phone out.</param>
     public static ManHurt OnThePhone(SceneObject parent, Look look, Spot at, bool isInMenu = false)

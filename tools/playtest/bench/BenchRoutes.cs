@@ -9,6 +9,7 @@ internal abstract record BenchRoute(string Name, string How)
     public static IReadOnlyList<BenchRoute> All { get; } =
     [
         new WalkRoute("street", "on foot, by keys", ["City3.1", "City6.1", "City5.1", "City5.2"]),
+        new DriveRoute("traffic", "by car, by keys, in the City's traffic", ["City5.1", "City5.4", "City2.4", "City2.1"]),
         new FlightRoute("city", "camera path, 55 m/s, 190 m up", CityPath),
         new FlightRoute("forest", "camera path, 55 m/s, 70 m over the trees", ForestPath),
         new FlightRoute("coast", "camera path, 55 m/s, 60 m up, off the east coast", CoastPath),
@@ -99,5 +100,42 @@ internal sealed record FlightRoute(string Name, string How, Vector3[] Path) : Be
         }
 
         return (Path[^1], Vector3.Forward);
+    }
+}
+
+/// <summary>
+/// The player gets into the nearest car and drives it round a block of streets among the road traffic, the car pilot
+/// at the keys, keeping its distance behind the traffic cars.
+/// </summary>
+internal sealed record DriveRoute(string Name, string How, string[] Corners) : BenchRoute(Name, How)
+{
+    private const float DriveSeconds = 600f;
+
+    /// <summary>Stops before the end at which the drive counts as done: the last few are the way back in.</summary>
+    private const int StopShort = 2;
+
+    public override Summary Travel(Playthrough game, FrameMeter meter, string picture)
+    {
+        CarPhysics car = Rides.Board(game, Rides.Nearest<CarPhysics>(game));
+        var driver = new CarPilot(game, car);
+        driver.WaitForEngine();
+        string first = Land.Roads.Junctions
+            .MinBy(junction => (junction.Position - car.Transform.Position).Flat.Length())!.Name;
+        Route route = Route.Through([first, .. Corners]);
+        float start = Clock.RealNow;
+        bool isPictured = false;
+        driver.Follow(route, route.Stops.Count - StopShort, DriveSeconds, () =>
+        {
+            meter.IsRecording = Clock.RealNow - start > LeadSeconds;
+            if (!isPictured && route.NearestTo(car.Transform.Position) > route.Stops.Count / 2)
+            {
+                meter.IsRecording = false;
+                game.Picture(picture);
+                isPictured = true;
+            }
+        });
+        driver.LetGo();
+        meter.IsRecording = false;
+        return meter.TakeSummary();
     }
 }

@@ -1,8 +1,23 @@
 namespace Skyvantor.Content.Screens;
 
-/// <summary>What the menu shows behind its buttons: a helicopter hovering among clouds in a clear sky.</summary>
+/// <summary>
+/// What the menu shows behind its buttons: a helicopter hovering among clouds in a clear sky, over a tower's roof
+/// where people wait for it.
+/// </summary>
 public sealed class MenuDecor
 {
+    /// <summary>The height of the roof, below the helicopter's hover.</summary>
+    private const float RoofTop = -4.5f;
+
+    private const float PadRadius = 4.5f;
+
+    private static readonly Vector3 roofSize = new(26f, 1f, 22f);
+    private static readonly Vector3 roofCentre = new(-2f, RoofTop - 0.5f, 5f);
+    private static readonly Vector3 padCentre = new(-1.6f, RoofTop, 0f);
+
+    /// <summary>Where the people stand on the roof, beside the pad, clear of the menu's buttons.</summary>
+    private static readonly Vector2[] waiting = [new(2.2f, 5f), new(3.6f, 7.2f), new(4.6f, 4.6f), new(1.2f, 8.8f)];
+
     private const int CloudsBehind = 7;
     private const int CloudsInFront = 3;
     private const float CloudWidth = 420f;
@@ -35,6 +50,7 @@ public sealed class MenuDecor
         var model = new HelicopterModel(Helicopter, HelicopterDesign.All[0]);
         Helicopter.Add(new RotateHeliMenu { transform1 = model.Rotor.Transform, transform2 = model.TailRotor.Transform });
         Helicopter.Add(new Hover { Camera = camera });
+        AddRoof(root);
     }
 
     public SceneObject Helicopter { get; }
@@ -52,6 +68,34 @@ public sealed class MenuDecor
             Atmosphere = new Atmosphere { CloudCover = 0.15f, HasFog = false },
         });
     }
+
+    /// <summary>A flat roof with a painted pad under the helicopter, and people beside it who face it.</summary>
+    private static void AddRoof(SceneObject root)
+    {
+        SceneObject roof = root.AddChild("Roof");
+        roof.AddModel("Roof", nameof(MenuDecor), static model =>
+        {
+            model.Box(Palette.Silver.Shaded(0.8f).In(Finish.Grain), roofCentre, roofSize);
+            Coat slate = Palette.Slate.In(Finish.Grain);
+            Disc(model, slate, 0.02f, PadRadius + 0.8f);
+            Disc(model, Palette.Yellow.In(Finish.Matte), 0.03f, PadRadius);
+            Disc(model, slate, 0.04f, PadRadius - 0.5f);
+            Coat white = Palette.White.In(Finish.Matte);
+            Vector3 paint = padCentre + Vector3.Up * 0.05f;
+            model.Box(white, paint + new Vector3(-1.2f, 0f, 0f), new Vector3(0.5f, 0.02f, 3.6f));
+            model.Box(white, paint + new Vector3(1.2f, 0f, 0f), new Vector3(0.5f, 0.02f, 3.6f));
+            model.Box(white, paint, new Vector3(2.4f, 0.02f, 0.5f));
+        });
+        StandingPeople.Waiting(roof, waiting.Select(static at =>
+        {
+            var foot = new Vector3(at.X, RoofTop, at.Y);
+            return new Spot(foot, (padCentre - foot).Heading);
+        }));
+    }
+
+    /// <summary>A flat round of paint on the pad, so many metres thick.</summary>
+    private static void Disc(MeshBuilder model, Coat coat, float thickness, float radius) =>
+        model.Cylinder(coat, padCentre, padCentre + Vector3.Up * thickness, radius, sides: 24);
 
     private static void AddClouds(Canvas canvas, int count, float scale, int seed)
     {
