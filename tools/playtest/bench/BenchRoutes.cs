@@ -9,7 +9,8 @@ internal abstract record BenchRoute(string Name, string How)
     public static IReadOnlyList<BenchRoute> All { get; } =
     [
         new WalkRoute("street", "on foot, by keys", ["City3.1", "City6.1", "City5.1", "City5.2"]),
-        new DriveRoute("traffic", "by car, by keys, in the City's traffic", ["City5.1", "City5.4", "City2.4", "City2.1"]),
+        new DriveRoute("traffic", "by car, by keys, in the City's traffic",
+            ["City3.0", "City3.1", "City5.1", "City5.4", "City2.4", "City2.1"]),
         new FlightRoute("city", "camera path, 55 m/s, 190 m up", CityPath),
         new FlightRoute("forest", "camera path, 55 m/s, 70 m over the trees", ForestPath),
         new FlightRoute("coast", "camera path, 55 m/s, 60 m up, off the east coast", CoastPath),
@@ -104,12 +105,13 @@ internal sealed record FlightRoute(string Name, string How, Vector3[] Path) : Be
 }
 
 /// <summary>
-/// The player gets into the nearest car and drives it round a block of streets among the road traffic, the car pilot
-/// at the keys, keeping its distance behind the traffic cars.
+/// The player gets into the nearest car, the one on the City's square, and drives it round a block of streets among
+/// the road traffic, the car pilot at the keys, keeping its distance behind the traffic cars.
 /// </summary>
 internal sealed record DriveRoute(string Name, string How, string[] Corners) : BenchRoute(Name, How)
 {
     private const float DriveSeconds = 600f;
+    private const float JoinKmh = 12f;
 
     /// <summary>Stops before the end at which the drive counts as done: the last few are the way back in.</summary>
     private const int StopShort = 2;
@@ -119,9 +121,9 @@ internal sealed record DriveRoute(string Name, string How, string[] Corners) : B
         CarPhysics car = Rides.Board(game, Rides.Nearest<CarPhysics>(game));
         var driver = new CarPilot(game, car);
         driver.WaitForEngine();
-        string first = Land.Roads.Junctions
-            .MinBy(junction => (junction.Position - car.Transform.Position).Flat.Length())!.Name;
-        Route route = Route.Through([first, .. Corners]);
+        Route route = Route.Through(Corners);
+        // Straight out onto the road first, so as not to cut the corner of the square and meet a post.
+        driver.DriveTo(route.Stops[route.NearestTo(car.Transform.Position)].Point, JoinKmh, "drives onto the road");
         float start = Clock.RealNow;
         bool isPictured = false;
         driver.Follow(route, route.Stops.Count - StopShort, DriveSeconds, () =>
