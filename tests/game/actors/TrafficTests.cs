@@ -198,6 +198,41 @@ public sealed class TrafficTests : EngineTest
         Assert.True(car.carSpeed > 2f, $"the car ended at {car.carSpeed:0.0}");
     }
 
+    /// <summary>
+    /// Cars on the country road for five minutes, one of them held to a crawl: the others pull out onto the oncoming
+    /// lane to get by it and come back, and none is left standing on the wrong side.
+    /// </summary>
+    [Fact]
+    public void QuickerCarsOvertakeOnTheOncomingLaneAndComeBack()
+    {
+        const int Cars = 5;
+        const float CrawlKmh = 15f;
+        VQTrafficSpawner spawner = Spawner(cars: Cars, amount: Cars);
+        (spawner.MaxDistance, spawner.Offset) = (250f, 250f);
+        VQNavigation slow = spawner.TrafficCars[0].NavigateToWaypoints;
+        int overtakes = 0;
+        var was = new bool[Cars];
+        var borrowed = new float[Cars];
+        float longestBorrowed = 0f;
+        for (float seconds = 0f; seconds < 300f; seconds += Clock.Step)
+        {
+            slow.currentMaxSpeed = CrawlKmh;
+            RunFrames();
+            for (int n = 0; n < Cars; n++)
+            {
+                VQNavigation nav = spawner.TrafficCars[n].NavigateToWaypoints;
+                overtakes += nav.overTaking && !was[n] ? 1 : 0;
+                was[n] = nav.overTaking;
+                borrowed[n] = nav.overTaking ? borrowed[n] + Clock.Step : 0f;
+                longestBorrowed = MathF.Max(longestBorrowed, borrowed[n]);
+            }
+        }
+
+        Assert.True(overtakes > 0, "no car overtook");
+        Assert.True(longestBorrowed < 30f, $"a car kept to the oncoming lane for {longestBorrowed:0} s");
+        Assert.All(Lanes, static lane => Assert.InRange(lane.totalOcupation, 0f, 100f));
+    }
+
     private VQTrafficSpawner Spawner(int cars, int amount, bool threaded = false)
     {
         var owner = new SceneObject("Traffic");

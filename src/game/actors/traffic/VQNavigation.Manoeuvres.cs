@@ -254,8 +254,11 @@ public sealed partial class VQNavigation
         int m = 0;
         for (; !(s >= needed && k > 1); k++)
         {
+            // Not only its start: none of the stretch it needs may lie in the last points before the borrowed lane
+            // begins, where the car brakes to get back in, or it would stop half across before it had pulled out.
             int b = index - k;
-            if (b < 0 || !IsMineOrFree(borrowed[b]) || first.point + k + 1 >= own.Length || borrowed[b].roadBlockAhead)
+            if (b < OvertakeFirstPoint || !IsMineOrFree(borrowed[b]) || first.point + k + 1 >= own.Length
+                || borrowed[b].roadBlockAhead)
             {
                 KeepOwnLane();
                 return;
