@@ -23,6 +23,7 @@ public static class Tags
     public const string Pale = "Pale";
 
     public const string Player = "Player";
+    /// <summary>Held still until a vehicle runs into it: the vehicle keeps its speed, as it would against a thing so light.</summary>
     public const string RigidKine = "RigidKine";
     public const string Rocket = "Rocket";
     public const string Terrain = "Terrain";

@@ -1,3 +1,5 @@
+using Skyvantor.Content.Missions;
+
 namespace Skyvantor.Tests;
 
 /// <summary>The car in the City airport's car park, in the real world.</summary>
@@ -92,6 +94,31 @@ public sealed class CarTests : EngineTest
         Drive.KillEngine();
         RunSeconds(1.5f);
         Assert.False(Drive.engineRunning);
+    }
+
+    /// <summary>
+    /// A cone stands still until it is knocked, and a car that knocks it drives on at its speed, rather than stopping
+    /// as against a wall; the course hears of the touch.
+    /// </summary>
+    [Fact]
+    public void ACarKnocksAConeAsideAndDrivesOn()
+    {
+        Board();
+        RunSeconds(1.5f);
+        car.InputMotor(1f);
+        RunSeconds(2.5f);
+        float before = car.Speed;
+        Assert.True(before > 5f, $"{before} m/s");
+        int touches = 0;
+        Config.Step = Config.stepInGame;
+        var course = Stage.Add(new SceneObject("Course"));
+        Vector3 ahead = car.Transform.Position + car.Transform.Forward.Flat.Normalized * (before * 0.3f + 3f);
+        RoadKit.Cone(course, Land.On(ahead.XZ), () => touches++);
+        Body cone = course.FindInChildren<Body>()!;
+        RunSeconds(1f);
+        Assert.False(cone.IsKinematic);
+        Assert.Equal(1, touches);
+        Assert.True(car.Speed > before * 0.8f, $"{before} m/s before the cone, {car.Speed} m/s after it");
     }
 
     /// <summary>The deepest point on a ring round the City's jetty, clear of the craft moored there.</summary>

@@ -41,6 +41,9 @@ internal sealed class CarPilot(Playthrough game, CarPhysics car)
 
     public float Kmh => car.Speed * KmhForEachMetreASecond;
 
+    /// <summary>How late the keys take hold: nothing for a machine's hands.</summary>
+    private float Reaction => game.IsNovice ? NoviceHands.ReactionSeconds : 0f;
+
     /// <summary>
     /// The degrees more of error that the driver lets stand on a route for each km/h: a quick, light car weaves at
     /// speed if each is put right.
@@ -63,7 +66,9 @@ internal sealed class CarPilot(Playthrough game, CarPhysics car)
     /// <summary>Holds the keys for a turn toward the point: positive degrees is to the right.</summary>
     public void SteerToward(Vector3 point, float deadBand = StraightEnoughDegrees)
     {
-        float turn = Scalar.AngleDiff(car.Transform.Forward.Heading, (point - car.Transform.Position).Heading);
+        // A novice's keys come late, so it steers for the heading that the car will have by then.
+        float late = car.thisRigidbody.AngularVelocity.Y * Scalar.RadiansToDegrees * Reaction;
+        float turn = Scalar.AngleDiff(car.Transform.Forward.Heading + late, (point - car.Transform.Position).Heading);
         if (Kmh < -1f)
         {
             turn = -turn;
@@ -245,7 +250,8 @@ internal sealed class CarPilot(Playthrough game, CarPhysics car)
 
     private Vector3 LookAhead(Route route, int next)
     {
-        float reach = MathF.Max(LeastLookAhead, MathF.Abs(car.Speed) * LookAheadSeconds);
+        // A novice looks further ahead, for the road that it will be on once its keys take hold.
+        float reach = MathF.Max(LeastLookAhead, MathF.Abs(car.Speed) * (LookAheadSeconds + 2f * Reaction));
         for (int i = next; i < route.Stops.Count; i++)
         {
             if ((route.Stops[i].Point - car.Transform.Position).Flat.Length() >= reach)

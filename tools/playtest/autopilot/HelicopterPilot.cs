@@ -19,6 +19,13 @@ internal sealed class HelicopterPilot(Playthrough game, HelicopterPhysics helico
     private const float LinedUpMetres = 6f;
     private const float BeyondMetres = 40f;
 
+    /// <summary>A novice, whose keys come late, learns to let go of them that much sooner.</summary>
+    private float Lead => LeadSeconds + Reaction;
+
+    private float TurnLead => TurnLeadSeconds + Reaction;
+
+    private float Reaction => game.IsNovice ? NoviceHands.ReactionSeconds : 0f;
+
     private Vector3 Position => helicopter.Transform.Position;
 
     private Vector3 Velocity => helicopter.HelicopterRigid.Velocity;
@@ -90,10 +97,10 @@ internal sealed class HelicopterPilot(Playthrough game, HelicopterPhysics helico
             Vector3 ahead = moving.Flat.Length() > MovingMetresPerSecond ? moving.Flat : along ?? sight;
             Vector3 standOff = at - Vector3.Normalize(ahead) * shortMetres + Vector3.Up * aboveMetres;
             standOff.Y = MathF.Max(standOff.Y, GroundAhead() + aboveMetres);
-            Vector3 left = standOff - Position + (moving - Velocity) * LeadSeconds;
+            Vector3 left = standOff - Position + (moving - Velocity) * Lead;
             Vector3 local = Rotations.Yaw(helicopter.Transform.EulerAngles.Y).Inverted * left;
             float turn = Scalar.AngleDiff(helicopter.Transform.EulerAngles.Y, sight.Heading);
-            float turning = helicopter.SpeedTurn * Scalar.RadiansToDegrees * TurnLeadSeconds;
+            float turning = helicopter.SpeedTurn * Scalar.RadiansToDegrees * TurnLead;
             Push(Key.S, Key.W, left.Y, SlackMetres);
             Push(Key.Left, Key.Right, turn - turning, HeadingSlackDegrees / 2f);
             Push(Key.Down, Key.Up, local.Z, SlackMetres);
@@ -131,11 +138,11 @@ internal sealed class HelicopterPilot(Playthrough game, HelicopterPhysics helico
     private void Steer(Vector3 goal)
     {
         Vector3 way = goal - Position;
-        Vector3 left = way - Velocity * LeadSeconds;
+        Vector3 left = way - Velocity * Lead;
         Vector3 local = Rotations.Yaw(helicopter.Transform.EulerAngles.Y).Inverted * left;
         bool isClose = way.Flat.Length() < CloseMetres;
         float turn = Scalar.AngleDiff(helicopter.Transform.EulerAngles.Y, way.Heading);
-        float turning = helicopter.SpeedTurn * Scalar.RadiansToDegrees * TurnLeadSeconds;
+        float turning = helicopter.SpeedTurn * Scalar.RadiansToDegrees * TurnLead;
 
         Push(Key.S, Key.W, left.Y, SlackMetres);
         Push(Key.Left, Key.Right, isClose ? 0f : turn - turning, HeadingSlackDegrees);

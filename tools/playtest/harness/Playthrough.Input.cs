@@ -7,7 +7,28 @@ internal sealed partial class Playthrough
 
     private SystemKeyboard? systemKeyboard;
 
+    /// <summary>
+    /// Given them, the keys are worked as a person works them: whole presses, at a human pace, a reaction late.
+    /// </summary>
+    public NoviceHands? Novice { get; set; }
+
+    public bool IsNovice => Novice is not null;
+
     public void Hold(Key key, bool isDown = true)
+    {
+        if (Novice is { } hands)
+        {
+            hands.Want(key, isDown);
+        }
+        else
+        {
+            Press(key, isDown);
+        }
+    }
+
+    public void Release(Key key) => Hold(key, isDown: false);
+
+    private void Press(Key key, bool isDown)
     {
         if (systemKeyboard is { } keys)
         {
@@ -18,8 +39,6 @@ internal sealed partial class Playthrough
             Keyboard.Report(key, isDown);
         }
     }
-
-    public void Release(Key key) => Hold(key, isDown: false);
 
     /// <summary>Presses and lets go at once, without waiting: the game sees the one and then the other.</summary>
     public void Strike(Key key)

@@ -103,6 +103,7 @@ internal sealed partial class Playthrough : IDisposable
     public void Frame()
     {
         Meter?.BeginFrame();
+        Novice?.Act(Clock.RealNow, Press);
         Runtime.RunFrame(Meter?.LastFrameSeconds ?? FrameSeconds);
         Meter?.EndSimulation();
         Hear();
@@ -147,6 +148,18 @@ internal sealed partial class Playthrough : IDisposable
         {
             throw new PlayFailure(otherwise);
         }
+    }
+
+    /// <summary>A check of a flawless run, which a novice may fall short of: its play prints the shortfall and goes on.</summary>
+    public void CheckFlawless(bool holds, string otherwise)
+    {
+        if (!holds && IsNovice)
+        {
+            Print($"short of flawless: {otherwise}");
+            return;
+        }
+
+        Check(holds, otherwise);
     }
 
     /// <summary>Adds something measured to the verdict's line.</summary>

@@ -11,6 +11,9 @@ internal static class MissionPlay
     /// <summary>Into the win dialog, while its first star comes down.</summary>
     private const float FirstStarLandingSeconds = 0.85f;
 
+    /// <summary>When GO was last pressed.</summary>
+    private static float wentAt;
+
     public static MissionOne Mission(int id) => Config.MyKestrune.AllMissions.Single(mission => mission.Id == id);
 
     /// <summary>
@@ -72,6 +75,7 @@ internal static class MissionPlay
         game.Click("GO");
         game.Until("is in the mission", () =>
             Config.MissionStep == Config.mstepInGame && Config.MyControl.CanvasAllControl.IsActive);
+        wentAt = Clock.Now;
     }
 
     /// <summary>Begins a new game as if the player had last stood at <paramref name="place"/>, and starts the mission.
@@ -98,16 +102,24 @@ internal static class MissionPlay
     {
         MissionOne mission = Mission(id);
         coinsBefore ??= Config.COINS;
-        game.Until("sees the win dialog", () => Config.Step == Config.stepWinMission && game.Sees("Continue"), 10f);
+        game.Until("sees the win dialog or the lost one", () =>
+            (Config.Step == Config.stepWinMission && game.Sees("Continue")) || Config.Step == Config.stepFinFailed, 10f);
+        game.Check(Config.Step != Config.stepFinFailed, $"lost: {RichText.Plain(Config.MyKestrune.LostExplication)}");
+        float seconds = Clock.Now - wentAt;
         game.Pass(FirstStarLandingSeconds);
         game.Picture($"{mission.Name}-first-star-lands");
         game.Pass(CountUpSeconds);
         game.Picture($"{mission.Name}-won");
         game.CheckTexts();
         int won = Config.MyKestrune.winFinalStar;
-        game.Check(won == stars, $"won {won} stars, not {stars}");
-        game.Check(MissionOne.BestStars(id) == stars, "the stars were not saved");
-        int reward = WinGui.Reward(mission.CashPrice, stars);
+        if (game.IsNovice)
+        {
+            game.Print($"mission {id} {mission.Name}: {won} stars, won in {seconds:0} s, {Left(mission)}");
+        }
+
+        game.CheckFlawless(won == stars, $"won {won} stars, not {stars}");
+        game.Check(MissionOne.BestStars(id) == won, "the stars were not saved");
+        int reward = WinGui.Reward(mission.CashPrice, won);
         game.Check(Config.COINS == coinsBefore + reward, $"paid {Config.COINS - coinsBefore} coins, not {reward}");
         game.Check(Preferences.GetInt(SaveKeys.Coins) == Config.COINS, "the coins were not saved");
         game.Note($"mission {id}: {won} stars, {reward} coins");
@@ -121,6 +133,15 @@ internal static class MissionPlay
         game.Until("is back on foot", static () => Config.MissionStep == Config.mstepNone
             && Config.PlayerControl == Config.PlayerControlEnum.Character && Config.MyCharacter.canControl);
     }
+
+    /// <summary>What the win left of the mission's clock, or the place in a race.</summary>
+    private static string Left(MissionOne mission) => mission.Type switch
+    {
+        Config.MissionTypeEnum.Timeleft or Config.MissionTypeEnum.TimeleftStar or Config.MissionTypeEnum.CheckpointCar
+            => $"{Config.MyKestrune.winScore:0} s left on the clock",
+        Config.MissionTypeEnum.Race => $"place {Config.MyKestrune.winGetStar}, with no clock",
+        _ => "with no clock",
+    };
 
     /// <summary>
     /// Reads the lost dialog and its reason, which must be the one expected if one is, and retries: back on foot

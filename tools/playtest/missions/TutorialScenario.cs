@@ -36,7 +36,7 @@ internal sealed class TutorialScenario : Scenario
         Airport port = Airports.Port;
         pilot.FlyTo(port.Threshold.At(0f, -FinalMetres).Position.WithY(port.Threshold.Position.Y + FinalHeight));
         pilot.FlyThrough(script.Star1Pos!.Position);
-        game.Check(script.NbStars == 1, "flew past the star");
+        game.CheckFlawless(script.NbStars == 1, "flew past the star");
         pilot.LandAt(port.Along(250f));
         game.Check(script.Step == LastStage, $"the instructions stopped at stage {script.Step}");
         MissionPlay.Win(game, Id, stars: 3);

@@ -20,7 +20,7 @@ internal static class RoadKit
     public static void Cone(SceneObject course, Vector3 ground, SceneEvent touched)
     {
         SceneObject loose = course.AddChild("Cone", ground);
-        loose.Layer = Layers.SmallScenery;
+        (loose.Layer, loose.Tag) = (Layers.SmallScenery, Tags.RigidKine);
         loose.Show(cone);
         loose.Add(new BoxSolid { Centre = Vector3.Up * (ConeHeight / 2f), Size = new Vector3(0.5f, ConeHeight, 0.5f) });
         loose.Add(new Body { Mass = ConeKg, IsKinematic = true });

@@ -85,7 +85,7 @@ internal static class Fixtures
         for (int i = 0; i < count; i++)
         {
             SceneObject loose = lot.Part("Cone", new Vector3(0f, 0f, i * spacing));
-            loose.Layer = Layers.SmallScenery;
+            (loose.Layer, loose.Tag) = (Layers.SmallScenery, Tags.RigidKine);
             loose.Show(cone);
             loose.Add(new BoxSolid { Centre = Vector3.Up * 0.38f, Size = new Vector3(0.5f, 0.75f, 0.5f) });
             loose.Add(new Body { Mass = 4f, IsKinematic = true });

@@ -41,7 +41,7 @@ internal sealed class CheckpointCarScenario : Scenario
         pilot.LetGo();
         game.Until("crosses the finish", () => script.isFinnished, seconds: 10f);
         game.Picture("finish");
-        game.Check(!script.isConeTouched, "a cone was touched");
+        game.CheckFlawless(!script.isConeTouched, "a cone was touched");
         game.Note($"mission {Id}: won in {Clock.Now - started:0} s, with {script.TimeLeft:0} s left, in model {car.Id}");
         MissionPlay.Win(game, Id, stars: 3);
     }

@@ -25,12 +25,18 @@ internal sealed class RaceBoatScenario : Scenario
         float behind = Race(game, pilot, "dawdled");
         MissionPlay.Win(game, Id, stars: 1);
 
-        pilot = AtTheStart(game, Take(game));
+        RaceToWin(game, Take(game));
+        game.Check(behind == 0f, "the dawdler finished ahead of a rival");
+    }
+
+    /// <summary>Sails cleanly through every ring from the line, and wins the race.</summary>
+    public static void RaceToWin(Playthrough game, BoatPhysics boat)
+    {
+        BoatPilot pilot = AtTheStart(game, boat);
         game.Picture("boat-race-start");
         float ahead = Race(game, pilot, "raced", "boat-race-away");
-        game.Check(ahead > 0f, "the rivals finished first");
+        game.CheckFlawless(ahead > 0f, "the rivals finished first");
         MissionPlay.Win(game, Id, stars: 3);
-        game.Check(behind == 0f, "the dawdler finished ahead of a rival");
     }
 
     /// <summary>

@@ -40,10 +40,14 @@ internal sealed class CanadairMainScenario : Scenario
 
         pilot.FlyThrough(script.Star1Pos!.Position);
         pilot.FlyThrough(script.Star2Pos!.Position);
-        game.Check(script.NbStars == 2, $"took {script.NbStars} stars, not 2");
+        game.CheckFlawless(script.NbStars == 2, $"took {script.NbStars} stars, not 2");
+        // The bucket may swing over the other fire while it pours on one, and put out both.
         foreach (CanadairFire fire in script.allChildren.Take(2))
         {
-            PutOut(game, pilot, script, fire);
+            if (fire.isLife > 0f)
+            {
+                PutOut(game, pilot, script, fire);
+            }
         }
 
         game.Told("降落在直升机停机坪吧");
@@ -67,6 +71,6 @@ internal sealed class CanadairMainScenario : Scenario
             game.Tap(KeyBindings.Action);
         }
 
-        game.Check(script.nbFireExtinguish == before + 1, "the fire went out without counting");
+        game.Check(script.nbFireExtinguish > before, "the fire went out without counting");
     }
 }

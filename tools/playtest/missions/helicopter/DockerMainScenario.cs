@@ -31,7 +31,7 @@ internal sealed class DockerMainScenario : Scenario
 
         game.Told("降落在直升机停机坪上");
         pilot.FlyThrough(script.Star2Pos!.Position);
-        game.Check(script.NbStars == 2, $"took {script.NbStars} stars, not 2");
+        game.CheckFlawless(script.NbStars == 2, $"took {script.NbStars} stars, not 2");
         HelicopterMissionPlay.LandAndWin(game, pilot, Id, script.DestinationPos3, started);
     }
 
