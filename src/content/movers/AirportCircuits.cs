@@ -1,3 +1,5 @@
+using static Skyvantor.Content.Movers.Flights;
+
 namespace Skyvantor.Content.Movers;
 
 /// <summary>Flights round an airport: a take-off, a circuit on the side away from the apron, and a landing.</summary>
@@ -15,7 +17,6 @@ public static class AirportCircuits
     private const float LineUpAhead = 560f;
 
     private const float LiftOffAhead = 850f;
-    private const float TouchdownAhead = 170f;
     private const float CircuitHeight = 150f;
 
     /// <summary>How far out the final approach begins, lined up with the runway and on a three-degree glide.</summary>
@@ -32,17 +33,7 @@ public static class AirportCircuits
     /// <summary>The circuit's downwind leg lies so far to the left of the centre line.</summary>
     private const float DownwindLeft = 700f;
 
-    /// <summary>About the turning radius in the air: nearer than this, a turn would only circle the point.</summary>
-    private const float AirborneReach = 150f;
-
-    private const float RunwayReach = 40f;
     private const float LineUpReach = 20f;
-
-    /// <summary>
-    /// Leaving the glide this far before the touchdown point, the airplane's slow pitching up towards the end of
-    /// the runway makes a flare, which ends on the runway instead of below it.
-    /// </summary>
-    private const float FlareReach = 120f;
 
     /// <summary>A helicopter flies slower and turns tighter.</summary>
     private const float HoverReach = 80f;
@@ -115,11 +106,5 @@ public static class AirportCircuits
         ]);
     }
 
-    /// <summary>Three degrees down to the threshold.</summary>
-    private static float Glide => MathF.Tan(3f * Scalar.DegreesToRadians);
-
-    private static Vector3 Touchdown(Airport airport) => OnRunway(airport, TouchdownAhead).Position;
-
-    private static Spot OnRunway(Airport airport, float ahead) =>
-        airport.Along(ahead).Raised(ComputerAircraft.OriginHeight);
+    private static Vector3 Touchdown(Airport airport) => OnRunway(airport, TouchdownAlong).Position;
 }

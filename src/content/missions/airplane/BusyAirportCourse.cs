@@ -13,8 +13,6 @@ internal static class BusyAirportCourse
     /// <summary>Out on the town's final when the mission starts, so as to land while the player is on the way.</summary>
     private const float ArrivalOut = 3200f;
 
-    private const float TouchdownAlong = 170f;
-
     /// <summary>The departures' take-off: from the threshold, off the ground here, and up to so high at the far end.</summary>
     private const float LiftOffAlong = 600f;
 
@@ -35,10 +33,6 @@ internal static class BusyAirportCourse
 
     /// <summary>The desert strip's final, where the departures turn in to land there.</summary>
     private const float DesertFinalOut = 1500f;
-
-    private const float AirborneReach = 150f;
-    private const float RunwayReach = 40f;
-    private const float FlareReach = 120f;
 
     /// <summary>
     /// The star on the way, and the one on the holding circle over the town's airport, above all the commuters' ways.
@@ -93,12 +87,11 @@ internal static class BusyAirportCourse
     /// <summary>Down the final from the west, onto the runway, and off it to the apron's end.</summary>
     private static CheckPoint Arrival(SceneObject course, Airport town)
     {
-        float glide = MathF.Tan(3f * Scalar.DegreesToRadians);
-        Spot final = town.Threshold.At(0f, -ArrivalOut).Raised(ArrivalOut * glide);
+        Spot final = town.Threshold.At(0f, -ArrivalOut).Raised(ArrivalOut * Flights.Glide);
         return Waypoints.Chain(course, "Arrival", final,
         [
-            new(Aloft(town, -ArrivalOut / 3f, ArrivalOut / 3f * glide), AirborneReach),
-            new(OnRunway(town, TouchdownAlong).Position, FlareReach),
+            new(Flights.Aloft(town, -ArrivalOut / 3f, ArrivalOut / 3f * Flights.Glide), Flights.AirborneReach),
+            new(Flights.OnRunway(town, Flights.TouchdownAlong).Position, Flights.FlareReach),
             new(Parked(town, new Vector2(34f, 480f)), Reach: 0.5f),
         ]);
     }
@@ -113,16 +106,13 @@ internal static class BusyAirportCourse
         Spot waiting = town.Threshold.At(aside, HoldingPointAlong);
         waiting = waiting.AtHeight(Land.Ground.HeightAt(waiting.Position.X, waiting.Position.Z)
             + ComputerAircraft.OriginHeight);
-        float glide = MathF.Tan(3f * Scalar.DegreesToRadians);
+        Vector3 stand = Parked(desert, new Vector2(-40f, 420f + 60f * rest));
         return Waypoints.Chain(course, name, waiting,
         [
-            new(OnRunway(town, JoinAlong).Position, RunwayReach),
-            new(OnRunway(town, LiftOffAlong).Position, RunwayReach),
-            new(Aloft(town, town.Length + ClimbOutBeyond, ClimbOutHeight), AirborneReach, CheckPoint.RaiseGear),
-            new(Aloft(desert, -DesertFinalOut * 2f, CruiseHeight), AirborneReach),
-            new(Aloft(desert, -DesertFinalOut, DesertFinalOut * glide), AirborneReach, CheckPoint.LowerGear),
-            new(OnRunway(desert, TouchdownAlong).Position, FlareReach),
-            new(Parked(desert, new Vector2(-40f, 420f + 60f * rest)), Reach: 0.5f),
+            new(Flights.OnRunway(town, JoinAlong).Position, Flights.RunwayReach),
+            .. Flights.TakeOff(town, LiftOffAlong, town.Length + ClimbOutBeyond, ClimbOutHeight),
+            new(Flights.Aloft(desert, -DesertFinalOut * 2f, CruiseHeight), Flights.AirborneReach),
+            .. Flights.Landing(desert, DesertFinalOut, stand),
         ]);
     }
 
@@ -145,12 +135,6 @@ internal static class BusyAirportCourse
 
         return closed;
     }
-
-    private static Vector3 Aloft(Airport airport, float ahead, float height) =>
-        airport.Along(ahead).Position + Vector3.Up * height;
-
-    private static Spot OnRunway(Airport airport, float along) =>
-        airport.Along(along).Raised(ComputerAircraft.OriginHeight);
 
     private static Vector3 Parked(Airport airport, Vector2 at)
     {

@@ -27,14 +27,10 @@ internal static class EscortCourse
 
     private const float ReleaseHeight = 110f;
     private const float GearDownOut = 900f;
-    private const float TouchdownAlong = 170f;
 
     /// <summary>Off the runway on the apron's side, where the escort rolls to a stop, clear of the stands.</summary>
     private static readonly Vector2 parking = new(40f, 420f);
 
-    private const float AirborneReach = 150f;
-    private const float RunwayReach = 40f;
-    private const float FlareReach = 120f;
     private const float ZoneFrom = 150f;
     private const float ZoneTo = 1000f;
 
@@ -94,23 +90,15 @@ internal static class EscortCourse
     {
         Airport city = Airports.City;
         Airport port = Airports.Port;
-        Vector3 Aloft(Airport airport, float ahead, float height) =>
-            airport.Along(ahead).Position + Vector3.Up * height;
-        float glide = MathF.Tan(3f * Scalar.DegreesToRadians);
-        CheckPoint first = Waypoints.Chain(course, "Escort route", OnRunway(city, WaitingAlong),
+        Vector3 stand = port.Threshold.At(parking.X, parking.Y).Raised(ComputerAircraft.OriginHeight).Position;
+        CheckPoint first = Waypoints.Chain(course, "Escort route", Flights.OnRunway(city, WaitingAlong),
         [
-            new(OnRunway(city, LiftOffAlong).Position, RunwayReach),
-            new(Aloft(city, ClimbOutAlong, ClimbOutHeight), AirborneReach, CheckPoint.RaiseGear),
-            new(Aloft(port, -ReleaseOut, ReleaseHeight), AirborneReach),
-            new(Aloft(port, -GearDownOut, GearDownOut * glide), AirborneReach, CheckPoint.LowerGear),
-            new(OnRunway(port, TouchdownAlong).Position, FlareReach),
-            new(port.Threshold.At(parking.X, parking.Y).Raised(ComputerAircraft.OriginHeight).Position, Reach: 0.5f),
+            .. Flights.TakeOff(city, LiftOffAlong, ClimbOutAlong, ClimbOutHeight),
+            new(Flights.Aloft(port, -ReleaseOut, ReleaseHeight), Flights.AirborneReach),
+            .. Flights.Landing(port, GearDownOut, stand),
         ]);
         Transform release = first.Transform.Parent!.Child("Waypoint 3")!;
         release.Owner.Get<CheckPoint>().FollowStop = true;
         return first;
     }
-
-    private static Spot OnRunway(Airport airport, float along) =>
-        airport.Along(along).Raised(ComputerAircraft.OriginHeight);
 }
