@@ -147,6 +147,22 @@ internal static class MissionPlay
     /// Reads the lost dialog and its reason, which must be the one expected if one is, and retries: back on foot
     /// with no stars for the mission.
     /// </summary>
+    /// <summary>
+    /// Reads why the mission was lost, retries it and takes it again from its vehicle. Returns that vehicle and the
+    /// mission's script, which must be a new one.
+    /// </summary>
+    public static (TVehicle Vehicle, TScript Script) Retry<TVehicle, TScript>(Playthrough game, int id,
+        string? expected, TScript lost)
+        where TVehicle : VehiclePhysics
+        where TScript : Component
+    {
+        Lost(game, id, expected);
+        TVehicle vehicle = Start<TVehicle>(game, id);
+        TScript again = Stage.Find<TScript>()!;
+        game.Check(again != lost, $"the retry of mission {id} kept the lost mission's script");
+        return (vehicle, again);
+    }
+
     public static void Lost(Playthrough game, int id, string? expected)
     {
         game.Until("sees the lost dialog", () => Config.Step == Config.stepFinFailed && game.Sees("Retry"), 10f);

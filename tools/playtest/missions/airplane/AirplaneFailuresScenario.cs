@@ -36,11 +36,9 @@ internal sealed class AirplaneFailuresScenario : Scenario
             pilot.Climb(Airports.Desert.Heading));
         game.Check(!first.NearGround, "climbing out kept the bonus for staying low");
         pilot.LetGo();
-        MissionPlay.Lost(game, RadarId, "You have been detected by the Radar...");
-
-        MissionPlay.Start<AircraftPhysics>(game, RadarId);
-        Razmotte again = Stage.Find<Razmotte>()!;
-        bool isFresh = again != first && again.NearGround && again.stepMission == Razmotte.UnderRadar;
+        Razmotte again = MissionPlay.Retry<AircraftPhysics, Razmotte>(game, RadarId,
+            "You have been detected by the Radar...", first).Script;
+        bool isFresh = again.NearGround && again.stepMission == Razmotte.UnderRadar;
         game.Check(isFresh && again.currentAlt < 1f, "the retried radar run does not start afresh");
     }
 
@@ -56,11 +54,9 @@ internal sealed class AirplaneFailuresScenario : Scenario
         pilot.LandAt(Airports.City.Along(Airports.City.Length + 200f));
         game.Check(!first.IsInEndTrigger, "stopped in the emergency runway's zone");
         pilot.LetGo();
-        MissionPlay.Lost(game, EngineId, "你不能在这里降落......");
-
-        AircraftPhysics retried = MissionPlay.Start<AircraftPhysics>(game, EngineId);
-        EmergencyEngine again = Stage.Find<EmergencyEngine>()!;
-        game.Check(again != first && again.stepWarning == EmergencyFlight.NotFlown, "the retried failure has come already");
+        (AircraftPhysics retried, EmergencyEngine again) = MissionPlay.Retry<AircraftPhysics, EmergencyEngine>(game,
+            EngineId, "你不能在这里降落......", first);
+        game.Check(again.stepWarning == EmergencyFlight.NotFlown, "the retried failure has come already");
         game.Check(retried != airplane && !retried.MyEngine.isFailure, "the retried airplane's engine is failed");
     }
 
@@ -79,12 +75,10 @@ internal sealed class AirplaneFailuresScenario : Scenario
         pilot.FlyTo(past.Point(60f, 0f, 150f), withinMetres: 60f);
         pilot.FlyThrough(secondRing, static () => Config.Step == Config.stepFinFailed);
         pilot.LetGo();
-        MissionPlay.Lost(game, StormId, MissionTexts.MissedRing);
-
-        MissionPlay.Start<AircraftPhysics>(game, StormId);
-        TempestMain again = Stage.Find<TempestMain>()!;
+        TempestMain again =
+            MissionPlay.Retry<AircraftPhysics, TempestMain>(game, StormId, MissionTexts.MissedRing, first).Script;
         game.Until("is led to a ring", () => again.CurrentCheck is not null, 5f);
-        game.Check(again != first && again.CurrentCheck == again.FirstCheck, "the retried storm does not lead to its first ring");
+        game.Check(again.CurrentCheck == again.FirstCheck, "the retried storm does not lead to its first ring");
     }
 
     /// <summary>
@@ -133,11 +127,9 @@ internal sealed class AirplaneFailuresScenario : Scenario
         pilot.FlyThrough(sea + Vector3.Down * 40f, () => airplane.IsCrashed);
         game.Check(airplane.IsCrashed && airplane.Status != AircraftPhysics.StatusEnum.Water, "it reached the sea");
         pilot.LetGo();
-        MissionPlay.Lost(game, DitchingId, expected: null);
-
-        AircraftPhysics retried = MissionPlay.Start<AircraftPhysics>(game, DitchingId);
-        EmergencyLanding again = Stage.Find<EmergencyLanding>()!;
-        game.Check(again != first && again.stepWarning == EmergencyFlight.NotFlown, "the retried gear has failed already");
+        (AircraftPhysics retried, EmergencyLanding again) =
+            MissionPlay.Retry<AircraftPhysics, EmergencyLanding>(game, DitchingId, expected: null, first);
+        game.Check(again.stepWarning == EmergencyFlight.NotFlown, "the retried gear has failed already");
         game.Check(retried.allDestructibleGears.All(leg => leg.Transform.Root == retried.Transform.Root), "a leg is missing");
     }
 }

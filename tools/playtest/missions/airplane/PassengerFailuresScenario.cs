@@ -86,11 +86,9 @@ internal sealed class PassengerFailuresScenario : Scenario
         game.Hold(KeyBindings.Brake);
         game.Until("is left behind", () => Config.Step == Config.stepFinFailed, 120f);
         game.Release(KeyBindings.Brake);
-        MissionPlay.Lost(game, EscortId, "You have been outrun...");
-
-        MissionPlay.Start<AircraftPhysics>(game, EscortId);
-        FollowMe again = Stage.Find<FollowMe>()!;
-        bool isFresh = again != first && again.stepFollowing == FollowMe.LeaderWaiting && again.FollowClose;
+        FollowMe again =
+            MissionPlay.Retry<AircraftPhysics, FollowMe>(game, EscortId, "You have been outrun...", first).Script;
+        bool isFresh = again.stepFollowing == FollowMe.LeaderWaiting && again.FollowClose;
         game.Check(isFresh, "the retried escort does not wait afresh");
     }
 
@@ -107,11 +105,9 @@ internal sealed class PassengerFailuresScenario : Scenario
         game.Tap(Key.S);
         game.Until("dawdles until the time is up", () => Config.Step == Config.stepFinFailed, whole + 10f);
         game.Check(!game.Sees("Retry"), "the lost dialog opened at once, not after its delay");
-        MissionPlay.Lost(game, AccidentId, MissionTexts.TooSlow);
-
-        MissionPlay.Start<AircraftPhysics>(game, AccidentId);
-        TimeleftMain again = Stage.Find<TimeleftMain>()!;
-        game.Check(again != first && !again.isFinnished, "the retried accident does not start afresh");
+        TimeleftMain again =
+            MissionPlay.Retry<AircraftPhysics, TimeleftMain>(game, AccidentId, MissionTexts.TooSlow, first).Script;
+        game.Check(!again.isFinnished, "the retried accident does not start afresh");
         game.Check(again.TimeLeft == whole, $"the clock starts at {again.TimeLeft:0} s, not {whole:0} s");
     }
 

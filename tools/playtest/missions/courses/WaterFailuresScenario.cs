@@ -51,11 +51,9 @@ internal sealed class WaterFailuresScenario : Scenario
         Vector3 second = first.FirstCheck.nextCheck!.Transform.Position;
         pilot.SailFor(() => wide, () => (wide - pilot.Position).Flat.Length() < 15f, "sails wide of the first ring");
         pilot.SailFor(() => second, static () => Config.Step == Config.stepFinFailed, "cuts to the second ring");
-        MissionPlay.Lost(game, LessonId, MissionTexts.MissedRing);
-
-        MissionPlay.Start<BoatPhysics>(game, LessonId);
-        TutorialBoat again = Stage.Find<TutorialBoat>()!;
-        bool isFresh = again != first && again.CurrentCheck == again.FirstCheck && !again.isStarted;
+        TutorialBoat again =
+            MissionPlay.Retry<BoatPhysics, TutorialBoat>(game, LessonId, MissionTexts.MissedRing, first).Script;
+        bool isFresh = again.CurrentCheck == again.FirstCheck && !again.isStarted;
         game.Check(isFresh && again.TimeLeft == limit, "the retried lesson is not fresh");
     }
 

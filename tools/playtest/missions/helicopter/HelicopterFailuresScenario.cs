@@ -35,12 +35,10 @@ internal sealed class HelicopterFailuresScenario : Scenario
         pilot.TakeOff(20f);
         Vector3 dawdle = helicopter.Transform.Position;
         pilot.HoverAt(dawdle, "dawdles until the time is up", () => Config.Step == Config.stepFinFailed);
-        Lost(game, WreckId, MissionTexts.TooSlow);
-
-        MissionPlay.Start<HelicopterPhysics>(game, WreckId);
-        DockerAccident again = Stage.Find<DockerAccident>()!;
+        DockerAccident again =
+            MissionPlay.Retry<HelicopterPhysics, DockerAccident>(game, WreckId, MissionTexts.TooSlow, first).Script;
         CanMagnet wreck = Stage.Find<CanMagnet>()!;
-        game.Check(again != first && !again.isFinnished && again.Step == 0, "the retried wreck does not start afresh");
+        game.Check(!again.isFinnished && again.Step == 0, "the retried wreck does not start afresh");
         game.Check(again.TimeLeft > whole - 1f, $"the clock starts at {again.TimeLeft:0} s, not {whole:0} s");
         game.Check(!wreck.isConnect && !wreck.isInTrash, "the wreck is not back where it burned");
         game.Check(game.Reads("时间限制"), "the retried wreck shows no clock");
@@ -55,11 +53,9 @@ internal sealed class HelicopterFailuresScenario : Scenario
         Vector3 pond = first.DestinationPos1.Position;
         pilot.FlyTo(pond + Vector3.Up * 30f);
         pilot.HoverAt(pond + Vector3.Down * 3f, "sinks into the pond", () => Config.Step == Config.stepFinFailed);
-        Lost(game, FireId, expected: null);
-
-        MissionPlay.Start<HelicopterPhysics>(game, FireId);
-        CanadairMain again = Stage.Find<CanadairMain>()!;
-        bool isFresh = again != first && again.nbFireExtinguish == 0 && again.NbStars == 0;
+        CanadairMain again =
+            MissionPlay.Retry<HelicopterPhysics, CanadairMain>(game, FireId, expected: null, first).Script;
+        bool isFresh = again.nbFireExtinguish == 0 && again.NbStars == 0;
         game.Check(isFresh, "the retried fire is not fresh");
         game.Check(again.allChildren.All(static fire => fire.isLife == 1f), "a fire was out at the retry");
         game.Check(again.myBucket.FillwaterCL == 0f, "the retried bucket is not empty");
@@ -81,13 +77,11 @@ internal sealed class HelicopterFailuresScenario : Scenario
         float fled = Vector3.Distance(first.AllIA[0].Transform.Position, waiting[0]);
         game.Check(fled > 500f, $"the leading car fled only {fled:0} m in the minute");
         game.Note($"the leading getaway car fled {fled:0} m in the minute");
-        Lost(game, GetawayId, "你花了太多时间...");
-
-        MissionPlay.Start<HelicopterPhysics>(game, GetawayId);
-        DemolitionHeliCars again = Stage.Find<DemolitionHeliCars>()!;
+        DemolitionHeliCars again = MissionPlay.Retry<HelicopterPhysics, DemolitionHeliCars>(game, GetawayId,
+            "你花了太多时间...", first).Script;
         bool isWaiting = again.AllIA.Select(static driver => driver.Transform.Position)
             .Zip(waiting, static (now, before) => Vector3.Distance(now, before) < 2f).All(static near => near);
-        game.Check(again != first && isWaiting, "the retried cars are not waiting where they were");
+        game.Check(isWaiting, "the retried cars are not waiting where they were");
         game.Check(again.Timeleft > whole - 1f && again.DestroyObjects == 0, "the retried chase is not fresh");
     }
 
@@ -114,10 +108,9 @@ internal sealed class HelicopterFailuresScenario : Scenario
         pilot.TakeOff(30f);
         pilot.FlyThrough(later.Transform.Position);
         pilot.LetGo();
-        Lost(game, EngineId, MissionTexts.MissedRing);
-        MissionPlay.Start<HelicopterPhysics>(game, EngineId);
-        EmergencyCopter again = Stage.Find<EmergencyCopter>()!;
-        bool isFresh = again != first && again.CurrentCheck == again.FirstCheck && again.stepWarning != EmergencyCopter.Failed;
+        EmergencyCopter again = MissionPlay.Retry<HelicopterPhysics, EmergencyCopter>(game, EngineId,
+            MissionTexts.MissedRing, first).Script;
+        bool isFresh = again.CurrentCheck == again.FirstCheck && again.stepWarning != EmergencyCopter.Failed;
         game.Check(isFresh && again.NbStars == 0, "the retried engine failure is not fresh");
     }
 
