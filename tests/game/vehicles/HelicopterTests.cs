@@ -144,6 +144,36 @@ public sealed class HelicopterTests : EngineTest
         Assert.All(lights.lightLanding, static lamp => Assert.False(lamp.Enabled));
         Assert.False(lights.blightPosition || lights.blightCollision || lights.blightLanding);
     }
+
+    [Fact]
+    public void APoliceBeaconPulsesWithTheStrobesSwitchAndComesBackWhereItStopped()
+    {
+        SceneObject police = Config.MyVehicleManager.GetVehicleFromID((int)Config.HeliEnum.Police1).PrefabGO
+            .Instantiate(helicopter.Transform.Position + new Vector3(30f, 2f, 0f), Quaternion.Identity);
+        LightsManager lights = police.FindInChildren<LightsManager>()!;
+        Gyrophare beacon = police.FindInChildren<Gyrophare>()!;
+        Flare[] lamps = [beacon.blue!, beacon.red!];
+        RunFrames();
+        Assert.All(lamps, static lamp => Assert.False(lamp.Enabled));
+
+        lights.SetLightCollision(true);
+        var seen = new HashSet<(float Blue, float Red)>();
+        for (int frame = 0; frame < 30; frame++)
+        {
+            RunFrames();
+            seen.Add((MathF.Round(lamps[0].Brightness, 1), MathF.Round(lamps[1].Brightness, 1)));
+        }
+
+        Assert.True(seen.Count > 10 && seen.Any(static each => each.Blue > each.Red + 1f)
+            && seen.Any(static each => each.Red > each.Blue + 1f), "the beacon's lamps do not pulse in turn");
+        Assert.All(lamps, static lamp => Assert.True(lamp.Enabled));
+
+        lights.SetLightCollision(false);
+        float[] stopped = [.. lamps.Select(static lamp => lamp.Brightness)];
+        RunSeconds(1f);
+        Assert.All(lamps, static lamp => Assert.False(lamp.Enabled));
+        Assert.Equal(stopped, lamps.Select(static lamp => lamp.Brightness));
+    }
 }
 
 /// <summary>The readouts that only a developer's build shows.</summary>

@@ -8,6 +8,15 @@ public sealed class HelicopterBuilder
     private const int PictureWidth = 384;
     private const int PictureHeight = 216;
 
+    /// <summary>Half the gap between a police beacon's two lamps.</summary>
+    private const float BeaconSpacing = 0.35f;
+
+    /// <summary>Small enough in metres that the two colours read apart from near by.</summary>
+    private const float BeaconLampSize = 0.5f;
+
+    /// <summary>At its peak a beacon's lamp glares larger, and is seen from farther, than the strobes.</summary>
+    private const float BeaconBrightness = 4f;
+
     private readonly HelicopterDesign design;
     private readonly SceneObject craft;
     private readonly SceneObject frame;
@@ -162,23 +171,36 @@ public sealed class HelicopterBuilder
         Vector3 nose = new(0f, design.Cabin[^1].Bottom - 0.15f, design.Cabin[^1].Z - 0.2f);
         Vector3 fin = design.Tail + new Vector3(1.2f, 0f, 1.5f) * design.TailScale;
         SceneObject beam = frame.AddChild("Landing beam", nose, Rotations.Euler(25f, 0f, 0f));
-        return craft.AddChild("Lights").Add(new LightsManager
+        LightsManager lights = craft.AddChild("Lights").Add(new LightsManager
         {
             flareLeft = Lamp(fin.WithX(-fin.X), Palette.Red),
             flareRight = Lamp(fin, Palette.Green),
-            flareCollision = [Lamp(design.Tail + new Vector3(0f, 1.35f, -0.35f) * design.TailScale, Colour.White), .. Beacons()],
+            flareCollision = [Lamp(design.Tail + new Vector3(0f, 1.35f, -0.35f) * design.TailScale, Colour.White)],
             flareLanding = [Lamp(nose, Palette.Cream)],
             lightLanding = [beam.Add(new Light { Colour = Palette.Cream, Range = 80f, Spread = 50f })],
         });
+        if (design.IsPolice)
+        {
+            lights.onCollisionLights = PoliceBeacon().SetActive;
+        }
+
+        return lights;
 
         Flare Lamp(Vector3 position, Colour colour) => frame.AddChild("Lamp", position).Add(new Flare { Colour = colour });
+    }
 
-        IEnumerable<Flare> Beacons() => design.IsPolice
-            ?
-            [
-                Lamp(new Vector3(-0.3f, design.Roof + 0.05f, design.Hub.Z + 0.9f), Palette.Blue),
-                Lamp(new Vector3(0.3f, design.Roof + 0.05f, design.Hub.Z + 0.9f), Palette.Red),
-            ]
-            : [];
+    /// <summary>A blue and a red lamp on the roof, which pulse in turn while the strobes are on.</summary>
+    private Gyrophare PoliceBeacon()
+    {
+        SceneObject roof = frame.AddChild("Police beacon", new Vector3(0f, design.Roof + 0.05f, design.Hub.Z + 0.9f));
+        return roof.Add(new Gyrophare
+        {
+            blue = Lamp(-BeaconSpacing, Palette.Blue),
+            red = Lamp(BeaconSpacing, Palette.Red),
+            MaxBright = BeaconBrightness,
+        });
+
+        Flare Lamp(float right, Colour colour) => roof.AddChild("Lamp", Vector3.UnitX * right)
+            .Add(new Flare { Colour = colour, Size = BeaconLampSize });
     }
 }

@@ -14,6 +14,9 @@ public sealed class LightsManager : Strobe
     /// <summary>One for each landing flare.</summary>
     public required List<Light> lightLanding;
 
+    /// <summary>What else the strobes' switch turns on and off, such as a police beacon.</summary>
+    public ParameterEvent? onCollisionLights;
+
     public void SetLightPosition(bool on)
     {
         blightPosition = on;
@@ -42,6 +45,8 @@ public sealed class LightsManager : Strobe
         {
             SetStrobes(0f);
         }
+
+        onCollisionLights?.Invoke(on);
     }
 
     public void DisableAll()
