@@ -1,3 +1,5 @@
+using Skyvantor.Content.World;
+
 namespace Skyvantor.Tests;
 
 /// <summary>The small scripts of the world, in the real world scene where they are placed.</summary>
@@ -20,6 +22,22 @@ public sealed class WorldScriptTests : EngineTest
         IEnumerable<(float, Colour Tint)> negative = seen.Where(static each => each.Phase > MathF.PI + 0.05f);
         Assert.All(negative, each => Assert.Equal(pulse.col1, each.Tint));
         Assert.Contains(seen, each => each.Tint != pulse.col1);
+    }
+
+    [Fact]
+    public void TheCranesAndTheChimneyFlashTheirRedLampsTwiceEveryTwoSeconds()
+    {
+        LightClignotement[] lamps = [.. Stage.FindAll<LightClignotement>()];
+        Assert.Contains(lamps, static lamp => Zones.Nearest(lamp.Transform.Position).Id == Config.AirportEnum.Port);
+        Assert.Contains(lamps, static lamp => Zones.Nearest(lamp.Transform.Position).Id == Config.AirportEnum.Nuclear);
+        int litSteps = 0;
+        for (int step = 0; step < 100; step++)
+        {
+            RunFrames();
+            litSteps += lamps.Count(static lamp => lamp.myLens.Brightness > 0f);
+        }
+
+        Assert.Equal(lamps.Length * 2 * 0.1f, litSteps * Clock.Step, 0.1f * lamps.Length);
     }
 
     [Theory]

@@ -3,6 +3,9 @@ namespace Skyvantor.Content.World;
 /// <summary>The small things of the island that move, pulse, swing, break or fall loose.</summary>
 internal static class Fixtures
 {
+    /// <summary>As large as the steady red lamps on the other tall things.</summary>
+    private const float FlashingLampMetres = 4f;
+
     /// <summary>A sock on a pole that swings in the wind.</summary>
     public static void Windsock(this Lot lot)
     {
@@ -21,6 +24,13 @@ internal static class Fixtures
         lamp.Show(Models.Shared("Beacon", static model => model
             .Block(Palette.Cream.In(Finish.NightGlow), new Vector3(0f, -0.8f, 0f), new Vector3(0.5f, 1.6f, 3.6f))),
             Material.Unlit);
+    }
+
+    /// <summary>A red lamp atop a mast or a chimney that flashes twice every two seconds, for as long as it stands.</summary>
+    public static void FlashingLamp(this Lot lot, Vector3 point)
+    {
+        SceneObject lamp = lot.Part("Flashing lamp", point);
+        lamp.Add(new LightClignotement { myLens = lamp.Add(new Flare { Colour = Palette.Red, Size = FlashingLampMetres }) });
     }
 
     /// <summary>The glare of the lighthouse's lantern, which swells and fades.</summary>

@@ -29,6 +29,7 @@ internal static class NuclearZone
 
         plant.At(60f, 30f).As(Grade.Landmark).BandedTower(height: 105f, footRadius: 5f, topRadius: 2.8f, bands: 6);
         plant.At(60f, 30f).Star(Vector3.Up * 105f);
+        plant.At(60f, 30f).As(Grade.Landmark).FlashingLamp(Vector3.Up * 105.5f);
         plant.At(120f, -110f).Offices(new Vector3(70f, 15f, 24f), Palette.White.In(Finish.Windows));
         plant.At(130f, 120f).Tank(radius: 13f, height: 15f, Palette.Yellow);
         plant.At(170f, 120f).Tank(radius: 13f, height: 15f, Palette.Yellow);

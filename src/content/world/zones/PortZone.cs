@@ -86,7 +86,7 @@ internal static class PortZone
         lot.Beam(Palette.White, apex, new(0f, Boom, -24f), 0.5f);
         lot.Block(Palette.White, new(0f, Boom + 1.2f, -12f), new(8f, 5f, 12f));
         lot.Details.Block(Palette.Glass, new(0f, Boom - 4.4f, 26f), new(3.5f, 3.2f, 4f));
-        lot.Lamp(apex + Vector3.Up, Palette.Red, size: 4f);
+        lot.FlashingLamp(apex + Vector3.Up);
         lot.Star(new Vector3(0f, Boom + 1.2f, 40f));
     }
 
