@@ -3,10 +3,13 @@ namespace Skyvantor.Content.Missions;
 /// <summary>The courses: races by car, boat and airplane, the checkpoint course, the base jump and the boat lesson.</summary>
 internal static class CourseMissionRows
 {
-    /// <summary>The clock of the town's checkpoint course, and what of it a good run has left at the finish.</summary>
-    public const float TownCourseSeconds = 130f;
+    /// <summary>
+    /// The clock of the town's checkpoint course, and what of it a good run has left at the finish. The clock leaves
+    /// a first drive at the keys room for a wait behind the traffic; three stars still ask for the course in 100 s.
+    /// </summary>
+    public const float TownCourseSeconds = 170f;
 
-    private const float TownCourseSecondsLeftForThreeStars = 30f;
+    private const float TownCourseSecondsLeftForThreeStars = 70f;
 
     /// <summary>In metres a second: no boat races faster, so that the quickest are only a little ahead.</summary>
     private const float BoatRaceTopSpeed = 22f;

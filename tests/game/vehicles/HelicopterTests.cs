@@ -93,6 +93,38 @@ public sealed class HelicopterTests : EngineTest
         Assert.Equal(horizon.tilt, Utils.Angle180(horizon.rectCompass.Angle), 0.5f);
     }
 
+    /// <summary>
+    /// From a hover, a sideways push held for half a second nudges the helicopter along at a few paces a second rather than
+    /// throwing it off the spot, while one held on takes it up to its full sideways speed.
+    /// </summary>
+    [Fact]
+    public void NearAHoverAShortPressOnlyNudgesIt()
+    {
+        WorldScene.Fly(helicopter);
+        helicopter.StartEngine(true);
+        RunSeconds(4f);
+        helicopter.InputThrust(1f);
+        RunSeconds(3f);
+        helicopter.InputThrust(0f);
+        RunSeconds(3f);
+        Assert.True(helicopter.HelicopterRigid.Velocity.Flat.Length() < 0.5f);
+
+        helicopter.InputStrafe(1f);
+        RunSeconds(0.5f);
+        helicopter.InputStrafe(0f);
+        float fastest = 0f;
+        for (int frame = 0; frame < 100; frame++)
+        {
+            RunFrames();
+            fastest = MathF.Max(fastest, helicopter.HelicopterRigid.Velocity.Flat.Length());
+        }
+
+        helicopter.InputStrafe(1f);
+        RunSeconds(4f);
+        float held = helicopter.HelicopterRigid.Velocity.Flat.Length();
+        Assert.True(fastest < 5f && held > 10f, $"{fastest} m/s after a short press, {held} m/s held on");
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(2.5f)]

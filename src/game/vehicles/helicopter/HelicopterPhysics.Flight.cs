@@ -28,6 +28,14 @@ public sealed partial class HelicopterPhysics
     private const float BankInputRate = 10f;
     private const float BankRateFactor = 1.2f;
 
+    /// <summary>
+    /// Near a hover the stick pushes back and sideways with only a share of its strength, which grows to the whole
+    /// by the speed given: a key held a moment nudges the helicopter over the pad rather than throwing it off.
+    /// </summary>
+    private const float HoverPushShare = 0.25f;
+
+    private const float FullPushSpeed = 15f;
+
     private static readonly Vector3 buffetRates = new(1.6f, 2.7f, 3.1f);
 
     /// <summary>The forward acceleration as it ramps up.</summary>
@@ -196,7 +204,8 @@ public sealed partial class HelicopterPhysics
         float least = -BACKWARD_MAXSPEED * MathF.Abs(forceForward);
         if (SpeedForward > least && SpeedForward < most)
         {
-            Accelerate(Transform.Forward.Flat * hMove * (forceForward > 0f ? FORWARD_ACC_CURRENT : STRAFE_ACC));
+            float push = forceForward > 0f ? FORWARD_ACC_CURRENT : STRAFE_ACC * LowSpeedPush;
+            Accelerate(Transform.Forward.Flat * hMove * push);
         }
     }
 
@@ -204,8 +213,11 @@ public sealed partial class HelicopterPhysics
     {
         SpeedStrafe = Vector3.Dot(HelicopterRigid.Velocity, Transform.Right);
         float room = Scalar.Clamp01(STRAFE_MAXSPEED - MathF.Abs(SpeedStrafe));
-        Accelerate(Transform.Right.Flat * hStrafe * STRAFE_ACC * room);
+        Accelerate(Transform.Right.Flat * hStrafe * STRAFE_ACC * room * LowSpeedPush);
     }
+
+    private float LowSpeedPush =>
+        Scalar.Lerp(HoverPushShare, 1f, Scalar.Clamp01(HelicopterRigid.Velocity.Flat.Length() / FullPushSpeed));
 
     private void TiltProcess()
     {
