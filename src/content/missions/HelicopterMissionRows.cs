@@ -8,7 +8,7 @@ internal static class HelicopterMissionRows
 
     private const float MagnetTopSpeed = 22f;
 
-    /// <summary>Fewer rocket misses than these earn three stars, and two.</summary>
+    /// <summary>Fewer rocket misses than these earn three stars, and two, against the airplane or the roadblocks.</summary>
     private const float RoadblockMissesForThreeStars = 2f;
 
     private const float RoadblockMissesForTwoStars = 5f;
@@ -64,6 +64,16 @@ internal static class HelicopterMissionRows
         {
             Recommended = [(int)Config.HeliEnum.Ecureuil, (int)Config.HeliEnum.Bell206, (int)Config.HeliEnum.Dolphin],
             Barred = [(int)Config.HeliEnum.V22Osprey],
+        },
+        new(24, "Hijacked airplane", MissionRows.Described(
+                "恐怖分子<color=red>劫持</color>了一架飞机，在核电站上空盘旋！跟着它，得到授权后用<color=orange>火箭弹</color>把它击落。",
+                "Terrorists have hijacked an airplane over the nuclear plant: follow it, and once allowed, shoot it down."),
+            Config.MissionTypeEnum.Rockets, CashPrice: 1600, HijackCourse.Build)
+        {
+            Palier3Stars = RoadblockMissesForThreeStars,
+            Palier2Stars = RoadblockMissesForTwoStars,
+            Recommended = [(int)Config.HeliEnum.Apache, (int)Config.HeliEnum.SuperCobra, (int)Config.HeliEnum.Dolphin],
+            Barred = [(int)Config.HeliEnum.R22, (int)Config.HeliEnum.V22Osprey],
         },
         new(25, "Roadblocks", MissionRows.Described(
                 "去村庄的路被<color=orange>障碍物</color>堵住了！用<color=orange>火箭弹</color>把它们清除，然后降落。",

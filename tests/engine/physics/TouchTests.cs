@@ -66,6 +66,39 @@ public sealed class TouchTests : PhysicsTest
         Assert.Equal(1, ring.Entries);
     }
 
+    /// <summary>
+    /// A fast ball that runs into a kinematic box driven by its transform, as a rocket into an airplane that the
+    /// computer flies, touches it however the box moves: a ball stopped short of where the box was must not be left
+    /// behind where it goes next.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(36f)]
+    [InlineData(-36f)]
+    public void AFastBallTouchesAKinematicBoxThatMoves(float boxSpeed)
+    {
+        BoxSolid target = Place(new BoxSolid { Size = new Vector3(10f, 2f, 7f) }, Vector3.Forward * 40f,
+            new Body { IsKinematic = true }, "target");
+        target.Owner.Add(new Driven { Speed = boxSpeed });
+        var ball = new Body { UsesGravity = false };
+        Witness witness = Place(new SphereSolid { Radius = 0.5f }, default, ball, "ball").Owner.Add(new Witness());
+        for (int i = 0; i < 150 && witness.Events.Count == 0; i++)
+        {
+            ball.Velocity = Vector3.Forward * 150f;
+            RunFrames();
+        }
+
+        Assert.Equal("begin", witness.Events.FirstOrDefault());
+    }
+
+    /// <summary>Moves its object along its forward way every step, as a computer pilot does.</summary>
+    private sealed class Driven : Component
+    {
+        public float Speed { get; init; }
+
+        protected override void OnStep() => Transform.Position += Transform.Forward * (Speed * Clock.Step);
+    }
+
     private sealed class Witness : Component
     {
         /// <summary>A run of stays counts as one.</summary>

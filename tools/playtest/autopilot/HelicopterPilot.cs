@@ -88,6 +88,7 @@ internal sealed class HelicopterPilot(Playthrough game, HelicopterPhysics helico
     public void HoldOff(Func<Vector3> target, Func<Vector3> targetVelocity, float shortMetres, float aboveMetres,
         string step, Func<bool> until, Vector3? along, Action each)
     {
+        float bearing = float.NaN;
         game.Until(step, until, PatienceSeconds, () =>
         {
             const float MovingMetresPerSecond = 3f;
@@ -101,8 +102,12 @@ internal sealed class HelicopterPilot(Playthrough game, HelicopterPhysics helico
             Vector3 local = Rotations.Yaw(helicopter.Transform.EulerAngles.Y).Inverted * left;
             float turn = Scalar.AngleDiff(helicopter.Transform.EulerAngles.Y, sight.Heading);
             float turning = helicopter.SpeedTurn * Scalar.RadiansToDegrees * TurnLead;
+
+            // A target that circles swings its bearing round, and the nose must swing with it, not after it.
+            float swinging = float.IsNaN(bearing) ? 0f : Scalar.AngleDiff(bearing, sight.Heading) / Clock.FrameTime;
+            bearing = sight.Heading;
             Push(Key.S, Key.W, left.Y, SlackMetres);
-            Push(Key.Left, Key.Right, turn - turning, HeadingSlackDegrees / 2f);
+            Push(Key.Left, Key.Right, turn + (swinging * TurnLead) - turning, HeadingSlackDegrees / 2f);
             Push(Key.Down, Key.Up, local.Z, SlackMetres);
             Push(Key.A, Key.D, local.X, SlackMetres);
             each();

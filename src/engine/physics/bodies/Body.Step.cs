@@ -26,7 +26,7 @@ public sealed partial class Body
     /// <summary>Whether forces move it in the present step.</summary>
     internal bool IsMoving { get; private set; }
 
-    /// <summary>How far its last step took it.</summary>
+    /// <summary>How far its last step took it; for a kinematic body, its last move from outside.</summary>
     internal Vector3 Travel { get; private set; }
 
     /// <summary>How many bodies are above it in the scene.</summary>
@@ -175,6 +175,13 @@ public sealed partial class Body
 
     private void SendPose()
     {
+        if (IsKinematic)
+        {
+            // A kinematic body is moved from outside; its last move is the best guess at its next.
+            Vector3 move = isDisplaced ? WorldCentreOfMass - startOfStep : Vector3.Zero;
+            Travel = move.Length() < LongestTowMetres ? move : Vector3.Zero;
+        }
+
         if (isDisplaced)
         {
             Rigid!.Position = WorldCentreOfMass;

@@ -52,17 +52,20 @@ internal sealed class TunnelGuard(PieceGrid grid)
                 continue;
             }
 
+            // A kinematic body that moves on ahead of this one would leave it short of a touch by the next step:
+            // it is let in by as far as that body goes along its way in a step.
+            float ahead = MathF.Max(0f, Vector3.Dot(obstacle.AttachedBody?.Travel ?? Vector3.Zero, direction));
             if (other.Sweep(thinned, direction, reach, out Hit hit))
             {
                 // A hull cannot be thinned, so it is let in by the same depth instead.
                 float approach = MathF.Max(-Vector3.Dot(hit.Normal, direction), float.Epsilon);
-                reach = MathF.Min(reach, hit.Distance + (thinned.Points is null ? 0f : SkinMetres / approach));
+                reach = MathF.Min(reach, hit.Distance + ahead + (thinned.Points is null ? 0f : SkinMetres / approach));
             }
 
             // This catches a body that already touches, and tumbles on inward.
             if (other.Ray(thinned.Position, direction, reach / MiddleShare, out hit))
             {
-                reach = hit.Distance * MiddleShare;
+                reach = MathF.Min(reach, hit.Distance * MiddleShare + ahead);
             }
         }
 

@@ -3,7 +3,7 @@ namespace Skyvantor.Playtest;
 /// <summary>
 /// The helicopter missions lost by playing badly: the wreck left on the highway until its clock runs out, the
 /// helicopter of the fire brought down into the pond that it should only dip its bucket in, the getaway cars let go
-/// until the clock runs out, and the engine failure cut short by a ring flown out of turn, by a pilot who stays
+/// until the clock runs out, the hijacked airplane left to circle until the clock runs out, and the engine failure cut short by a ring flown out of turn, by a pilot who stays
 /// aboard, and by one who jumps without the paraglider. Each shows why on the lost dialog, and its retry starts
 /// afresh.
 /// </summary>
@@ -13,6 +13,7 @@ internal sealed class HelicopterFailuresScenario : Scenario
     private const int FireId = 3;
     private const int EngineId = 15;
     private const int GetawayId = 9;
+    private const int HijackId = 24;
 
     public override string Name => "failures-helicopter";
 
@@ -21,6 +22,7 @@ internal sealed class HelicopterFailuresScenario : Scenario
         LoseTheWreckToTheClock(game);
         LoseTheFireToTheGround(game);
         LetTheGetawayCarsGo(game);
+        LetTheHijackedAirplaneCircle(game);
         LandSeatedThenMissARing(game);
         StayInTheFailingHelicopter(game);
         JumpWithoutTheWing(game);
@@ -83,6 +85,33 @@ internal sealed class HelicopterFailuresScenario : Scenario
             .Zip(waiting, static (now, before) => Vector3.Distance(now, before) < 2f).All(static near => near);
         game.Check(isWaiting, "the retried cars are not waiting where they were");
         game.Check(again.Timeleft > whole - 1f && again.DestroyObjects == 0, "the retried chase is not fresh");
+    }
+
+    /// <summary>
+    /// Takes off, which sends the hijacked airplane round the plant, and hovers until the clock runs out, firing
+    /// nothing; the retry has the airplane unhurt where it waited, and its whole minute.
+    /// </summary>
+    private static void LetTheHijackedAirplaneCircle(Playthrough game)
+    {
+        (HelicopterPilot pilot, HelicopterPhysics helicopter, _) =
+            HelicopterMissionPlay.Begin(game, HijackId, asDeveloper: true);
+        DemolitionHeli first = Stage.Find<DemolitionHeli>()!;
+        Vector3 waiting = first.myAi1.Transform.Position;
+        float whole = first.Timeleft;
+        pilot.TakeOff(20f);
+        Vector3 dawdle = helicopter.Transform.Position;
+        pilot.HoverAt(dawdle, "dawdles while the airplane circles", static () => Config.Step == Config.stepFinFailed);
+        float flown = Vector3.Distance(first.myAi1.Transform.Position, waiting);
+        game.Check(flown > 300f, $"the hijacked airplane flew only {flown:0} m from its start in the minute");
+        Lost(game, HijackId, "你花了太多时间...");
+
+        MissionPlay.Start<HelicopterPhysics>(game, HijackId);
+        DemolitionHeli again = Stage.Find<DemolitionHeli>()!;
+        DemolitionHeliOne airplane = again.myAi1.Owner.Get<DemolitionHeliOne>();
+        bool isWaiting = Vector3.Distance(again.myAi1.Transform.Position, waiting) < 2f;
+        game.Check(again != first && isWaiting, "the retried airplane is not waiting where it was");
+        game.Check(again.Timeleft > whole - 1f && airplane.NbImpact == 0 && !airplane.isDead,
+            "the retried chase is not fresh");
     }
 
     /// <summary>

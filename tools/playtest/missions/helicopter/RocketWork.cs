@@ -11,7 +11,8 @@ internal static class RocketWork
 
     public static readonly (float Back, float Above) ShortOfAnObstacle = (90f, 10f);
 
-    /// <summary>The pilot fires only with the nose this near the target's bearing, and within this range.</summary>
+    /// <summary>The pilot fires, unless told otherwise, only with the nose this near the target's bearing, and within
+    /// this range.</summary>
     private const float AimedDegrees = 5f;
 
     private const float NearestShare = 0.6f;
@@ -23,20 +24,30 @@ internal static class RocketWork
     /// </summary>
     /// <param name="along">The way to face the target from, when it stands still: along a road, say, where no roof
     /// stands in the rocket's way.</param>
+    /// <param name="velocity">How the target moves, where its body does not say: one that the computer flies.</param>
+    /// <param name="aimedDegrees">How far the nose may point to either side of the target when it fires.</param>
+    /// <param name="pitchSlackDegrees">How far the sight may lie above or below the target, for rockets that home
+    /// too slowly to mend more.</param>
+    /// <param name="each">Runs in every frame of it, to picture what the hits do.</param>
     public static void Destroy(Playthrough game, HelicopterPilot pilot, WeaponSystem pod, RocketTarget target,
-        (float Back, float Above) standOff, string? picture = null, Vector3? along = null)
+        (float Back, float Above) standOff, string? picture = null, Vector3? along = null, Func<Vector3>? velocity = null,
+        float aimedDegrees = AimedDegrees, float pitchSlackDegrees = float.PositiveInfinity, Action? each = null)
     {
         const float PicturedAfterSeconds = 0.5f;
         Body? body = target.Owner.Find<Body>();
         float fired = float.PositiveInfinity;
         HelicopterPhysics helicopter = Config.MyControl.MyHeli!;
-        pilot.HoldOff(() => target.Transform.Position, () => body?.Velocity ?? Vector3.Zero, standOff.Back, standOff.Above,
+        velocity ??= () => body?.Velocity ?? Vector3.Zero;
+        pilot.HoldOff(() => target.Transform.Position, velocity, standOff.Back, standOff.Above,
             $"destroys {target.Owner.Name}", () => target.isDead, along, () =>
             {
                 Vector3 sight = target.Transform.Position - helicopter.Transform.Position;
                 float off = MathF.Abs(Scalar.AngleDiff(helicopter.Transform.EulerAngles.Y, sight.Heading));
                 float range = sight.Length();
-                bool isAimed = off < AimedDegrees && range / standOff.Back is > NearestShare and < FarthestShare;
+                Vector3 aim = Vector3.Normalize(pod.ViseurPos.Position - pod.Transform.Position);
+                float pitchOff = MathF.Abs(MathF.Asin(-aim.Y) - MathF.Asin(-sight.Y / range)) * Scalar.RadiansToDegrees;
+                bool isAimed = off < aimedDegrees && pitchOff < pitchSlackDegrees
+                    && range / standOff.Back is > NearestShare and < FarthestShare;
                 bool isReady = pod.timeBeforeLaunch <= 0f && Stage.FindAll<Rocket>().Count == 0;
                 if (isReady && isAimed && IsNearest(target, helicopter.Transform.Position))
                 {
@@ -49,6 +60,8 @@ internal static class RocketWork
                     game.Picture(picture);
                     picture = null;
                 }
+
+                each?.Invoke();
             });
     }
 
