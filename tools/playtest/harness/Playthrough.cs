@@ -61,7 +61,8 @@ internal sealed partial class Playthrough : IDisposable
         catch (Exception exception)
         {
             string reason = exception is PlayFailure ? exception.Message : exception.ToString();
-            Console.WriteLine($"{name}: failed at {Clock.RealNow:0.0} s: {reason}");
+            string measured = game.notes.Count > 0 ? $" (measured before it: {string.Join("; ", game.notes)})" : "";
+            Console.WriteLine($"{name}: failed at {Clock.RealNow:0.0} s: {reason}{measured}");
             game.PictureStep("failed");
             return false;
         }

@@ -33,7 +33,10 @@ internal static class RunCommand
             string? folder = line.GetValue(shots);
             var options = new PlayOptions(line.GetValue(seed), line.GetValue(watch), folder, folder is not null);
             string[] chosen = line.GetRequiredValue(names);
-            return Run(chosen.Contains(All) ? [.. Names] : [.. chosen.SelectMany(Members).Distinct()], options) ? 0 : 1;
+            string[] playing = chosen.Contains(All)
+                ? [.. Catalogue.Scenarios.Where(static scenario => scenario.IsInAll).Select(static scenario => scenario.Name)]
+                : [.. chosen.SelectMany(Members).Distinct()];
+            return Run(playing, options) ? 0 : 1;
         });
         return command;
     }

@@ -8,5 +8,8 @@ internal abstract class Scenario
 {
     public abstract string Name { get; }
 
+    /// <summary>Whether "run all" plays it: one too long for every run is played only by name.</summary>
+    public virtual bool IsInAll => true;
+
     public abstract void Play(Playthrough game);
 }

@@ -67,7 +67,7 @@ internal sealed partial class MenuScenario
             game.Until($"is on foot again after {way}", OnFootAgain);
         }
 
-        TutorialHeliScenario.Win(game, () => DoubleAndRetry(game));
+        new TutorialHeliScenario().Win(game, () => DoubleAndRetry(game));
         MissionPlay.Start<HelicopterPhysics>(game, FirstMission);
         Restart(game);
         game.Click("Home");

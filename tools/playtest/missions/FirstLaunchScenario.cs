@@ -17,7 +17,7 @@ internal sealed class FirstLaunchScenario : Scenario
         IntoTheWorld(game);
 
         MissedRingScenario.Lose(game);
-        TutorialHeliScenario.Win(game);
+        new TutorialHeliScenario().Win(game);
         MenuScenario.ComeHome(game);
         (string stars, string coins) won = Shown();
         game.Check(won.stars != fresh.stars && won.coins != fresh.coins, "the win paid no stars or no coins");

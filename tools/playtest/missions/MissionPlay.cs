@@ -85,9 +85,13 @@ internal static class MissionPlay
     public static T StartFrom<T>(Playthrough game, int id, Vector3 place, bool asDeveloper = false)
         where T : VehiclePhysics
     {
-        game.Launch(SceneNames.FreeFlight, () => (UIActive.LastPosition, Config.DEBUG) = (place, asDeveloper));
+        LaunchBy(game, place, asDeveloper);
         return Start<T>(game, id);
     }
+
+    /// <summary>Begins a new game as if the player had last stood at <paramref name="place"/>.</summary>
+    public static void LaunchBy(Playthrough game, Vector3 place, bool asDeveloper = false) =>
+        game.Launch(SceneNames.FreeFlight, () => (UIActive.LastPosition, Config.DEBUG) = (place, asDeveloper));
 
     /// <summary>Waits for an instruction to be typed out whole.</summary>
     public static void Told(this Playthrough game, string words, float seconds = 30f) =>

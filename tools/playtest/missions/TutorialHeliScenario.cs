@@ -4,7 +4,7 @@ namespace Skyvantor.Playtest;
 /// The first helicopter flight from a new save: on foot to the mission, its instructions and hints, the checklist,
 /// the rings and the star, the landing on the city's pad, and three stars.
 /// </summary>
-internal sealed class TutorialHeliScenario : Scenario
+internal sealed class TutorialHeliScenario : MissionScenario
 {
     private const int Id = 1;
 
@@ -13,17 +13,12 @@ internal sealed class TutorialHeliScenario : Scenario
 
     public override string Name => nameof(TutorialHeli);
 
-    public override void Play(Playthrough game)
-    {
-        game.Launch(SceneNames.FreeFlight);
-        Win(game);
-    }
+    public override int Mission => Id;
 
-    /// <summary>
-    /// From on foot at the mission's helicopter to the win dialog with three stars, and back on foot, or away from
-    /// the dialog as told.
-    /// </summary>
-    public static void Win(Playthrough game, Action? leave = null)
+    /// <summary>A new game begins by the mission.</summary>
+    public override void Launch(Playthrough game) => game.Launch(SceneNames.FreeFlight);
+
+    public override void Win(Playthrough game, Action? leave = null)
     {
         MissionPlay.Start<HelicopterPhysics>(game, Id);
         TutorialHeli script = Stage.Find<TutorialHeli>()!;

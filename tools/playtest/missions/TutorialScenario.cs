@@ -4,7 +4,7 @@ namespace Skyvantor.Playtest;
 /// The first airplane flight from a new save: on foot to the mission, its instructions and hints, the whole
 /// checklist, the star on the way, the landing at the port, and three stars.
 /// </summary>
-internal sealed class TutorialScenario : Scenario
+internal sealed class TutorialScenario : MissionScenario
 {
     private const int Id = 2;
     private const float FinalMetres = 2800f;
@@ -15,9 +15,13 @@ internal sealed class TutorialScenario : Scenario
 
     public override string Name => nameof(Tutorial);
 
-    public override void Play(Playthrough game)
+    public override int Mission => Id;
+
+    /// <summary>A new game begins by the first mission, a short walk away.</summary>
+    public override void Launch(Playthrough game) => game.Launch(SceneNames.FreeFlight);
+
+    public override void Win(Playthrough game, Action? leave = null)
     {
-        game.Launch(SceneNames.FreeFlight);
         MissionPlay.Start<AircraftPhysics>(game, Id);
         Tutorial script = Stage.Find<Tutorial>()!;
         game.Told("欢迎来到斯卡凡托");
@@ -39,7 +43,7 @@ internal sealed class TutorialScenario : Scenario
         game.CheckFlawless(script.NbStars == 1, "flew past the star");
         pilot.LandAt(port.Along(250f));
         game.Check(script.Step == LastStage, $"the instructions stopped at stage {script.Step}");
-        MissionPlay.Win(game, Id, stars: 3);
+        MissionPlay.Win(game, Id, stars: 3, leave);
     }
 
     /// <summary>All but the gear, which goes up after the take-off.</summary>

@@ -4,9 +4,8 @@ namespace Skyvantor.Playtest;
 internal static class AirplaneMissionPlay
 {
     /// <summary>
-    /// Starts the game by the mission's place, from a save in which the missions before it at the same airport are
-    /// won, since an airport offers only its first two unplayed ones; takes the mission from on foot and presses GO.
-    /// Returns the pilot of the mission's airplane, with the moment of GO.
+    /// Starts the game as <see cref="Launch"/> does, takes the mission from on foot and presses GO. Returns the pilot
+    /// of the mission's airplane, with the moment of GO.
     /// </summary>
     /// <param name="asDeveloper">For the missions placed only in developer mode.</param>
     public static (AirplanePilot Pilot, AircraftPhysics Airplane, float Started) Begin(
@@ -15,19 +14,24 @@ internal static class AirplaneMissionPlay
         bool asDeveloper = false)
     {
         Launch(game, id, asDeveloper);
+        return Take(game, id);
+    }
+
+    /// <summary>From on foot by the mission's airplane, takes the mission and presses GO.</summary>
+    public static (AirplanePilot Pilot, AircraftPhysics Airplane, float Started) Take(Playthrough game, int id)
+    {
         var airplane = MissionPlay.Start<AircraftPhysics>(game, id);
         return (new AirplanePilot(game, airplane), airplane, Clock.Now);
     }
 
     /// <summary>
-    /// As <see cref="Begin"/>, for a seaplane that lies beside a jetty's finger. The camera may start looking across
+    /// As <see cref="Take"/>, for a seaplane that lies beside a jetty's finger. The camera may start looking across
     /// the narrow finger, and the keys walk the way that it looks: so the walk first steers by the camera along the
     /// middle of the finger until abreast of the door.
     /// </summary>
-    public static (AirplanePilot Pilot, AircraftPhysics Airplane, float Started) BeginAtJetty(
+    public static (AirplanePilot Pilot, AircraftPhysics Airplane, float Started) TakeAtJetty(
         Playthrough game, int id, Jetty jetty, int berth)
     {
-        Launch(game, id);
         MissionOne mission = MissionPlay.Mission(id);
         game.Until("sees the seaplane", () => Config.MyCharacter.Exists() && mission.mySpawn.CurrentVehicle.Exists());
         VehiclePhysics seaplane = VehiclePhysics.Of(mission.mySpawn.CurrentVehicle!);
@@ -59,7 +63,11 @@ internal static class AirplaneMissionPlay
         }
     }
 
-    private static void Launch(Playthrough game, int id, bool asDeveloper = false)
+    /// <summary>
+    /// Starts the game by the mission's place, from a save in which the missions before it at the same airport are
+    /// won, since an airport offers only its first two unplayed ones.
+    /// </summary>
+    public static void Launch(Playthrough game, int id, bool asDeveloper = false)
     {
         // Where the character stands is dry, even when the airplane floats.
         SpawnPlace place = SpawnPlaces.Missions[id - 1];

@@ -4,7 +4,7 @@ namespace Skyvantor.Playtest;
 /// The forest fire from on foot: the tank filled by skimming the lake, both stars on the way, the fire put out in
 /// passes along it, and the landing on the lake, for three stars.
 /// </summary>
-internal sealed class CanadairAircraftScenario : Scenario
+internal sealed class CanadairAircraftScenario : MissionScenario
 {
     private const int Id = 11;
 
@@ -29,9 +29,13 @@ internal sealed class CanadairAircraftScenario : Scenario
 
     public override string Name => nameof(CanadairAircraft);
 
-    public override void Play(Playthrough game)
+    public override int Mission => Id;
+
+    public override void Launch(Playthrough game) => AirplaneMissionPlay.Launch(game, Id);
+
+    public override void Win(Playthrough game, Action? leave = null)
     {
-        (AirplanePilot pilot, AircraftPhysics airplane, float started) = AirplaneMissionPlay.Begin(game, Id);
+        (AirplanePilot pilot, AircraftPhysics airplane, float started) = AirplaneMissionPlay.Take(game, Id);
         CanadairAircraft script = Stage.Find<CanadairAircraft>()!;
         game.Told("着火了");
         pilot.StartEngine();
@@ -63,7 +67,7 @@ internal sealed class CanadairAircraftScenario : Scenario
         pilot.LandAt(landing);
         game.Check(airplane.Status == AircraftPhysics.StatusEnum.Water, $"it came down {airplane.Status}");
         game.Note($"mission {Id}: won in {Clock.Now - started:0} s, with no time limit");
-        MissionPlay.Win(game, Id, stars: 3);
+        MissionPlay.Win(game, Id, stars: 3, leave);
     }
 
     /// <summary>

@@ -4,16 +4,20 @@ namespace Skyvantor.Playtest;
 /// The engine failure from on foot: the whole checklist, the take-off toward the Port, the engine that dies and will
 /// not start again, and the glide through the star down to the emergency runway, for three stars.
 /// </summary>
-internal sealed class EmergencyEngineScenario : Scenario
+internal sealed class EmergencyEngineScenario : MissionScenario
 {
     private const int Id = 18;
     private const float ClimbMetres = 45f;
 
     public override string Name => nameof(EmergencyEngine);
 
-    public override void Play(Playthrough game)
+    public override int Mission => Id;
+
+    public override void Launch(Playthrough game) => AirplaneMissionPlay.Launch(game, Id);
+
+    public override void Win(Playthrough game, Action? leave = null)
     {
-        (AirplanePilot pilot, AircraftPhysics airplane, float started) = AirplaneMissionPlay.Begin(game, Id);
+        (AirplanePilot pilot, AircraftPhysics airplane, float started) = AirplaneMissionPlay.Take(game, Id);
         EmergencyEngine script = Stage.Find<EmergencyEngine>()!;
         game.Told("你可以去港口");
         pilot.StartEngine();
@@ -42,6 +46,6 @@ internal sealed class EmergencyEngineScenario : Scenario
         pilot.LandAt(emergency.Along(180f));
         game.Check(script.IsInEndTrigger, "stopped outside the emergency runway's zone");
         game.Note($"mission {Id}: won in {Clock.Now - started:0} s, with no time limit");
-        MissionPlay.Win(game, Id, stars: 3);
+        MissionPlay.Win(game, Id, stars: 3, leave);
     }
 }

@@ -4,7 +4,7 @@ namespace Skyvantor.Playtest;
 /// The president behind the escort from on foot: three passengers walk aboard, the escort sets off with the player,
 /// the player keeps close behind it out to the port's final, lands there after it, and takes three stars.
 /// </summary>
-internal sealed class FollowMeScenario : Scenario
+internal sealed class FollowMeScenario : MissionScenario
 {
     private const int Id = 13;
 
@@ -21,9 +21,13 @@ internal sealed class FollowMeScenario : Scenario
 
     public override string Name => nameof(FollowMe);
 
-    public override void Play(Playthrough game)
+    public override int Mission => Id;
+
+    public override void Launch(Playthrough game) => AirplaneMissionPlay.Launch(game, Id);
+
+    public override void Win(Playthrough game, Action? leave = null)
     {
-        (AirplanePilot pilot, AircraftPhysics airplane, float started) = AirplaneMissionPlay.Begin(game, Id);
+        (AirplanePilot pilot, AircraftPhysics airplane, float started) = AirplaneMissionPlay.Take(game, Id);
         FollowMe script = Stage.Find<FollowMe>()!;
         game.Told("等待总统");
         game.Check(script.Passengers.Count == 3, $"{script.Passengers.Count} passengers, not 3");
@@ -49,6 +53,6 @@ internal sealed class FollowMeScenario : Scenario
 
         game.Picture("president-arrives");
         game.Note($"mission {Id}: won in {Clock.Now - started:0} s, with no time limit");
-        MissionPlay.Win(game, Id, stars: 3);
+        MissionPlay.Win(game, Id, stars: 3, leave);
     }
 }

@@ -65,13 +65,13 @@ internal static class PassengerFlightPlay
     }
 
     /// <summary>The highest ground between two points, with room to spare above it.</summary>
-    public static float SafeHeight(Vector3 from, Vector3 to)
+    public static float SafeHeight(Vector3 from, Vector3 to, float clearance = ClearanceMetres)
     {
         int samples = (int)((to - from).Flat.Length() / SampleMetres) + 1;
         float highest = Enumerable.Range(0, samples + 1)
             .Select(i => Vectors.Lerp(from, to, i / (float)samples))
             .Max(static at => Land.Ground.HeightAt(at.X, at.Z));
-        return MathF.Max(highest, 0f) + ClearanceMetres;
+        return MathF.Max(highest, 0f) + clearance;
     }
 
     private static Vector3 Door(AircraftPhysics airplane) =>

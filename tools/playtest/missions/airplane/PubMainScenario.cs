@@ -4,7 +4,7 @@ namespace Skyvantor.Playtest;
 /// The banner over the beach from on foot: out from the resort's jetty, laps of the bay in the tourists' sky through
 /// both stars until the banner has been seen long enough, and the landing in the lagoon, for three stars.
 /// </summary>
-internal sealed class PubMainScenario : Scenario
+internal sealed class PubMainScenario : MissionScenario
 {
     private const int Id = 14;
     private const int Berth = 2;
@@ -20,10 +20,14 @@ internal sealed class PubMainScenario : Scenario
 
     public override string Name => nameof(PubMain);
 
-    public override void Play(Playthrough game)
+    public override int Mission => Id;
+
+    public override void Launch(Playthrough game) => AirplaneMissionPlay.Launch(game, Id);
+
+    public override void Win(Playthrough game, Action? leave = null)
     {
         (AirplanePilot pilot, AircraftPhysics airplane, float started) =
-            AirplaneMissionPlay.BeginAtJetty(game, Id, Waters.ResortJetty, Berth);
+            AirplaneMissionPlay.TakeAtJetty(game, Id, Waters.ResortJetty, Berth);
         PubMain script = Stage.Find<PubMain>()!;
         game.Check(script.IsFlyingZone, "the seaplane does not start in the tourists' sky");
         game.Told("今天没有乘客");
@@ -53,7 +57,7 @@ internal sealed class PubMainScenario : Scenario
         pilot.LandAt(landing.At(0f, -120f));
         game.Check(airplane.Status == AircraftPhysics.StatusEnum.Water, $"it came down {airplane.Status}");
         game.Note($"mission {Id}: won in {Clock.Now - started:0} s, with no time limit");
-        MissionPlay.Win(game, Id, stars: 3);
+        MissionPlay.Win(game, Id, stars: 3, leave);
     }
 
     /// <summary>Out along the far side of the bay through its star, and back along the near side through the other.</summary>

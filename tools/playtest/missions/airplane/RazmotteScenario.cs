@@ -4,7 +4,7 @@ namespace Skyvantor.Playtest;
 /// The radar run from on foot: off the desert strip and low along the canyon's floor through the star, never high
 /// enough to lose the bonus, out of the canyon's mouth and down on the plant's runway, for three stars.
 /// </summary>
-internal sealed class RazmotteScenario : Scenario
+internal sealed class RazmotteScenario : MissionScenario
 {
     private const int Id = 17;
 
@@ -15,9 +15,13 @@ internal sealed class RazmotteScenario : Scenario
 
     public override string Name => nameof(Razmotte);
 
-    public override void Play(Playthrough game)
+    public override int Mission => Id;
+
+    public override void Launch(Playthrough game) => AirplaneMissionPlay.Launch(game, Id);
+
+    public override void Win(Playthrough game, Action? leave = null)
     {
-        (AirplanePilot pilot, AircraftPhysics airplane, float started) = AirplaneMissionPlay.Begin(game, Id);
+        (AirplanePilot pilot, AircraftPhysics airplane, float started) = AirplaneMissionPlay.Take(game, Id);
         Razmotte script = Stage.Find<Razmotte>()!;
         game.Told("铀在飞机上");
         pilot.StartEngine();
@@ -38,6 +42,6 @@ internal sealed class RazmotteScenario : Scenario
         game.Check(script.NearGround, $"climbed above the bonus height, to {script.currentAlt:0} m");
         pilot.LandAt(Airports.Nuclear.Along(350f));
         game.Note($"mission {Id}: won in {Clock.Now - started:0} s, with no time limit");
-        MissionPlay.Win(game, Id, stars: 3);
+        MissionPlay.Win(game, Id, stars: 3, leave);
     }
 }

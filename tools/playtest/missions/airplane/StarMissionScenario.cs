@@ -4,7 +4,7 @@ namespace Skyvantor.Playtest;
 /// The policeman to the carrier from on foot: he walks aboard, the star straight out from the runway, the turn back
 /// to the long final and its star, the landing on the short deck, and three stars.
 /// </summary>
-internal sealed class StarMissionScenario : Scenario
+internal sealed class StarMissionScenario : MissionScenario
 {
     private const int Id = 20;
 
@@ -18,9 +18,13 @@ internal sealed class StarMissionScenario : Scenario
 
     public override string Name => nameof(StarMission);
 
-    public override void Play(Playthrough game)
+    public override int Mission => Id;
+
+    public override void Launch(Playthrough game) => AirplaneMissionPlay.Launch(game, Id);
+
+    public override void Win(Playthrough game, Action? leave = null)
     {
-        (AirplanePilot pilot, AircraftPhysics airplane, float started) = AirplaneMissionPlay.Begin(game, Id);
+        (AirplanePilot pilot, AircraftPhysics airplane, float started) = AirplaneMissionPlay.Take(game, Id);
         StarMission script = Stage.Find<StarMission>()!;
         game.Told("等待警察");
         PassengerFlightPlay.Board(game, airplane, script.myPassanger);
@@ -42,7 +46,7 @@ internal sealed class StarMissionScenario : Scenario
         PassengerFlightPlay.Leave(game, airplane, script.myPassanger);
         game.Picture("policeman-on-deck");
         game.Note($"mission {Id}: won in {Clock.Now - started:0} s, with no time limit");
-        MissionPlay.Win(game, Id, stars: 3);
+        MissionPlay.Win(game, Id, stars: 3, leave);
     }
 
     private static float Heading(StarMission script) => script.DestinationPos!.EulerAngles.Y;

@@ -4,7 +4,7 @@ namespace Skyvantor.Playtest;
 /// The storm flight from on foot: off the mountain strip in rain at dusk, through each ring and both stars, round
 /// onto the plant's runway from the north and down into its zone, for three stars.
 /// </summary>
-internal sealed class TempestMainScenario : Scenario
+internal sealed class TempestMainScenario : MissionScenario
 {
     private const int Id = 19;
     private const float ClimbMetres = 60f;
@@ -12,9 +12,13 @@ internal sealed class TempestMainScenario : Scenario
 
     public override string Name => nameof(TempestMain);
 
-    public override void Play(Playthrough game)
+    public override int Mission => Id;
+
+    public override void Launch(Playthrough game) => AirplaneMissionPlay.Launch(game, Id);
+
+    public override void Win(Playthrough game, Action? leave = null)
     {
-        (AirplanePilot pilot, AircraftPhysics airplane, float started) = AirplaneMissionPlay.Begin(game, Id);
+        (AirplanePilot pilot, AircraftPhysics airplane, float started) = AirplaneMissionPlay.Take(game, Id);
         TempestMain script = Stage.Find<TempestMain>()!;
         game.Told("飞越 风暴");
         game.Check(Config.MyKestrune.myWeather.currentWeather == Config.WeatherEnum.LightRain, "it does not rain");
@@ -39,6 +43,6 @@ internal sealed class TempestMainScenario : Scenario
         int coins = Config.COINS;
         pilot.LandAt(Airports.Nuclear.FarThreshold.At(0f, TouchdownMetres));
         game.Note($"mission {Id}: won in {Clock.Now - started:0} s, with no time limit");
-        MissionPlay.Win(game, Id, stars: 3, coinsBefore: coins);
+        MissionPlay.Win(game, Id, stars: 3, leave, coins);
     }
 }

@@ -4,7 +4,7 @@ namespace Skyvantor.Playtest;
 /// The accident on the mountain from on foot: the whole checklist, a fast flight from the church's airfield, a
 /// landing on the strip by the burning wreck, clear of the survivor, and three stars with time to spare.
 /// </summary>
-internal sealed class TimeleftMainScenario : Scenario
+internal sealed class TimeleftMainScenario : MissionScenario
 {
     private const int Id = 16;
     private const float FinalMetres = 1600f;
@@ -12,9 +12,13 @@ internal sealed class TimeleftMainScenario : Scenario
 
     public override string Name => nameof(TimeleftMain);
 
-    public override void Play(Playthrough game)
+    public override int Mission => Id;
+
+    public override void Launch(Playthrough game) => AirplaneMissionPlay.Launch(game, Id);
+
+    public override void Win(Playthrough game, Action? leave = null)
     {
-        (AirplanePilot pilot, AircraftPhysics airplane, float started) = AirplaneMissionPlay.Begin(game, Id);
+        (AirplanePilot pilot, AircraftPhysics airplane, float started) = AirplaneMissionPlay.Take(game, Id);
         TimeleftMain script = Stage.Find<TimeleftMain>()!;
         float whole = script.TimeLeft;
         game.Told("发生了飞机事故");
@@ -28,6 +32,6 @@ internal sealed class TimeleftMainScenario : Scenario
         float left = script.TimeLeft;
         game.Note($"mission {Id}: won in {Clock.Now - started:0} s, with {left:0} s of {whole:0} s left");
         game.Check(left >= whole / 4f, "the clock left less than a quarter to spare");
-        MissionPlay.Win(game, Id, stars: 3);
+        MissionPlay.Win(game, Id, stars: 3, leave);
     }
 }

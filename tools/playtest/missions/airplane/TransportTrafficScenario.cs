@@ -4,7 +4,7 @@ namespace Skyvantor.Playtest;
 /// The passenger to the port from on foot: the passenger walks aboard, the whole checklist, a smooth flight round
 /// the City and a soft landing, the passenger walks away, and three stars.
 /// </summary>
-internal sealed class TransportTrafficScenario : Scenario
+internal sealed class TransportTrafficScenario : MissionScenario
 {
     private const int Id = 7;
 
@@ -16,9 +16,13 @@ internal sealed class TransportTrafficScenario : Scenario
 
     public override string Name => nameof(TransportTraffic);
 
-    public override void Play(Playthrough game)
+    public override int Mission => Id;
+
+    public override void Launch(Playthrough game) => AirplaneMissionPlay.Launch(game, Id);
+
+    public override void Win(Playthrough game, Action? leave = null)
     {
-        (AirplanePilot pilot, AircraftPhysics airplane, float started) = AirplaneMissionPlay.Begin(game, Id);
+        (AirplanePilot pilot, AircraftPhysics airplane, float started) = AirplaneMissionPlay.Take(game, Id);
         TransportTraffic script = Stage.Find<TransportTraffic>()!;
         game.Told("等待您的乘客");
         game.Picture("passenger-walks-aboard");
@@ -41,6 +45,6 @@ internal sealed class TransportTrafficScenario : Scenario
         PassengerFlightPlay.Leave(game, airplane, script.myPassanger);
         game.Picture("passenger-walks-away");
         game.Note($"mission {Id}: won in {Clock.Now - started:0} s, with no time limit");
-        MissionPlay.Win(game, Id, stars: 3);
+        MissionPlay.Win(game, Id, stars: 3, leave);
     }
 }

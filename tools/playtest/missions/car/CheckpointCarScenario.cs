@@ -5,7 +5,7 @@ namespace Skyvantor.Playtest;
 /// country road and east on the highway, through every arch and past every cone untouched, in good time, for three
 /// stars.
 /// </summary>
-internal sealed class CheckpointCarScenario : Scenario
+internal sealed class CheckpointCarScenario : MissionScenario
 {
     public const int Id = 4;
 
@@ -13,7 +13,7 @@ internal sealed class CheckpointCarScenario : Scenario
     private const float PictureAheadMetres = 30f;
 
     /// <summary>How much faster than the roads' limits a good run is driven.</summary>
-    private const float Hurry = 1.4f;
+    private const float Hurry = 1.5f;
 
     /// <summary>The braking, in m/s², that a good run plans with before each corner.</summary>
     private const float CornerBraking = 4f;
@@ -22,9 +22,14 @@ internal sealed class CheckpointCarScenario : Scenario
 
     public override string Name => nameof(CheckpointCar);
 
-    public override void Play(Playthrough game)
+    public override int Mission => Id;
+
+    public override void Launch(Playthrough game) =>
+        MissionPlay.LaunchBy(game, SpawnPlaces.Missions[Id - 1].Vehicle.Position);
+
+    public override void Win(Playthrough game, Action? leave = null)
     {
-        (CarPilot pilot, CarPhysics car, CheckpointCar script) = Begin(game);
+        (CarPilot pilot, CarPhysics car, CheckpointCar script) = Take(game);
         Transform finish = LastArch(script);
         Route route = Route.Through(Way).Paced(Hurry);
         float started = Clock.Now;
@@ -43,14 +48,20 @@ internal sealed class CheckpointCarScenario : Scenario
         game.Picture("finish");
         game.CheckFlawless(!script.isConeTouched, "a cone was touched");
         game.Note($"mission {Id}: won in {Clock.Now - started:0} s, with {script.TimeLeft:0} s left, in model {car.Id}");
-        MissionPlay.Win(game, Id, stars: 3);
+        MissionPlay.Win(game, Id, stars: 3, leave);
     }
 
     /// <summary>Starts a game by the mission's car, takes the mission from on foot and waits for the engine.</summary>
     public static (CarPilot Pilot, CarPhysics Car, CheckpointCar Script) Begin(Playthrough game)
     {
-        Vector3 place = SpawnPlaces.Missions[Id - 1].Vehicle.Position;
-        var car = MissionPlay.StartFrom<CarPhysics>(game, Id, place);
+        new CheckpointCarScenario().Launch(game);
+        return Take(game);
+    }
+
+    /// <summary>From on foot by the mission's car, takes the mission and waits for the engine.</summary>
+    private static (CarPilot Pilot, CarPhysics Car, CheckpointCar Script) Take(Playthrough game)
+    {
+        var car = MissionPlay.Start<CarPhysics>(game, Id);
         var pilot = new CarPilot(game, car) { BendBraking = CornerBraking };
         pilot.WaitForEngine();
         return (pilot, car, Stage.Find<CheckpointCar>()!);

@@ -5,7 +5,7 @@ namespace Skyvantor.Playtest;
 /// cars, held through the count however hard its throttle is pressed, then driven hard round the lap to win it, for
 /// three stars.
 /// </summary>
-internal sealed class RaceMainScenario : Scenario
+internal sealed class RaceMainScenario : MissionScenario
 {
     public const int Id = 10;
 
@@ -23,9 +23,14 @@ internal sealed class RaceMainScenario : Scenario
 
     public override string Name => nameof(RaceMain);
 
-    public override void Play(Playthrough game)
+    public override int Mission => Id;
+
+    public override void Launch(Playthrough game) =>
+        MissionPlay.LaunchBy(game, SpawnPlaces.Missions[Id - 1].Vehicle.Position);
+
+    public override void Win(Playthrough game, Action? leave = null)
     {
-        (CarPilot pilot, CarPhysics car, RaceMain race) = Begin(game, BendBraking);
+        (CarPilot pilot, CarPhysics car, RaceMain race) = Take(game, BendBraking);
         game.Check(race.Place == 4, $"the player starts {race.Place}th, not last");
         float started = Clock.Now;
         bool hasLed = false;
@@ -42,7 +47,7 @@ internal sealed class RaceMainScenario : Scenario
         int toGo = race.AllIA.Min(rival => race.AllWaypoints.Count - rival.currentWaypoint);
         game.Note($"mission {Id}: won {Utils.NbToPos(race.Place)} in {Clock.Now - started:0} s; the nearest rival had "
             + $"{toGo} of {race.AllWaypoints.Count} waypoints to go");
-        MissionPlay.Win(game, Id, stars: 3);
+        MissionPlay.Win(game, Id, stars: 3, leave);
         game.Pass(0.5f);
         FreeRace freeRide = Stage.FindAll<FreeRace>().Single();
         game.Check(freeRide.cars.All(static racer => racer.Owner.IsActive), "the free-ride racer did not come back");
@@ -54,8 +59,14 @@ internal sealed class RaceMainScenario : Scenario
     /// </summary>
     public static (CarPilot Pilot, CarPhysics Car, RaceMain Race) Begin(Playthrough game, float bendBraking)
     {
-        Vector3 place = SpawnPlaces.Missions[Id - 1].Vehicle.Position;
-        var car = MissionPlay.StartFrom<CarPhysics>(game, Id, place);
+        new RaceMainScenario().Launch(game);
+        return Take(game, bendBraking);
+    }
+
+    /// <summary>As <see cref="Begin"/>, from on foot by the mission's car.</summary>
+    private static (CarPilot Pilot, CarPhysics Car, RaceMain Race) Take(Playthrough game, float bendBraking)
+    {
+        var car = MissionPlay.Start<CarPhysics>(game, Id);
         var pilot = new CarPilot(game, car) { BendBraking = bendBraking, SlackEachKmh = SteeringSlack };
         RaceMain race = Stage.Find<RaceMain>()!;
         pilot.WaitForEngine();

@@ -4,15 +4,21 @@ namespace Skyvantor.Playtest;
 /// The base jump from on foot: along the board to its end, off it, the wing opened, every ring and both stars on the
 /// glide down the valley, and a landing on the platform in the meadow, for three stars.
 /// </summary>
-internal sealed class BasejumpChekpointScenario : Scenario
+internal sealed class BasejumpChekpointScenario : MissionScenario
 {
     private const int Id = 8;
 
     public override string Name => nameof(BasejumpChekpoint);
 
-    public override void Play(Playthrough game)
+    public override int Mission => Id;
+
+    /// <summary>By the crag's top.</summary>
+    public override void Launch(Playthrough game) =>
+        MissionPlay.LaunchBy(game, SpawnPlaces.Missions[Id - 1].Character.Position);
+
+    public override void Win(Playthrough game, Action? leave = null)
     {
-        BasejumpChekpoint script = Begin(game);
+        BasejumpChekpoint script = Take(game);
         float started = Clock.Now;
         game.Picture("base-jump-on-the-board");
         Jump(game);
@@ -28,14 +34,19 @@ internal sealed class BasejumpChekpointScenario : Scenario
         GliderPilot.ComeDownOn(game, script.DestinationPos!.Position);
         game.Note($"came down {OnFoot.DistanceTo(script.DestinationPos.Position):0} m from the middle of the platform");
         game.Note($"mission {Id}: won in {Clock.Now - started:0} s, with no time limit");
-        MissionPlay.Win(game, Id, stars: 3);
+        MissionPlay.Win(game, Id, stars: 3, leave);
     }
 
     /// <summary>Starts the game by the crag, and takes the jump from on foot. Returns its script.</summary>
     public static BasejumpChekpoint Begin(Playthrough game)
     {
-        Vector3 place = SpawnPlaces.Missions[Id - 1].Character.Position;
-        game.Launch(SceneNames.FreeFlight, () => UIActive.LastPosition = place);
+        new BasejumpChekpointScenario().Launch(game);
+        return Take(game);
+    }
+
+    /// <summary>From on foot by the crag's top, takes the jump. Returns its script.</summary>
+    private static BasejumpChekpoint Take(Playthrough game)
+    {
         MissionPlay.StartOnFoot(game, Id);
         return Stage.Find<BasejumpChekpoint>()!;
     }

@@ -4,7 +4,7 @@ namespace Skyvantor.Playtest;
 /// The boat race from on foot, twice on the spawn point's own boat: once dawdling on the line after GO, which the
 /// computer's boats win, and once sailed cleanly through every ring, which the player wins.
 /// </summary>
-internal sealed class RaceBoatScenario : Scenario
+internal sealed class RaceBoatScenario : MissionScenario
 {
     private const int Id = 6;
 
@@ -18,25 +18,32 @@ internal sealed class RaceBoatScenario : Scenario
 
     public override string Name => nameof(RaceBoat);
 
+    public override int Mission => Id;
+
     public override void Play(Playthrough game)
     {
         BoatPilot pilot = AtTheStart(game, Begin(game));
         game.Pass(DawdleSeconds);
         float behind = Race(game, pilot, "dawdled");
         MissionPlay.Win(game, Id, stars: 1);
-
-        RaceToWin(game, Take(game));
+        Win(game);
         game.Check(behind == 0f, "the dawdler finished ahead of a rival");
     }
 
+    /// <summary>On the jetty's finger, where the mission's boat lies.</summary>
+    public override void Launch(Playthrough game) =>
+        MissionPlay.LaunchBy(game, SpawnPlaces.Missions[Id - 1].Character.Position);
+
+    public override void Win(Playthrough game, Action? leave = null) => RaceToWin(game, Take(game), leave);
+
     /// <summary>Sails cleanly through every ring from the line, and wins the race.</summary>
-    public static void RaceToWin(Playthrough game, BoatPhysics boat)
+    public static void RaceToWin(Playthrough game, BoatPhysics boat, Action? leave = null)
     {
         BoatPilot pilot = AtTheStart(game, boat);
         game.Picture("boat-race-start");
         float ahead = Race(game, pilot, "raced", "boat-race-away");
         game.CheckFlawless(ahead > 0f, "the rivals finished first");
-        MissionPlay.Win(game, Id, stars: 3);
+        MissionPlay.Win(game, Id, stars: 3, leave);
     }
 
     /// <summary>
@@ -45,8 +52,7 @@ internal sealed class RaceBoatScenario : Scenario
     /// </summary>
     public static BoatPhysics Begin(Playthrough game)
     {
-        Vector3 place = SpawnPlaces.Missions[Id - 1].Character.Position;
-        game.Launch(SceneNames.FreeFlight, () => UIActive.LastPosition = place);
+        new RaceBoatScenario().Launch(game);
         return Take(game);
     }
 

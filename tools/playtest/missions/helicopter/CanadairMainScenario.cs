@@ -4,7 +4,7 @@ namespace Skyvantor.Playtest;
 /// The church fire from on foot: the bucket filled at the pond, both stars on the way, two fires put out and the
 /// landing on the pad, for three stars.
 /// </summary>
-internal sealed class CanadairMainScenario : Scenario
+internal sealed class CanadairMainScenario : MissionScenario
 {
     private const int Id = 3;
 
@@ -22,9 +22,13 @@ internal sealed class CanadairMainScenario : Scenario
 
     public override string Name => nameof(CanadairMain);
 
-    public override void Play(Playthrough game)
+    public override int Mission => Id;
+
+    public override void Launch(Playthrough game) => HelicopterMissionPlay.Launch(game, Id);
+
+    public override void Win(Playthrough game, Action? leave = null)
     {
-        (HelicopterPilot pilot, _, float started) = HelicopterMissionPlay.Begin(game, Id);
+        (HelicopterPilot pilot, _, float started) = HelicopterMissionPlay.Take(game, Id);
         CanadairMain script = Stage.Find<CanadairMain>()!;
         game.Told("着火了");
         pilot.StartEngine();
@@ -51,7 +55,7 @@ internal sealed class CanadairMainScenario : Scenario
         }
 
         game.Told("降落在直升机停机坪吧");
-        HelicopterMissionPlay.LandAndWin(game, pilot, Id, script.DestinationPos3, started);
+        HelicopterMissionPlay.LandAndWin(game, pilot, Id, script.DestinationPos3, started, leave: leave);
     }
 
     /// <summary>Brings the bucket over the fire, pours until it is out, and stops pouring.</summary>

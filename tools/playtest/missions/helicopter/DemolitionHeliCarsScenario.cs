@@ -4,15 +4,19 @@ namespace Skyvantor.Playtest;
 /// The getaway cars from on foot: the chase up the desert's long road, a rocket into each of the three cars, and
 /// the landing back at the strip within the clock, for three stars.
 /// </summary>
-internal sealed class DemolitionHeliCarsScenario : Scenario
+internal sealed class DemolitionHeliCarsScenario : MissionScenario
 {
     private const int Id = 9;
 
     public override string Name => nameof(DemolitionHeliCars);
 
-    public override void Play(Playthrough game)
+    public override int Mission => Id;
+
+    public override void Launch(Playthrough game) => HelicopterMissionPlay.Launch(game, Id);
+
+    public override void Win(Playthrough game, Action? leave = null)
     {
-        (HelicopterPilot pilot, HelicopterPhysics helicopter, float started) = HelicopterMissionPlay.Begin(game, Id);
+        (HelicopterPilot pilot, HelicopterPhysics helicopter, float started) = HelicopterMissionPlay.Take(game, Id);
         DemolitionHeliCars script = Stage.Find<DemolitionHeliCars>()!;
         game.Told("歹徒进入");
         pilot.StartEngine();
@@ -29,7 +33,7 @@ internal sealed class DemolitionHeliCarsScenario : Scenario
         game.Told("全部歹徒都被");
         float left = script.Timeleft;
         game.Note($"stopped the cars with {left:0} s left, {script.RocketMissed} rockets missed");
-        HelicopterMissionPlay.LandAndWin(game, pilot, Id, script.DestinationPos!, started, () => script.Timeleft);
+        HelicopterMissionPlay.LandAndWin(game, pilot, Id, script.DestinationPos!, started, () => script.Timeleft, leave);
     }
 
     /// <summary>

@@ -4,16 +4,20 @@ namespace Skyvantor.Playtest;
 /// The containers from on foot: one picked up on the magnet from the quay, both stars, the container let go over
 /// the platform offshore, and the landing on the pad, for three stars.
 /// </summary>
-internal sealed class DockerMainScenario : Scenario
+internal sealed class DockerMainScenario : MissionScenario
 {
     private const int Id = 5;
     private const float CruiseMetres = 30f;
 
     public override string Name => nameof(DockerMain);
 
-    public override void Play(Playthrough game)
+    public override int Mission => Id;
+
+    public override void Launch(Playthrough game) => HelicopterMissionPlay.Launch(game, Id);
+
+    public override void Win(Playthrough game, Action? leave = null)
     {
-        (HelicopterPilot pilot, HelicopterPhysics helicopter, float started) = HelicopterMissionPlay.Begin(game, Id);
+        (HelicopterPilot pilot, HelicopterPhysics helicopter, float started) = HelicopterMissionPlay.Take(game, Id);
         DockerMain script = Stage.Find<DockerMain>()!;
         game.Told("运输集装箱");
 
@@ -32,7 +36,7 @@ internal sealed class DockerMainScenario : Scenario
         game.Told("降落在直升机停机坪上");
         pilot.FlyThrough(script.Star2Pos!.Position);
         game.CheckFlawless(script.NbStars == 2, $"took {script.NbStars} stars, not 2");
-        HelicopterMissionPlay.LandAndWin(game, pilot, Id, script.DestinationPos3, started);
+        HelicopterMissionPlay.LandAndWin(game, pilot, Id, script.DestinationPos3, started, leave: leave);
     }
 
     private static float Distance(CanMagnet cargo, Transform to) =>

@@ -5,15 +5,19 @@ namespace Skyvantor.Playtest;
 /// the engine's failure after the last ring, the jump, and the glide down onto the platform in the square, for
 /// three stars.
 /// </summary>
-internal sealed class EmergencyCopterScenario : Scenario
+internal sealed class EmergencyCopterScenario : MissionScenario
 {
     private const int Id = 15;
 
     public override string Name => nameof(EmergencyCopter);
 
-    public override void Play(Playthrough game)
+    public override int Mission => Id;
+
+    public override void Launch(Playthrough game) => HelicopterMissionPlay.Launch(game, Id);
+
+    public override void Win(Playthrough game, Action? leave = null)
     {
-        (HelicopterPilot pilot, HelicopterPhysics helicopter, float started) = HelicopterMissionPlay.Begin(game, Id);
+        (HelicopterPilot pilot, HelicopterPhysics helicopter, float started) = HelicopterMissionPlay.Take(game, Id);
         EmergencyCopter script = Stage.Find<EmergencyCopter>()!;
         game.Told("把直升机带回来");
         pilot.StartEngine();
@@ -33,7 +37,7 @@ internal sealed class EmergencyCopterScenario : Scenario
         GliderPilot.ComeDownOn(game, script.DestinationPos1.Position);
         game.Picture("engine-failure-on-the-platform");
         game.Note($"mission {Id}: won in {Clock.Now - started:0} s, with no time limit");
-        MissionPlay.Win(game, Id, stars: 3);
+        MissionPlay.Win(game, Id, stars: 3, leave);
     }
 
     /// <summary>Through every ring in turn, and the star on the way; the helicopter goes on past the last.</summary>
