@@ -29,8 +29,9 @@ internal static class Trees
             Crown(model, leaves, new Vector3(0f, 0.6f * radius, 0f), radius, sides: 6);
             Crown(model, leaves.Shaded(1.1f), new Vector3(0.6f, 0.55f, 0.3f) * radius, 0.62f * radius, sides: 4);
         }),
-        Models.Lazy(model => model.Lathe(
-            leaves, Vector3.Zero, Vector3.Up, 5, new(0f, 0.1f * radius), new(1.1f * radius, 1.3f * radius), new(0f, 2.5f * radius))));
+        Models.Lazy(model => model
+            .Lathe(Palette.Brown, Vector3.Zero, Vector3.Up, 3, new(0.5f, -1f), new(0.3f, 0.7f * radius))
+            .Lathe(leaves, Vector3.Zero, Vector3.Up, 5, new(0f, 0.6f * radius), new(1.05f * radius, 1.2f * radius), new(0f, 2.4f * radius))));
 
     private static void Crown(MeshBuilder model, Colour leaves, Vector3 foot, float radius, int sides) => model.Lathe(
         leaves, foot, Vector3.Up, sides, new(0f, 0f), new(radius, 0.45f * radius), new(0.8f * radius, 1.35f * radius), new(0f, 1.8f * radius));

@@ -2,7 +2,7 @@ namespace Skyvantor.Engine.Graphics;
 
 /// <summary>A kind of tree, bush or boulder, standing on the origin.</summary>
 /// <param name="Near">Up to some 60 triangles.</param>
-/// <param name="Far">Up to some 12 triangles. Farther still, an outline is drawn that is made from this.</param>
+/// <param name="Far">Up to some 16 triangles. Farther still, an outline is drawn that is made from this.</param>
 public sealed record Species(Mesh Near, Mesh Far)
 {
     private const int OutlineSides = 3;
