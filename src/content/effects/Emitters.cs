@@ -16,6 +16,15 @@ public static class Emitters
         Colours = (Colour.Hex(0x2E2C2B, 0.7f), Colour.Hex(0x6B6866, 0.55f)),
     };
 
+    /// <summary>A warm engine's exhaust: a faint haze, not a fire's soot.</summary>
+    public static Emitter Exhaust(float size)
+    {
+        Emitter haze = Smoke(size);
+        haze.Lifetime = (1.2f, 2f);
+        haze.Colours = (Colour.Hex(0x8A8785, 0.35f), Colour.Hex(0xB5B2AE, 0.15f));
+        return haze;
+    }
+
     public static Emitter Fire(float size = 1f) => new()
     {
         Rate = 30f,

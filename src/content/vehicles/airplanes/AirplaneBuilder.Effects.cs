@@ -27,10 +27,7 @@ public sealed partial class AirplaneBuilder
     {
         Vector3 pipe = Nacelles.Exhaust(design);
         SceneObject exhaust = frame.AddChild("Exhaust", pipe, Rotations.Euler(-110f, 0f, 0f));
-        Emitter smoke = exhaust.Add(Emitters.Smoke(size: 0.15f));
-
-        // A warm engine's exhaust is a faint haze, not a fire's soot.
-        smoke.Colours = (Colour.Hex(0x8A8785, 0.35f), Colour.Hex(0xB5B2AE, 0.15f));
+        Emitter smoke = exhaust.Add(Emitters.Exhaust(size: 0.15f));
         airplane.Add(new Game.Vehicles.Engine
         {
             SmokeContainter = exhaust,

@@ -161,7 +161,7 @@ public sealed class HelicopterBuilder
     private Emitter AddExhaust()
     {
         Vector3 exhaust = new(0f, design.Roof + 0.15f, design.Hub.Z - 2.5f * MathF.Max(design.Cowling, 0.3f));
-        Emitter smoke = Anchor("Exhaust", exhaust, Rotations.Euler(-80f, 0f, 0f)).Owner.Add(Emitters.Smoke(0.2f));
+        Emitter smoke = Anchor("Exhaust", exhaust, Rotations.Euler(-80f, 0f, 0f)).Owner.Add(Emitters.Exhaust(0.2f));
         smoke.PlaysByItself = false;
         return smoke;
     }
