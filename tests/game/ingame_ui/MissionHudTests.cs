@@ -25,4 +25,21 @@ public sealed class MissionHudTests : EngineTest
         RunSeconds(2f);
         Assert.Equal(stays, hud.CanvasInstruction.IsActiveSelf);
     }
+
+    [Theory]
+    [InlineData(MissionTexts.MissedRing, "You missed a ring")]
+    [InlineData("<color=orange>起飞</color>并着陆", "")]
+    public void AFixedInstructionGetsItsEnglishLineOnceTypedAndAnyOtherNone(string message, string english)
+    {
+        WorldScene.Launch();
+        MissionGui hud = Config.MyManageDialog.myMissionGui;
+        hud.Owner.SetActive(true);
+        TextWidget line = hud.CanvasInstruction.Transform.Child("English")!.Owner.Get<TextWidget>();
+        hud.SetInstruction(message, 0f, Delay);
+
+        RunSeconds(Delay + 2.5f * Letter);
+        Assert.Equal("", line.Text);
+        RunSeconds(30 * Letter);
+        Assert.Equal(english, line.Text);
+    }
 }

@@ -22,10 +22,11 @@ internal static class MissionHud
         hud.Owner.Add(new PanelColumn([label, label2, checklist, gauge, label3]));
         ImageWidget bar = gauge.Bar("Bar", Place.Fill(48f, 15f, 12f, 15f), Colour.White);
         ImageWidget tick = checklist.Picture("Tick", Place.Left(10f, 0f, 28f, 28f), Icons.Tick, Theme.Muted);
-        return hud.Owner.Add(new MissionGui
+        TextWidget english = instruction.Label("English", Place.Row(46f, 22f, 18f), "", Theme.SmallSize, Theme.Muted);
+        MissionGui gui = hud.Owner.Add(new MissionGui
         {
             CanvasInstruction = instruction.Owner,
-            InstructionText = instruction.Label("Text", Place.Fill(18f, 6f, 18f, 6f), "", 22f),
+            InstructionText = instruction.Label("Text", InstructionEnglish.Alone, "", 22f),
             audioType = hud.Owner.Speaker(Clips.Typing, loops: true),
             CanvasLabel = label.Owner,
             scoreTexte = label.Label("Text", Place.Fill(12f, 2f, 8f, 2f), "", 20f, align: Align.Left),
@@ -54,6 +55,8 @@ internal static class MissionHud
             spriteLabel3 = label3.Picture("Icon", Place.Left(10f, 0f, 28f, 28f), Icons.Fire),
             txtLabel3 = label3.Label("Text", Place.Fill(46f, 2f, 8f, 2f), "", 20f, align: Align.Left),
         });
+        hud.Owner.Add(new InstructionEnglish(gui, english));
+        return gui;
     }
 
     private static ImageWidget Panel(Widget hud, string name) => hud.Plate(name, PlaceInColumn(0));
