@@ -60,13 +60,17 @@ public static partial class Config
     /// <summary>Doors, seatbelt, lights, tower, gear.</summary>
     public static readonly string[] AllChecklist =
     [
-        "关闭 <color=orange>舱门</color>",
-        "系好 <color=orange>安全带</color>",
-        "打开<color=orange>灯光</color>",
-        "联系 <color=orange>塔台</color>",
-        "<color=orange>起落架</color> 收起",
+        "关闭 <color=orange>舱门</color>" + EnglishLine.Tail("doors: 4"),
+        "系好 <color=orange>安全带</color>" + EnglishLine.Tail("seatbelts: 5"),
+        "打开<color=orange>灯光</color>" + EnglishLine.Tail("lights: 1 and 3"),
+        "联系 <color=orange>塔台</color>" + EnglishLine.Tail("call the tower: T"),
+        "<color=orange>起落架</color> 收起" + EnglishLine.Tail("gear up: G"),
     ];
 
     /// <summary>Lights, tower.</summary>
-    public static readonly string[] AllChecklistHeli = ["打开<color=orange>灯光</color>", "联系 <color=orange>塔台</color>"];
+    public static readonly string[] AllChecklistHeli =
+    [
+        "打开<color=orange>灯光</color>" + EnglishLine.Tail("lights: 1"),
+        "联系 <color=orange>塔台</color>" + EnglishLine.Tail("call the tower: T"),
+    ];
 }

@@ -8,6 +8,8 @@ public sealed partial class MissionGui : Component
 
     private const float CheckSoundAfterSeconds = 0.25f;
 
+    public static readonly string ChecklistDone = "任务清单<color=lime>好</color>" + EnglishLine.Tail("checklist done");
+
     /// <summary>The checklist's tick.</summary>
     public required MotionPlayer checkAnim;
 
@@ -106,7 +108,7 @@ public sealed partial class MissionGui : Component
     public void SetCheckAllOK()
     {
         checkAnim.Fire(Uncheck);
-        checkListTexte.Text = "任务清单<color=lime>好</color>";
+        checkListTexte.Text = ChecklistDone;
         checkAnim.Owner.SetActive(false);
     }
 

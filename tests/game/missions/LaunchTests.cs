@@ -118,7 +118,7 @@ public sealed class LaunchTests : EngineTest
         Assert.False(script.myCheckList!.ChecklistOK);
         RunSeconds(2.5f);
         Assert.True(script.myCheckList.ChecklistOK);
-        Assert.Equal("任务清单<color=lime>好</color>", Dialogs.myMissionGui.checkListTexte.Text);
+        Assert.Equal(MissionGui.ChecklistDone, Dialogs.myMissionGui.checkListTexte.Text);
     }
 
     [Theory]

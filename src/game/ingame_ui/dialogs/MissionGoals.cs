@@ -3,29 +3,36 @@ namespace Skyvantor.Game.InGameUi;
 /// <summary>The wording of a mission's two star goals, and of how they went.</summary>
 public static class MissionGoals
 {
-    private const string Checklist = ": 完成<color=orange>清单</color>";
-    private const string OneStar = ": 找到<color=orange>1 星星</color>";
+    private static readonly string Checklist = Goal(": 完成<color=orange>清单</color>", "finish the checklist");
+    private static readonly string OneStar = Goal(": 找到<color=orange>1 星星</color>", "find the star");
 
+    /// <summary>Each goal in the game's words, followed by smaller English ones.</summary>
     public static (string ThreeStars, string TwoStars) Lines(MissionOne mission)
     {
         string p3 = mission.Palier3Stars.ToText("F0");
-        string timeLeft = $": 剩余时间 > {Orange($"{p3}秒")}";
+        string p2 = mission.Palier2Stars.ToText("F0");
+        string timeLeft = Goal($": 剩余时间 > {Orange($"{p3}秒")}", $"over {p3} s left");
         return mission.Type switch
         {
             Config.MissionTypeEnum.Timeleft => (Checklist, timeLeft),
             Config.MissionTypeEnum.TimeleftStar => (OneStar, timeLeft),
-            Config.MissionTypeEnum.CheckpointCar => ($": 别碰 {Orange("锥体")}", timeLeft),
-            Config.MissionTypeEnum.Race => ($": {Orange("第1")} 场所", $": {Orange("第2")} 场所"),
+            Config.MissionTypeEnum.CheckpointCar => (Goal($": 别碰 {Orange("锥体")}", "touch no cone"), timeLeft),
+            Config.MissionTypeEnum.Race =>
+                (Goal($": {Orange("第1")} 场所", "finish first"), Goal($": {Orange("第2")} 场所", "finish second")),
             Config.MissionTypeEnum.Rockets =>
-                ($": 火箭丢失 < {Orange(p3)}", $": 火箭丢失 < {Orange(mission.Palier2Stars.ToText("F0"))}"),
-            Config.MissionTypeEnum.Gangster => ($": 黑帮站 = {Orange("3")}", $": 黑帮站 = {Orange("2")}"),
+                (Goal($": 火箭丢失 < {Orange(p3)}", $"under {p3} rockets missed"),
+                    Goal($": 火箭丢失 < {Orange(p2)}", $"under {p2} rockets missed")),
+            Config.MissionTypeEnum.Gangster =>
+                (Goal($": 黑帮站 = {Orange("3")}", "stop all 3 cars"), Goal($": 黑帮站 = {Orange("2")}", "stop 2 cars")),
             Config.MissionTypeEnum.ChecklistStar => (Checklist, OneStar),
-            Config.MissionTypeEnum.ChecklistSatisfaction => ($": 使乘客 {Orange("满意")}", Checklist),
-            Config.MissionTypeEnum.ChecklistFollow => ($": 距离 < {Orange($"{p3}m")}", Checklist),
-            Config.MissionTypeEnum.ChecklistRings => ($": {Orange("别碰")} 戒指", Checklist),
-            Config.MissionTypeEnum.RazmotteStar => ($": 海拔 < {Orange($"{p3}m")}", OneStar),
-            Config.MissionTypeEnum.DockerStar => ($": Grab {Orange("Simultaneous")}", OneStar),
-            _ => ($": 找到 {Orange("2 星星")}", OneStar),
+            Config.MissionTypeEnum.ChecklistSatisfaction =>
+                (Goal($": 使乘客 {Orange("满意")}", "keep the passengers happy"), Checklist),
+            Config.MissionTypeEnum.ChecklistFollow =>
+                (Goal($": 距离 < {Orange($"{p3}m")}", $"keep within {p3} m"), Checklist),
+            Config.MissionTypeEnum.ChecklistRings => (Goal($": {Orange("别碰")} 戒指", "touch no ring"), Checklist),
+            Config.MissionTypeEnum.RazmotteStar => (Goal($": 海拔 < {Orange($"{p3}m")}", $"stay below {p3} m"), OneStar),
+            Config.MissionTypeEnum.DockerStar => (Goal($": Grab {Orange("Simultaneous")}", "two at once"), OneStar),
+            _ => (Goal($": 找到 {Orange("2 星星")}", "find both stars"), OneStar),
         };
     }
 
@@ -56,7 +63,10 @@ public static class MissionGoals
         };
     }
 
+    private static string Goal(string words, string english) => words + EnglishLine.Tail(english);
+
     private static string Orange(string text) => $"<color=orange>{text}</color>";
+
 
     private static string YesOrNo(bool yes) => Orange(yes ? "YES" : "NO");
 }
