@@ -98,7 +98,7 @@ public static class MissionSites
         }
 
         sign.AddChild("Distance", Vector3.Down * 0.8f).Add(new TextView { Size = 0.45f });
-        sign.AddChild("Description", Vector3.Down * 0.9f).Add(new TextView { Size = 0.2f });
+        sign.AddChild("Description", Vector3.Down * 0.9f).Add(new TextView { Size = 0.3f });
         sign.SetActive(false);
         return sign;
     }
