@@ -11,6 +11,9 @@ internal static class SelectionScreen
     /// <summary>Of the window's height, that the list, GO and the unlock panel may fill together.</summary>
     private const float MostHeightShare = 0.98f;
 
+    /// <summary>Dark enough that the bright ground under the list does not stain the vehicles' pictures.</summary>
+    private static readonly Colour cardColour = Theme.Night.WithAlpha(0.85f);
+
     private static SelectionUI Selection => Config.MyManageDialog.mySelection;
 
     private static Place FirstRow => Place.Left(20f, 0f, SelectionUI.RowWidth - 12f, RowHeight);
@@ -81,7 +84,7 @@ internal static class SelectionScreen
 
     private static SceneObject Row()
     {
-        ImageWidget card = new SceneObject("Vehicle").Add(new ImageWidget { Sprite = Theme.Rounded, Colour = Theme.Glass });
+        ImageWidget card = new SceneObject("Vehicle").Add(new ImageWidget { Sprite = Theme.Rounded, Colour = cardColour });
         card.Place = FirstRow;
         ImageWidget picture = card.Picture("Picture", Place.Fill(8f, 6f, 8f, 32f), null);
         ImageWidget padlock = card.Plate("Locked", Place.TopRight(6f, 6f, 104f, 30f));
