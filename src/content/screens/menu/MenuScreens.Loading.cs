@@ -38,11 +38,12 @@ public static partial class MenuScreens
         panel.Label("Hint", Place.Row(104f, 64f, 28f),
             "登上飞机前，别忘了检查清单。\n<size=16>Check the list before you take off.</size>", 20f, Theme.Muted);
         Place right = Place.BottomRight(28f, 26f, 244f, ButtonHeight);
-        TextWidget label = panel.Bold("Label", right, "", 26f);
+        TextWidget label = WorldScreens.LoadingWords(panel.Bold("Label", right, "", 26f));
         Button go = panel.Button(right, "出发", "GO", () => Rules.OnClickPlay(), Theme.Lime, Icons.Play)
             .WithKey(KeyBindings.Confirm);
         go.Owner.Add(new ColorLerpUI { col1 = Theme.Lime, col2 = GoGlow, Hz = GoPulsesPerSecond * Config.TwoPi });
         TextWidget wait = panel.Bold("Please wait", right, "请稍候…", 24f, Theme.Muted);
+        wait.Label("English", Place.Row(45f, 18f), "Please wait", Theme.SmallSize, Theme.Muted);
         Button home = panel.Button(Place.BottomLeft(28f, 26f, 244f, ButtonHeight), "主页", "Home",
             () => Rules.OnClickPlayAbort(), icon: Icons.Home).ShowsKey(KeyBindings.Pause);
         return new LoadingScreen(screen.Owner, label, go.Hidden().Owner, wait.Hidden().Owner, home.Owner);

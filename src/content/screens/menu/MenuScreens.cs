@@ -138,7 +138,8 @@ public static partial class MenuScreens
     private static Widget QuitScreen(Canvas canvas)
     {
         ImageWidget panel = canvas.Dialog("Quit", DialogWidth, 300f, "退出游戏？", "Quit the game?");
-        panel.Label("Question", Place.Row(110f, 56f, 28f), "你确定要离开天空之岛吗？", 21f);
+        panel.Label(
+            "Question", Place.Row(110f, 56f, 28f), "你确定要离开天空之岛吗？\n<size=16>Leave Skyvantor?</size>", 21f);
         panel.Button(Three(0), "返回", "No", () => Rules.onClickQuitNo(), icon: Icons.Left)
             .ShowsKey(KeyBindings.Pause);
         panel.Button(Three(1), "评分", "Rate", () => Rules.onClickQuitRate(), Theme.Orange, Icons.Heart);

@@ -107,7 +107,7 @@ public static partial class WorldScreens
         {
             txtMissionName = panel.Transform.Child("Title")!.Owner.Get<TextWidget>(),
             txtMissionDesc = panel.Label("Description", Place.Row(104f, 90f, 28f), "", 20f),
-            Loading = panel.Bold("Loading", RightButton, ""),
+            Loading = LoadingWords(panel.Bold("Loading", RightButton, "")),
             BtGo = panel.Button(RightButton, "出发", "GO", go, Theme.Lime, Icons.Play).WithKey(KeyBindings.Confirm).Owner
                 .Add(new PopIn { Seconds = GoPopSeconds }).Owner,
             audioLoading = rules.Speaker(Clips.Switch),
@@ -162,11 +162,19 @@ public static partial class WorldScreens
     /// <summary>A video for twice the reward, with its words beneath.</summary>
     private static SceneObject DoubleRewardButton(Widget panel)
     {
-        Widget button = panel.Add("Double reward", Place.TopRight(46f, 338f, 80f, 74f));
+        Widget button = panel.Add("Double reward", Place.TopRight(46f, 328f, 80f, 84f));
         Action watch = () => Dialogs.myWinGui.OnClick_WatchVideo();
         button.IconButton("Double", Place.Top(0f, 0f, 52f, 52f), Icons.Video, watch);
-        button.Label("Words", Place.Bottom(0f, 0f, 80f, 22f), "双倍奖励", 13f, Theme.Muted);
+        button.Label("Words", Place.Bottom(0f, 14f, 80f, 20f), "双倍奖励", 13f, Theme.Muted);
+        button.Label("English", Place.Bottom(0f, 0f, 80f, 14f), "Double reward", 11f, Theme.Muted);
         return button.Owner;
+    }
+
+    /// <summary>Writes the English line beneath the words that the rules show while the mission loads.</summary>
+    internal static TextWidget LoadingWords(TextWidget words)
+    {
+        words.Label("English", Place.Row(45f, 18f), "Loading", Theme.SmallSize, Theme.Muted);
+        return words;
     }
 
     private static Place LeftButton => Place.BottomLeft(28f, 26f, 244f, 66f);
