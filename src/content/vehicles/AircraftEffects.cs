@@ -6,6 +6,9 @@ internal static class AircraftEffects
     private const int BlobRings = 4;
     private const int SparksInABlast = 60;
 
+    /// <summary>Of a blast's size, how high over the wreck it bursts, so that the ground does not cut its fireball.</summary>
+    private const float BlastLift = 0.4f;
+
     /// <summary>Returns the shadow on the ground: blobs so many metres wide and long, one over the other.</summary>
     public static SceneObject AddShadow(SceneObject craft, params Vector2[] sizes) => AddShadow(craft, true, sizes);
 
@@ -61,6 +64,7 @@ internal static class AircraftEffects
     private static SceneObject AddBlast(SceneObject craft, string name, float size)
     {
         SceneObject blast = craft.AddChild(new SceneObject(name) { IsActiveSelf = false });
+        blast.Transform.LocalPosition = Vector3.Up * size * BlastLift;
         blast.Add(Emitters.Fireball(size));
         blast.Add(Emitters.Smoke(size / 3f));
         blast.Add(Sparks());
