@@ -6,7 +6,6 @@ namespace Skyvantor.Playtest;
 /// </summary>
 internal sealed class CarScenario : Scenario
 {
-    private const float KmhForEachMetreASecond = 3.6f;
     private const float DriveSeconds = 720f;
 
     /// <summary>The stops before the gate's middle at which the drive ends.</summary>

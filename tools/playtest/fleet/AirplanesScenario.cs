@@ -59,7 +59,7 @@ internal sealed class AirplanesScenario : Scenario
         float scale = MathF.Max(1f, design.TopSpeed / LightTopSpeed);
         (float run, float top) = design.IsSeaplane
             ? FlyFromTheWater(game, pilot, airplane, scale)
-            : FlyFromTheRunway(game, pilot, airplane, scale);
+            : FlyFromTheRunway(game, pilot, scale);
         Rides.GetOut(game);
         return $"top speed {top * KilometresPerHourPerMetreASecond:000} km/h  take-off run {run:000} m";
     }
@@ -99,8 +99,7 @@ internal sealed class AirplanesScenario : Scenario
         bool IsOffered() => ManageDialog.Reach.currentInteractiveObject == entry && game.Sees("Free ride");
     }
 
-    private static (float Run, float Top) FlyFromTheRunway(
-        Playthrough game, AirplanePilot pilot, AircraftPhysics airplane, float scale)
+    private static (float Run, float Top) FlyFromTheRunway(Playthrough game, AirplanePilot pilot, float scale)
     {
         Airport airport = Airports.City;
         pilot.TaxiTo(airport.Along(160f).Position);

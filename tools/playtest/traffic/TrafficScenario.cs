@@ -25,9 +25,6 @@ internal sealed class TrafficScenario : Scenario
     /// <summary>Metres to the right of the lane's middle: on the pavement, clear of the cars' mirrors.</summary>
     private const float KerbMetres = 4.5f;
 
-    /// <summary>Metres of a straight approach, so that the walk does not circle a point met at an angle.</summary>
-    private const float RunUpMetres = 14f;
-
     private const float StepAsideMetres = 4f;
     private const float MovingSpeed = 0.5f;
     private const float MidLaneMetres = 0.4f;

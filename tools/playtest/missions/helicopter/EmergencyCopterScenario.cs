@@ -23,7 +23,7 @@ internal sealed class EmergencyCopterScenario : MissionScenario
         pilot.StartEngine();
         TutorialHeliScenario.DoChecklist(game);
         pilot.TakeOff(20f);
-        FlyTheRings(game, pilot, script);
+        FlyTheRings(pilot, script);
         game.Check(script.NbStars == 1, "the star was not taken");
 
         game.Until("loses the engine", () => script.stepWarning == EmergencyCopter.Failed, 10f);
@@ -41,7 +41,7 @@ internal sealed class EmergencyCopterScenario : MissionScenario
     }
 
     /// <summary>Through every ring in turn, and the star on the way; the helicopter goes on past the last.</summary>
-    public static void FlyTheRings(Playthrough game, HelicopterPilot pilot, EmergencyCopter script)
+    public static void FlyTheRings(HelicopterPilot pilot, EmergencyCopter script)
     {
         foreach (Vector3 point in TutorialHeliScenario.Route(script))
         {

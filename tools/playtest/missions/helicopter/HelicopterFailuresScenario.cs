@@ -172,7 +172,7 @@ internal sealed class HelicopterFailuresScenario : Scenario
         (HelicopterPilot pilot, _, _) = HelicopterMissionPlay.Begin(game, EngineId);
         EmergencyCopter script = Stage.Find<EmergencyCopter>()!;
         pilot.TakeOff(20f);
-        EmergencyCopterScenario.FlyTheRings(game, pilot, script);
+        EmergencyCopterScenario.FlyTheRings(pilot, script);
         game.Until("loses the engine", () => script.stepWarning == EmergencyCopter.Failed, 10f);
         return script;
     }
