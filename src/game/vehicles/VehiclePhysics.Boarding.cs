@@ -8,6 +8,19 @@ public abstract partial class VehiclePhysics
     /// <summary>Whether the player is at its controls now.</summary>
     public bool IsDriven => Config.MyControl?.MyVehicle == this;
 
+    /// <summary>The player gets in (true) or out (false).</summary>
+    public void InputChangeControl(bool isActive)
+    {
+        if (isActive)
+        {
+            GetIn();
+        }
+        else
+        {
+            GetOut();
+        }
+    }
+
     /// <summary>Switches the triggers through which the walking character reaches the vehicle.</summary>
     public void ActiveGetInCarCollider(bool yes)
     {
@@ -16,6 +29,12 @@ public abstract partial class VehiclePhysics
             trigger.Enabled = yes;
         }
     }
+
+    /// <summary>Wakes for the player, who now drives it, and leaves its spawn point the first time.</summary>
+    protected abstract void GetIn();
+
+    /// <summary>Stops for the player, who has left it, and lets its get-in triggers find the character again.</summary>
+    protected abstract void GetOut();
 
     protected void FindGetInColliders() =>
         colCharacterInterractiveCar = goCharacterInterractiveCar.FindAllInChildren<Collider>();

@@ -50,19 +50,6 @@ public sealed partial class AircraftPhysics : FlyingVehicle
 
     public void InputAction(bool on) => onActionBT?.Invoke(on);
 
-    /// <summary>The player gets in (true) or out (false).</summary>
-    public void InputChangeControl(bool isActive)
-    {
-        if (isActive)
-        {
-            GetIn();
-        }
-        else
-        {
-            GetOut();
-        }
-    }
-
     public override void StopAll()
     {
         bTrailerAile = false;
@@ -154,7 +141,7 @@ public sealed partial class AircraftPhysics : FlyingVehicle
         SettleStance();
     }
 
-    private void GetIn()
+    protected override void GetIn()
     {
         CancelAllDelayed();
         SetAwake(true);
@@ -185,7 +172,7 @@ public sealed partial class AircraftPhysics : FlyingVehicle
         }
     }
 
-    private void GetOut()
+    protected override void GetOut()
     {
         TellSpawnOfGettingOut();
         StopAll();

@@ -136,19 +136,6 @@ public sealed partial class BoatPhysics : VehiclePhysics
         SetEngine(false);
     }
 
-    /// <summary>The player gets in (true) or out (false).</summary>
-    public void InputChangeControl(bool isActive)
-    {
-        if (isActive)
-        {
-            GetIn();
-        }
-        else
-        {
-            GetOut();
-        }
-    }
-
     protected override void OnWake()
     {
         thisRigidbody = body = Owner.Get<Body>();
@@ -222,7 +209,7 @@ public sealed partial class BoatPhysics : VehiclePhysics
     private static Vector3 Folded(Vector3 degrees) =>
         new(Utils.Angle180(degrees.X), Utils.Angle180(degrees.Y), Utils.Angle180(degrees.Z));
 
-    private void GetIn()
+    protected override void GetIn()
     {
         CancelAllDelayed();
         body.IsKinematic = false;
@@ -244,7 +231,7 @@ public sealed partial class BoatPhysics : VehiclePhysics
         }
     }
 
-    private void GetOut()
+    protected override void GetOut()
     {
         TellSpawnOfGettingOut();
         StopAll();

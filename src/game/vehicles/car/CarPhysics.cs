@@ -153,19 +153,6 @@ public sealed partial class CarPhysics : VehiclePhysics
         KDVController.KillEngine();
     }
 
-    /// <summary>The player gets in (true) or out (false).</summary>
-    public void InputChangeControl(bool isActive)
-    {
-        if (isActive)
-        {
-            GetIn();
-        }
-        else
-        {
-            GetOut();
-        }
-    }
-
     public void DisableAllDelayed()
     {
         Enabled = false;
@@ -225,7 +212,7 @@ public sealed partial class CarPhysics : VehiclePhysics
         !Cast.Ray(GroundHit.Point + Vector3.Up * SurfaceSkinMetres, Vector3.Down, out _, DrownDepthMetres, SeaBed,
             triggers: false);
 
-    private void GetIn()
+    protected override void GetIn()
     {
         CancelAllDelayed();
         KDVController.handbrakeInput = 0f;
@@ -252,7 +239,7 @@ public sealed partial class CarPhysics : VehiclePhysics
         Delay(DisableAllDelayed, ParkedSeconds);
     }
 
-    private void GetOut()
+    protected override void GetOut()
     {
         TellSpawnOfGettingOut();
         StopAll();

@@ -66,19 +66,6 @@ public sealed partial class HelicopterPhysics : FlyingVehicle
 
     public void InputAction(bool on) => onActionBT?.Invoke(on);
 
-    /// <summary>The player gets in (true) or out (false).</summary>
-    public void InputChangeControl(bool isActive)
-    {
-        if (isActive)
-        {
-            GetIn();
-        }
-        else
-        {
-            GetOut();
-        }
-    }
-
     public override void SetMaxSpeedInit() => SetMaxSpeed(FORWARD_MAXSPEED);
 
     public override void SetMaxSpeed(float speed)
@@ -172,7 +159,7 @@ public sealed partial class HelicopterPhysics : FlyingVehicle
         EnableRotors(false);
     }
 
-    private void GetIn()
+    protected override void GetIn()
     {
         CancelAllDelayed();
         SetAwake(true);
@@ -185,7 +172,7 @@ public sealed partial class HelicopterPhysics : FlyingVehicle
         ShowEngineHint(Config.MyControl.TutoStartHeli, HintCounterKey);
     }
 
-    private void GetOut()
+    protected override void GetOut()
     {
         TellSpawnOfGettingOut();
         StopAll();
