@@ -121,6 +121,37 @@ public sealed class CarTests : EngineTest
         Assert.True(car.Speed > before * 0.8f, $"{before} m/s before the cone, {car.Speed} m/s after it");
     }
 
+    /// <summary>
+    /// A car on its roof is set back on its wheels, two metres up, after five seconds of play there, and not while the
+    /// game waits for the first input.
+    /// </summary>
+    [Fact]
+    public void ACarLeftOnItsRoofIsSetBackOnItsWheels()
+    {
+        Board();
+        RunSeconds(2f);
+        Vector3 flipped = car.Transform.Position + Vector3.Up * 3f;
+        car.Transform.SetPose(flipped, Rotations.Euler(0f, 30f, 180f));
+        Config.Step = Config.stepInGameButNotReady;
+        RunSeconds(6f);
+        Assert.True(car.Transform.Up.Y < 0f, "righted while the game waited for the first input");
+
+        Config.Step = Config.stepInGame;
+        float lowest = float.MaxValue;
+        bool isRighted = false;
+        for (float seconds = 0f; seconds < 7f && !isRighted; seconds += Clock.Step)
+        {
+            lowest = MathF.Min(lowest, car.Transform.Position.Y);
+            RunFrames();
+            isRighted = car.Transform.Up.Y > 0.99f;
+        }
+
+        Assert.True(isRighted, "still on its roof after seven seconds");
+        Assert.True(car.Transform.Position.Y > lowest + 1.5f, "not lifted when righted");
+        RunSeconds(3f);
+        Assert.True(car.Transform.Up.Y > 0.9f, "fell over again");
+    }
+
     /// <summary>The deepest point on a ring round the City's jetty, clear of the craft moored there.</summary>
     private static Vector3 DeepWater()
     {

@@ -82,6 +82,7 @@ public sealed class CarBuilder
     {
         KDV_CarController drive = Chassis(withShadow: true);
         CarPhysics physics = car.Add(Physics(drive));
+        car.Add(new FlipHelper());
         physics.destructLeft = [Breakable(model.MirrorLeft, new Vector3(0.16f, 0.1f, 0.12f)), Breakable(model.FrontBumper, BumperSize)];
         physics.destructRight = [Breakable(model.MirrorRight, new Vector3(0.16f, 0.1f, 0.12f)), Breakable(model.RearBumper, BumperSize)];
         var body = new Bounds(

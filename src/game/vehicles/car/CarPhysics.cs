@@ -66,6 +66,7 @@ public sealed partial class CarPhysics : VehiclePhysics
 
     private Vector3 rotationSteer;
     private Ombre? thisOmbre;
+    private FlipHelper? thisFlipHelper;
 
     public float InputGetSteer() => currentSteer;
 
@@ -157,6 +158,7 @@ public sealed partial class CarPhysics : VehiclePhysics
     {
         Enabled = false;
         KDVController.Enabled = false;
+        thisFlipHelper?.Enabled = false;
         thisRigidbody.IsKinematic = true;
         thisOmbre?.Enabled = false;
     }
@@ -174,6 +176,7 @@ public sealed partial class CarPhysics : VehiclePhysics
         goalMaxSpeed = KDVController.maximumBrideSpeedDefaultInit;
         rotationSteer = SteerModel?.LocalRotation.EulerAngles ?? Vector3.Zero;
         thisOmbre = Owner.Get<Ombre>();
+        thisFlipHelper = Owner.Find<FlipHelper>();
         FindGetInColliders();
         SpeedTrail?.EnableEmission(false);
         ParkAtWake();
@@ -218,6 +221,7 @@ public sealed partial class CarPhysics : VehiclePhysics
         KDVController.handbrakeInput = 0f;
         ActiveGetInCarCollider(false);
         (Enabled, KDVController.Enabled, thisRigidbody.IsKinematic) = (true, true, false);
+        thisFlipHelper?.Enabled = true;
         thisOmbre?.Enabled = true;
         Nos = 1f;
         Config.MyControl?.imgNosCar.Fill = Nos;
