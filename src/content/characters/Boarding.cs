@@ -45,6 +45,14 @@ public static class Boarding
     private const float DoorSwingDegrees = 60f;
     private const float DoorSwingSeconds = 1.6f;
 
+    /// <summary>A door is heard at full volume from the chase view, and not across a car park.</summary>
+    private const float DoorHeardNearMetres = 12f;
+
+    private const float DoorHeardFarMetres = 80f;
+
+    /// <summary>Of the swing: where the door meets its frame, so that the thump is heard as it shuts.</summary>
+    private const float DoorShutShare = 0.97f;
+
     public static SceneObject Holder(SceneObject vehicle) => vehicle.AddChild("Boarding");
 
     public static InteractionHelicopter Helicopter(VehiclePhysics vehicle, Entrance entrance)
@@ -90,6 +98,12 @@ public static class Boarding
             Door: (cushion + Vector3.Left * CarDoorToSeat).WithY(body.Min.Y),
             Reach: body.Extents.Z + CarReachBeyondBody);
         (SceneObject zone, Collider door, Transform seat, Transform exit) = Lay(vehicle, entrance, CarPointRadius);
+        doorHinge.PlacedSpeaker(Clips.CarDoorOpen, DoorHeardNearMetres, DoorHeardFarMetres);
+        CarDoor sounds = doorHinge.Add(new CarDoor
+        {
+            doorOpenSound = Clips.CarDoorOpen,
+            doorCloseSound = Clips.CarDoorClose,
+        });
         Bounds path = body.Grown(CornerClearance);
         Collider frontLeft = Corner(path.Min.X, path.Max.Z, door);
         Collider backLeft = Corner(path.Min.X, path.Min.Z, door);
@@ -106,7 +120,11 @@ public static class Boarding
             frontLeftDoor = doorHinge.Add(new MotionPlayer
             {
                 PlaysByItself = false,
-                Motions = [Swing(InteractionCar.DoorIn, doorHinge), Swing(InteractionCar.DoorOut, doorHinge)],
+                Motions =
+                [
+                    Swing(InteractionCar.DoorIn, doorHinge, sounds),
+                    Swing(InteractionCar.DoorOut, doorHinge, sounds),
+                ],
             }),
         });
 
@@ -174,10 +192,13 @@ public static class Boarding
         return child;
     }
 
-    private static Motion Swing(string name, SceneObject hinge)
+    /// <summary>Out, held open while the character passes, and shut again, with the latch heard each way.</summary>
+    private static Motion Swing(string name, SceneObject hinge, CarDoor sounds)
     {
         Vector3 open = Vector3.Up * DoorSwingDegrees;
         return new Motion(name, DoorSwingSeconds)
-            .Turns(hinge.Transform, (0f, Vector3.Zero), (0.25f, open), (0.7f, open), (1f, Vector3.Zero));
+            .Turns(hinge.Transform, (0f, Vector3.Zero), (0.25f, open), (0.7f, open), (1f, Vector3.Zero))
+            .Raises(0f, sounds.PlayOpenDoorSound)
+            .Raises(DoorShutShare, sounds.PlayCloseDoorSound);
     }
 }
