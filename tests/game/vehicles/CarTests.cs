@@ -86,6 +86,26 @@ public sealed class CarTests : EngineTest
         Assert.True(Drive.engineRunning && smoke.Emits);
     }
 
+    /// <summary>The boost lights the exhaust's flame only with the throttle open, and only while it lasts.</summary>
+    [Fact]
+    public void TheBoostLightsTheExhaustFlameWhileItBurnsWithTheThrottleOpen()
+    {
+        Board();
+        RunSeconds(1.5f);
+        Emitter flame = Drive.exhaustFlame[0];
+        car.InputNos(true);
+        RunSeconds(0.2f);
+        Assert.False(flame.Emits, "a flame with the throttle shut");
+
+        car.InputMotor(1f);
+        RunSeconds(0.2f);
+        Assert.True(flame.Emits, "no flame with the boost and the throttle open");
+
+        car.InputNos(false);
+        RunSeconds(0.2f);
+        Assert.False(flame.Emits, "the flame burns on after the boost");
+    }
+
     [Fact]
     public void AStartCutShortLeavesTheEngineOff()
     {

@@ -16,6 +16,9 @@ public sealed class CarBuilder
     /// <summary>A damper's newton seconds a metre for each newton a metre of its spring.</summary>
     private const float DampingPerSpring = 0.1f;
     private const float ExhaustSize = 0.12f;
+
+    /// <summary>About the pipe's mouth across, where the smoke is a pipe's width.</summary>
+    private const float BoostFlameSize = 0.25f;
     private const int PictureWidth = 384;
     private const int PictureHeight = 216;
 
@@ -123,6 +126,7 @@ public sealed class CarBuilder
         maxEngineSoundPitch = design.EnginePitch.Full,
         skidSound = car.Speaker(Clips.TyreSkid, loops: true),
         exhaustSmoke = [AddExhaust()],
+        exhaustFlame = [BoostFlame()],
         crashSound = car.Speaker(Clips.Thud),
         deformableMeshFilters = [.. Dentable().Select(static part => part.Get<MeshView>())],
     };
@@ -201,6 +205,22 @@ public sealed class CarBuilder
         smoke.Acceleration = Vector3.Up * 0.3f;
         smoke.Colours = (Colour.Hex(0x8A8784, 0.35f), Colour.Hex(0xB5B2AE, 0.15f));
         return smoke;
+    }
+
+    /// <summary>A short blue-tipped jet from the exhaust's pipe while the boost burns.</summary>
+    private Emitter BoostFlame()
+    {
+        // Turned so that the emitter's up, along which it throws, points out of the pipe.
+        SceneObject pipe = frame.Transform.Child("Exhaust")!.Owner;
+        SceneObject jet = pipe.AddChild("Boost flame", Vector3.Zero, Rotations.Euler(90f, 0f, 0f));
+        Emitter flame = jet.Add(Emitters.Fire(BoostFlameSize));
+        flame.PlaysByItself = false;
+        flame.Emits = false;
+        flame.Rate = 90f;
+        flame.Lifetime = (0.06f, 0.12f);
+        flame.Speed = (5f, 8f);
+        flame.Colours = (Colour.Hex(0x6FA0FF), Colour.Hex(0xFF8A30));
+        return flame;
     }
 
     /// <summary>A part that a qualifying knock breaks off once in two.</summary>

@@ -21,7 +21,7 @@ public sealed partial class KDV_CarController
     /// <summary>The exhaust's smoke, which runs whenever the engine does.</summary>
     public Emitter[] exhaustSmoke = [];
 
-    /// <summary>The flame that the boost lights at the exhaust.</summary>
+    /// <summary>The flame that the boost lights at the exhaust, with the throttle well open.</summary>
     public Emitter[] exhaustFlame = [];
 
     /// <summary>The largest tyre slip of the last step, 0..1.</summary>
@@ -124,7 +124,7 @@ public sealed partial class KDV_CarController
             Switch(smoke, rate > 0f);
         }
 
-        bool flames = useExhaustFlame && engineRunning && _boostInput > 1.5f;
+        bool flames = engineRunning && _boostInput > BoostBurning;
         foreach (Emitter flame in exhaustFlame)
         {
             Switch(flame, flames);
