@@ -103,13 +103,11 @@ internal sealed class HelicopterFailuresScenario : Scenario
         pilot.HoverAt(dawdle, "dawdles while the airplane circles", static () => Config.Step == Config.stepFinFailed);
         float flown = Vector3.Distance(first.myAi1.Transform.Position, waiting);
         game.Check(flown > 300f, $"the hijacked airplane flew only {flown:0} m from its start in the minute");
-        Lost(game, HijackId, "你花了太多时间...");
-
-        MissionPlay.Start<HelicopterPhysics>(game, HijackId);
-        DemolitionHeli again = Stage.Find<DemolitionHeli>()!;
+        DemolitionHeli again = MissionPlay.Retry<HelicopterPhysics, DemolitionHeli>(game, HijackId,
+            "你花了太多时间...", first).Script;
         DemolitionHeliOne airplane = again.myAi1.Owner.Get<DemolitionHeliOne>();
         bool isWaiting = Vector3.Distance(again.myAi1.Transform.Position, waiting) < 2f;
-        game.Check(again != first && isWaiting, "the retried airplane is not waiting where it was");
+        game.Check(isWaiting, "the retried airplane is not waiting where it was");
         game.Check(again.Timeleft > whole - 1f && airplane.NbImpact == 0 && !airplane.isDead,
             "the retried chase is not fresh");
     }
