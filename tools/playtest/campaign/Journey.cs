@@ -23,6 +23,17 @@ internal static class Journey
 
     private const float FlatMetres = 0.6f;
     private const float OverWaterMetres = 30f;
+    private const float CornerCutMetres = 15f;
+    private const float DeckStepMetres = 8f;
+    private const float ApproachMetres = 150f;
+
+    /// <summary>
+    /// The keys walk the way the camera looks, and after a respawn it swings round from where it looked before: the
+    /// player waits until it looks the way the character faces.
+    /// </summary>
+    private const float MostCameraTurnDegrees = 20f;
+
+    private const float CameraPatienceSeconds = 10f;
     private const float ClearRadiusMetres = 9f;
 
     /// <summary>Close enough to a helicopter to walk up to its door.</summary>
@@ -61,6 +72,7 @@ internal static class Journey
         int paid = Fly(game, goal);
         Respawn(game);
         game.Check(IsAt(goal), $"the respawn left the player {OnFoot.DistanceTo(goal.Character.Position):0} m from mission {id}");
+        game.Until("sees the camera come round behind", IsCameraBehind, CameraPatienceSeconds);
         return paid;
     }
 
@@ -77,6 +89,9 @@ internal static class Journey
         game.Until("is on foot at a spawn point", static () => Config.MissionStep == Config.mstepNone
             && Config.PlayerControl == Config.PlayerControlEnum.Character && Config.MyCharacter.canControl);
     }
+
+    private static bool IsCameraBehind() => MathF.Abs(Scalar.AngleDiff(
+        Config.MyCharacter.Transform.Forward.Heading, Config.MyCamera.Transform.Forward.Heading)) < MostCameraTurnDegrees;
 
     private static bool IsAt(SpawnPlace goal) => OnFoot.DistanceTo(goal.Character.Position) < 2f;
 
@@ -105,12 +120,19 @@ internal static class Journey
             pilot.FlyTo(Vectors.Lerp(from, landing, leg / (float)legs).WithY(cruise), withinMetres: 60f, "cruises");
         }
 
-        pilot.FlyTo(landing + Vector3.Up * 40f, step: "comes over the landing place");
         if (place is null)
         {
+            // In along the craft's finger from the open water, so that the camera, behind, stays off the crafts
+            // at the berths on either side.
+            Jetty jetty = Waters.Jetties.MinBy(each => Vector3.Distance(each.Root.Position, goal.Vehicle.Position))!;
+            Vector3 outward = jetty.Root.At(0f, 0f, turn: 90f).Forward;
+            pilot.FlyTo(landing + outward * ApproachMetres, step: "lines up along the finger");
+            pilot.FlyTo(landing, withinMetres: 5f, step: "comes over the mission");
             pilot.HoverAt(landing, "hovers over the mission", () => helicopter.HelicopterRigid.Velocity.Length() < 1f);
             return 0;
         }
+
+        pilot.FlyTo(landing + Vector3.Up * 40f, step: "comes over the landing place");
 
         pilot.LandAt(landing);
         float km = Config.MyKestrune.FreeflightVehicleDistance;
@@ -143,7 +165,7 @@ internal static class Journey
             {
                 Vector3 left = (point - OnFoot.Position).Flat;
                 Vector3 next = left.Length() > LegOnFootMetres ? OnFoot.Position + left.Normalized * LegOnFootMetres : point;
-                game.WalkTo(Land.On(next.XZ), step: step);
+                game.WalkByCamera(next, step);
             }
         }
     }
@@ -279,11 +301,17 @@ internal static class Journey
             return;
         }
 
+        // The turn onto the pontoon is cut short across the corner, since a walker turns wider than the deck.
         Jetty jetty = Waters.Jetties.MinBy(static each => OnFoot.DistanceTo(each.Root.Position))!;
         int berth = Enumerable.Range(0, jetty.Berths).MinBy(each => OnFoot.DistanceTo(jetty.Finger(each).Position));
-        foreach (Spot point in (Spot[])[jetty.Finger(berth), jetty.Root, jetty.Root.At(0f, -10f)])
+        float along = Jetty.RampLength + Jetty.BerthPitch * (berth + 0.5f);
+        game.WalkByCamera(jetty.Finger(berth).At(0f, 1f).Position, "walks back along the finger");
+        game.WalkByCamera(jetty.Root.At(0f, along - CornerCutMetres).Position, "turns onto the pontoon");
+
+        // On in short steps along the middle of the deck, so that the walk has no room to wander off it.
+        for (float left = along - CornerCutMetres - DeckStepMetres; left > -10f; left -= DeckStepMetres)
         {
-            game.WalkTo(point.Position, step: "walks off the jetty");
+            game.WalkByCamera(jetty.Root.At(0f, left).Position, "walks along the pontoon");
         }
     }
 

@@ -25,6 +25,24 @@ internal static class OnFoot
         HoldKeys(game, forward: false, left: false, right: false);
     }
 
+    /// <summary>
+    /// Walks to within a metre of the point the way that the keys walk, by the camera: straight there, with no bend
+    /// while the character turns, as on a narrow jetty.
+    /// </summary>
+    public static void WalkByCamera(this Playthrough game, Vector3 point, string step, float? seconds = null)
+    {
+        float patience = seconds ?? DistanceTo(point) / SlowestMetresPerSecond + SpareSeconds;
+        game.Until(step, () => DistanceTo(point) < 1f, patience, () =>
+        {
+            float turn = Scalar.AngleDiff(Config.MyCamera.Transform.Forward.Heading, (point - Position).Heading);
+            game.Hold(Key.W, MathF.Abs(turn) < 60f);
+            game.Hold(Key.S, MathF.Abs(turn) > 120f);
+            game.Hold(Key.A, turn is < -30f and > -150f);
+            game.Hold(Key.D, turn is > 30f and < 150f);
+        });
+        Array.ForEach([Key.W, Key.A, Key.S, Key.D], key => game.Release(key));
+    }
+
     private static void SteerFor(Playthrough game, Vector3 point)
     {
         float turn = Facing(point);

@@ -39,15 +39,7 @@ internal static class AirplaneMissionPlay
         Spot finger = jetty.Finger(berth);
         float abreast = Vector3.Dot(door - finger.Position, finger.Forward);
         Vector3 goal = finger.At(0f, abreast).Position;
-        game.Until("walks out along the finger", () => OnFoot.DistanceTo(goal) < 1f, 20f, () =>
-        {
-            float turn = Scalar.AngleDiff(Config.MyCamera.Transform.Forward.Heading, (goal - OnFoot.Position).Heading);
-            game.Hold(Key.W, MathF.Abs(turn) < 60f);
-            game.Hold(Key.S, MathF.Abs(turn) > 120f);
-            game.Hold(Key.A, turn is < -30f and > -150f);
-            game.Hold(Key.D, turn is > 30f and < 150f);
-        });
-        Array.ForEach([Key.W, Key.A, Key.S, Key.D], key => game.Release(key));
+        game.WalkByCamera(goal, "walks out along the finger", seconds: 20f);
         var airplane = MissionPlay.Start<AircraftPhysics>(game, id);
         return (new AirplanePilot(game, airplane), airplane, Clock.Now);
     }
