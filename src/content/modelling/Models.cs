@@ -10,8 +10,14 @@ public static class Models
     /// <summary>With its bounds given, the mesh is not built until it comes into view.</summary>
     public static Mesh Lazy(Action<MeshBuilder> build, Bounds? bounds = null) => Mesh.Lazy(() => Build(build), bounds);
 
-    /// <summary>One lazy mesh for all who give an equal key, such as <c>(row, "Rotor")</c>.</summary>
+    /// <summary>
+    /// One lazy mesh for all in a scene who give an equal key, such as <c>(row, "Rotor")</c>. Until it is drawn it
+    /// holds the first caller's drawing, and with it whatever that drawing reaches, such as the model that it is
+    /// a method of; so the meshes are shared within a scene only, and forgotten when it is cleared.
+    /// </summary>
     public static Mesh Shared(object key, Action<MeshBuilder> build) => shared.GetOrAdd(key, _ => Lazy(build));
+
+    public static void ForgetShared() => shared.Clear();
 
     public static Mesh Build(Action<MeshBuilder> build)
     {

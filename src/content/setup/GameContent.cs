@@ -7,6 +7,10 @@ public static class GameContent
     public static void Install()
     {
         Config.Reset();
+        Models.ForgetShared();
+        Scenes.Cleared += Config.ForgetGoneManagers;
+        Scenes.Cleared += Models.ForgetShared;
+        Scenes.Cleared += MenuScreens.Forget;
         Template.Register(StartUp.ClickTemplate, new Template(Click));
         Template.Register(StartUp.ServicesTemplate, new Template(Services));
         Template.Register(AdmobController.LoadingTemplate, new Template(AdvertOverlay.Build));

@@ -38,6 +38,12 @@ public static class Scenes
     /// <summary>Whether preparing may use another thread. Off, a load takes the same frames in every run.</summary>
     public static bool PreparesInBackground { get; set; }
 
+    /// <summary>
+    /// Comes once a scene's objects have been destroyed and before the next scene is built: the moment to let go of
+    /// whatever outside the scene still points into it, so that the scene can be collected.
+    /// </summary>
+    public static event Action? Cleared;
+
     public static void Register(SceneRecipe recipe) => recipes[recipe.Name] = recipe;
 
     /// <summary>Replaces the scene at the end of this frame.</summary>
@@ -57,6 +63,7 @@ public static class Scenes
         pending = null;
         load.Preparation.GetAwaiter().GetResult();
         Stage.ClearScene();
+        Cleared?.Invoke();
         Current = load.Recipe.Name;
         Show(load.Recipe);
         load.IsDone = true;
@@ -65,7 +72,7 @@ public static class Scenes
     internal static void Reset()
     {
         recipes.Clear();
-        (pending, Current, PreparesInBackground) = (null, "", false);
+        (pending, Current, PreparesInBackground, Cleared) = (null, "", false, null);
     }
 
     private static SceneLoad Begin(SceneRecipe recipe, bool inBackground)

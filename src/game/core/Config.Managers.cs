@@ -1,7 +1,7 @@
 namespace Skyvantor.Game.Core;
 
-// Each manager stores itself here when it wakes. A reference outlives its scene, so a reader that can run in
-// another scene asks Exists() first.
+// Each manager stores itself here when it wakes. A destroyed one is let go once its scene has been cleared, so that
+// the scene can be collected; a reader that can run in another scene asks Exists() first.
 public static partial class Config
 {
     public static Character MyCharacter = null!;
@@ -18,6 +18,19 @@ public static partial class Config
     public static VehicleManager MyVehicleManager = null!;
     public static ManageMission myMissionManager = null!;
     public static ToastManager myToast = null!;
+
+    /// <summary>Lets go of the managers that went with the scene just cleared; those that survive loads stay.</summary>
+    public static void ForgetGoneManagers()
+    {
+        (MyCharacter, MyCharacterGO, MyBlood) = (Live(MyCharacter), Live(MyCharacterGO), Live(MyBlood));
+        (MyManageDialog, MyControl, MyAdmob) = (Live(MyManageDialog), Live(MyControl), Live(MyAdmob));
+        (MyQuality, MyControlSetting, MyAudioClic) = (Live(MyQuality), Live(MyControlSetting), Live(MyAudioClic));
+        (MyKestrune, MyCamera, MyVehicleManager) = (Live(MyKestrune), Live(MyCamera), Live(MyVehicleManager));
+        (myMissionManager, myToast) = (Live(myMissionManager), Live(myToast));
+    }
+
+    private static T Live<T>(T manager)
+        where T : class, IDestroyable => manager.Exists() ? manager : null!;
 
     private static void ForgetManagers()
     {

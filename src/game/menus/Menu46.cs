@@ -77,7 +77,7 @@ public sealed partial class Menu46 : Component
 
     public void SetUIScreen()
     {
-        int won = Enumerable.Range(1, Config.NbMission).Count(static id => Preferences.GetInt(SaveKeys.Mission(id)) > 0);
+        int won = Enumerable.Range(1, Config.NbMission).Count(static id => MissionOne.BestStars(id) > 0);
         string missions = $"任务完成 : <color=lime> {won} / {Config.NbMission}</color>";
         string stars = $"{Config.STARS} / {Config.NbStars}";
         string distance = Config.StatDistance.ToText("F1");

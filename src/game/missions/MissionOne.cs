@@ -10,7 +10,12 @@ public sealed class MissionOne : MissionLabel
 
     protected override int Band => mySpawn.Step;
 
-    public static int BestStars(int id) => Preferences.GetInt(SaveKeys.Mission(id));
+    /// <summary>A win earns at most three stars.</summary>
+    public const int MostStars = 3;
+
+    /// <summary>The most stars won in the mission; a stored count that no play could leave reads as none.</summary>
+    public static int BestStars(int id) =>
+        Preferences.GetInt(SaveKeys.Mission(id)) is var stars and >= 0 and <= MostStars ? stars : 0;
 
     /// <summary>None once every mission has been won.</summary>
     public static int? FirstUnplayedId() =>

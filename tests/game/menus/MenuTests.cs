@@ -151,18 +151,20 @@ public sealed class MenuTests : EngineTest
         Assert.Equal(SceneNames.FreeFlight, Scenes.Current);
     }
 
+    /// <summary>A count of stars that no play could leave, above three or below none, holds none.</summary>
     [Fact]
     public void TheMissionLinesCountTheMissionsThatHoldStars()
     {
         Launch(agreed: true, static () =>
         {
-            foreach (int id in (ReadOnlySpan<int>)[1, 3, 7])
+            foreach ((int id, int stars) in (ReadOnlySpan<(int, int)>)[(1, 2), (3, 3), (7, 1), (4, 7), (5, -2), (6, 99)])
             {
-                Preferences.SetInt(SaveKeys.Mission(id), 2);
+                Preferences.SetInt(SaveKeys.Mission(id), stars);
             }
         });
         Assert.Contains("3 / 20", Menu.txtMissionMenu.Text);
         Assert.Contains("3 / 20", Menu.txtMission.Text);
+        Assert.Equal([2, 3, 1, 0, 0, 0], [.. ((int[])[1, 3, 7, 4, 5, 6]).Select(MissionOne.BestStars)]);
     }
 
     private static void Launch(bool agreed, Action? prepare = null)

@@ -23,7 +23,8 @@ internal sealed class BailOutScenario : Scenario
         game.WalkTo(OnFoot.Position + Player.Transform.Forward * 8f, step: "walks away");
     }
 
-    private static void Climb(Playthrough game, HelicopterPhysics helicopter)
+    /// <summary>Starts the engine and climbs high enough to jump out.</summary>
+    public static void Climb(Playthrough game, HelicopterPhysics helicopter)
     {
         float ground = helicopter.Transform.Position.Y;
         game.Pass(1f);
@@ -35,7 +36,8 @@ internal sealed class BailOutScenario : Scenario
         game.Pass(2f);
     }
 
-    private static void JumpOut(Playthrough game)
+    /// <summary>Jumps out of the helicopter in flight, and opens the paraglider.</summary>
+    public static void JumpOut(Playthrough game)
     {
         game.Until("may jump out", () => game.Sees("Jump out"));
         game.Tap(KeyBindings.JumpOut);

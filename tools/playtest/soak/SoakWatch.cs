@@ -2,8 +2,8 @@ namespace Skyvantor.Playtest;
 
 /// <summary>
 /// Watches random play for what must never happen: a position that is not a number, a body under the ground, a
-/// screen with no control to leave it by, and objects or memory that keep growing. An exception in the game fails
-/// the play already.
+/// screen with no control to leave it by, objects or memory that keep growing, and a scene that is still held
+/// after it has been left. An exception in the game fails the play already.
 /// </summary>
 internal sealed class SoakWatch : IDisposable
 {
@@ -24,12 +24,23 @@ internal sealed class SoakWatch : IDisposable
     /// <summary>A fresh game fills its pools and caches for a while, then holds.</summary>
     private const float WarmUpSeconds = 60f;
 
+    /// <summary>A scene that has been left may linger a few frames in lists that are emptied lazily, not longer.</summary>
+    private const float LeftSceneLingerSeconds = 5f;
+
     private readonly Playthrough game;
 
     /// <summary>By scene, since the menu holds far less than the world.</summary>
     private readonly Dictionary<string, (Growth Objects, Growth Memory)> growths = [];
 
     private readonly Dictionary<string, int> secondsIn = [];
+
+    /// <summary>The scenes left and not yet seen to be collected, each with the roots it had.</summary>
+    private readonly List<(string Scene, float Left, WeakReference<SceneObject>[] Roots)> leftScenes = [];
+
+    /// <summary>The roots of the scene in play, as last seen.</summary>
+    private WeakReference<SceneObject>[] roots = [];
+
+    private string scene = "";
     private float nextLook;
     private float nextSample;
     private float lastControlSeen;
@@ -51,6 +62,8 @@ internal sealed class SoakWatch : IDisposable
 
     public int MostMegabytes { get; private set; }
 
+    public int SceneChanges { get; private set; }
+
     /// <summary>The share of the time spent in each scene.</summary>
     public string SceneShares
     {
@@ -70,7 +83,8 @@ internal sealed class SoakWatch : IDisposable
     public void StartOver()
     {
         growths.Clear();
-        (lastControlSeen, started) = (Seconds, Seconds);
+        leftScenes.Clear();
+        (lastControlSeen, started, scene, roots) = (Seconds, Seconds, "", []);
     }
 
     public void Dispose() => game.FrameShown -= Look;
@@ -86,8 +100,10 @@ internal sealed class SoakWatch : IDisposable
 
         nextLook = now + LookEverySeconds;
         secondsIn[Scenes.Current] = secondsIn.GetValueOrDefault(Scenes.Current) + 1;
+        NoteSceneChange(now);
         CheckBodies();
         CheckWayOut(now);
+        CheckLeftScenes(now);
         if (now >= nextSample && now - started >= WarmUpSeconds)
         {
             nextSample = now + SampleEverySeconds;
@@ -130,11 +146,63 @@ internal sealed class SoakWatch : IDisposable
             $"for {LongestWithoutControlsSeconds:0} s the screen has shown nothing to press");
     }
 
-    private void Sample()
+    private void NoteSceneChange(float now)
+    {
+        if (Scenes.Current != scene)
+        {
+            SceneChanges += scene.Length > 0 ? 1 : 0;
+            leftScenes.Add((scene, now, roots));
+            scene = Scenes.Current;
+        }
+
+        roots = [.. Stage.Roots.Where(static root => !root.SurvivesSceneLoads)
+            .Select(static root => new WeakReference<SceneObject>(root))];
+    }
+
+    /// <summary>
+    /// A scene left some seconds ago must have been collected whole. What still holds it, a static field or a list
+    /// outside the scene, keeps a whole world of meshes, bodies and textures alive.
+    /// </summary>
+    private void CheckLeftScenes(float now)
+    {
+        if (leftScenes.Count == 0 || now - leftScenes[0].Left < LeftSceneLingerSeconds)
+        {
+            return;
+        }
+
+        Collect();
+        foreach ((string left, float when, WeakReference<SceneObject>[] leftRoots) in leftScenes)
+        {
+            if (now - when < LeftSceneLingerSeconds)
+            {
+                continue;
+            }
+
+            SceneObject[] held = [.. leftRoots
+                .Select(static root => root.TryGetTarget(out SceneObject? alive) ? alive : null)
+                .OfType<SceneObject>()
+                .Where(static root => root.IsDestroyed)];
+            if (held.Length > 0)
+            {
+                string how = Holders.PathTo(held) is { } path ? $", through {path}" : "";
+                game.Check(false, $"the scene {left}, left at {when:0} s, is still held " +
+                    $"({string.Join(", ", held.Select(static root => root.Name))}){how}");
+            }
+        }
+
+        leftScenes.RemoveAll(each => now - each.Left >= LeftSceneLingerSeconds);
+    }
+
+    private static void Collect()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
+    }
+
+    private void Sample()
+    {
+        Collect();
         if (!growths.TryGetValue(Scenes.Current, out var growth))
         {
             growth = (new Growth($"objects in {Scenes.Current}", ObjectsSlack),

@@ -29,6 +29,7 @@ internal sealed class AbsurdSavesScenario : Scenario
             { "quality": 99, "pad": 99, "lefthand": 7, "muteall": -1, "mutemusic": 3, "checklowfps": -9,
               "mission_3": 99, "secfirstlaunch": "garbage", "flighttime": -5.0, "adpersonalised": 2 }
             """)]),
+        ("mission-stars-out-of-range", [Save("""{ "mission_1": 7, "mission_2": -3, "mission_3": 99 }""")]),
         ("wrong-types", [Save("""{ "coins": "lots", "character": 1.5, "stars": [1], "quality": { "a": 1 } }""")]),
         ("garbage", [(SaveFile, Garbage(1)), (LastGoodFile, Garbage(2))]),
         ("empty", [(SaveFile, [])]),
@@ -75,6 +76,9 @@ internal sealed class AbsurdSavesScenario : Scenario
         game.Check(at.Y > ground - 1f, $"from the save \"{save}\", the player is {ground - at.Y:0} m under the ground");
         game.Check(game.Sees("Walk"), $"from the save \"{save}\", the player cannot walk");
         game.Check(Config.COINS >= 0 && Config.STARS >= 0, $"from the save \"{save}\", coins or stars are negative");
+        MissionOne? starry = Config.MyKestrune.AllMissions
+            .FirstOrDefault(static mission => mission.nbStars is < 0 or > MissionOne.MostStars);
+        game.Check(starry is null, $"from the save \"{save}\", mission {starry?.Id} shows {starry?.nbStars} stars");
         game.Launch(SceneNames.Garage);
         game.Pass(SettleSeconds);
         game.Check(Canvases.Shown.Any(static widget => SoakWatch.IsControl(widget) && Pointing.CanReach(widget)),

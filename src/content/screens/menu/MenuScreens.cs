@@ -11,6 +11,9 @@ public static partial class MenuScreens
 
     private static Menu46? rules;
 
+    /// <summary>Lets go of the rules of a menu that has been cleared, which would otherwise keep its scene alive.</summary>
+    public static void Forget() => rules = null;
+
     public static Menu46 Build(SceneObject root, MenuDecor decor)
     {
         Canvas canvas = Canvas.Create(root, "Screens", SortOrder);

@@ -53,6 +53,8 @@ internal sealed class PairBook(bool holdsTriggers)
             else
             {
                 byKey.Remove(pair.Key);
+                // A spare pair holds no collider, lest it keep a scene that has gone.
+                pair.Contact = default;
                 spare.Push(pair);
             }
         }

@@ -25,6 +25,8 @@ internal sealed class TriggerFinder(PieceGrid grid, PairBook overlaps)
                 }
             }
         }
+
+        nearby.Clear();
     }
 
     private static bool Overlap(Piece a, Piece b) =>

@@ -12,6 +12,7 @@ public static class Cast
     /// <summary>A long cast is searched in legs of this length over the ground, and ends at the first hit.</summary>
     private const float LegMetres = 2f * PieceGrid.CellMetres;
 
+    /// <summary>Emptied after each cast, so that it holds nothing of a scene that has gone.</summary>
     private static readonly List<Piece> nearby = [];
 
     public static bool Ray(
@@ -74,6 +75,7 @@ public static class Cast
             }
         }
 
+        nearby.Clear();
         return first.Collider is not null;
     }
 

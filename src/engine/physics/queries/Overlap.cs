@@ -3,6 +3,7 @@ namespace Skyvantor.Engine.Physics;
 /// <summary>Finds the colliders in a place: of all layers, and triggers too, unless told otherwise.</summary>
 public static class Overlap
 {
+    // Both are emptied after use, so that they hold nothing of a scene that has gone.
     private static readonly List<Piece> nearby = [];
     private static readonly List<Collider> scratch = [];
 
@@ -23,6 +24,8 @@ public static class Overlap
                 found.Add(piece.Collider);
             }
         }
+
+        nearby.Clear();
     }
 
     public static List<Collider> Sphere(Vector3 centre, float radius, LayerSet? layers = null, bool triggers = true)
@@ -35,6 +38,8 @@ public static class Overlap
     public static bool AnyInSphere(Vector3 centre, float radius, LayerSet? layers = null, bool triggers = true)
     {
         Sphere(centre, radius, scratch, layers, triggers);
-        return scratch.Count > 0;
+        bool any = scratch.Count > 0;
+        scratch.Clear();
+        return any;
     }
 }

@@ -64,6 +64,8 @@ internal sealed class ContactFinder(World solver, PieceGrid grid, PairBook conta
                 }
             }
         }
+
+        nearby.Clear();
     }
 
     private void MeetConvex(Piece own, Piece other)

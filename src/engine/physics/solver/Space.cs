@@ -21,6 +21,7 @@ internal sealed class Space
     private readonly List<Body> moving = [];
     private readonly List<Collider> stale = [];
     private readonly List<Collider> changed = [];
+    /// <summary>Emptied after each use, as are the finders' own, so that it holds nothing of a scene that has gone.</summary>
     private readonly List<Piece> nearby = [];
     private int lastSerial;
 
@@ -70,6 +71,8 @@ internal sealed class Space
                 body.WakeUp();
             }
         }
+
+        nearby.Clear();
     }
 
     public void Reconsider(LayerSet layers)

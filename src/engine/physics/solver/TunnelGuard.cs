@@ -69,6 +69,7 @@ internal sealed class TunnelGuard(PieceGrid grid)
             }
         }
 
+        nearby.Clear();
         return reach;
     }
 }

@@ -35,6 +35,8 @@ public static class Pointing
 
     internal static void FollowPointer()
     {
+        // A control that has gone, with its scene perhaps, takes the typing with it.
+        Selected = Selected.Exists() ? Selected : null;
         Hovered = Pointer.IsPresent ? WidgetAt(Pointer.Position) : null;
         if (Pointer.WentDown)
         {

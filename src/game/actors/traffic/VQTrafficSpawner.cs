@@ -166,7 +166,14 @@ public sealed partial class VQTrafficSpawner : Component
 
     protected override void OnDisabled() => Close();
 
-    protected override void OnDestroyed() => Close();
+    protected override void OnDestroyed()
+    {
+        Close();
+        if (mainInstance == this)
+        {
+            mainInstance = null;
+        }
+    }
 
     protected override void OnFrame()
     {

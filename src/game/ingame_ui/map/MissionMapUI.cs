@@ -3,8 +3,6 @@ namespace Skyvantor.Game.InGameUi;
 /// <summary>A mission's marker on the enlarged map, with its number and its best result.</summary>
 public sealed class MissionMapUI : Component
 {
-    private const int MostStars = 3;
-
     public required TextWidget Id;
     public required ImageWidget Star1;
     public required ImageWidget Star2;
@@ -18,7 +16,7 @@ public sealed class MissionMapUI : Component
 
     public void SetStars(int i)
     {
-        int lit = i <= MostStars ? i : 0;
+        int lit = i <= MissionOne.MostStars ? i : 0;
         (Star1.Sprite, Star2.Sprite, Star3.Sprite) = (Star(lit >= 1), Star(lit >= 2), Star(lit >= 3));
     }
 

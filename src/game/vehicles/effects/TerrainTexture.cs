@@ -18,6 +18,15 @@ public sealed class ActiveTerrain : Component
     public static ActiveTerrain? Current => current.Exists() ? current : null;
 
     protected override void OnWake() => current = this;
+
+    /// <summary>Held on, the ground would keep the whole of its scene from being collected.</summary>
+    protected override void OnDestroyed()
+    {
+        if (current == this)
+        {
+            current = null;
+        }
+    }
 }
 
 /// <summary>Tells which texture of the ground covers a point.</summary>

@@ -6,7 +6,7 @@ namespace Skyvantor.Playtest;
 /// </summary>
 internal sealed class PubMainScenario : MissionScenario
 {
-    private const int Id = 14;
+    public const int Id = 14;
     private const int Berth = 2;
 
     /// <summary>Into the turn at the lap's far corner, where the camera swings out and sees the banner's side.</summary>
@@ -24,10 +24,13 @@ internal sealed class PubMainScenario : MissionScenario
 
     public override void Launch(Playthrough game) => AirplaneMissionPlay.Launch(game, Id);
 
+    /// <summary>From on foot by the resort, walks out on the jetty to the seaplane and takes the mission.</summary>
+    public static (AirplanePilot Pilot, AircraftPhysics Airplane, float Started) Take(Playthrough game) =>
+        AirplaneMissionPlay.TakeAtJetty(game, Id, Waters.ResortJetty, Berth);
+
     public override void Win(Playthrough game, Action? leave = null)
     {
-        (AirplanePilot pilot, AircraftPhysics airplane, float started) =
-            AirplaneMissionPlay.TakeAtJetty(game, Id, Waters.ResortJetty, Berth);
+        (AirplanePilot pilot, AircraftPhysics airplane, float started) = Take(game);
         PubMain script = Stage.Find<PubMain>()!;
         game.Check(script.IsFlyingZone, "the seaplane does not start in the tourists' sky");
         game.Told("今天没有乘客");
