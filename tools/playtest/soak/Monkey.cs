@@ -17,10 +17,11 @@ internal sealed class Monkey(Playthrough game, Random luck, string startScene)
 
     /// <summary>
     /// The controls that lead back into play. A player who clicks anything still means to play, so these are
-    /// chosen more often than the rest; otherwise the menu's many screens would take most of the time.
+    /// chosen three times in four where there are any; otherwise the menu's many screens, and the quit that its
+    /// Escape offers, would take most of the time.
     /// </summary>
     private static readonly HashSet<string> onwards =
-        ["Play", "GO", "OK", "Resume", "Continue", "Free ride", "Mission", "Respawn", "Retry", "Close", "Back"];
+        ["Play", "GO", "OK", "Resume", "Continue", "Free ride", "Mission", "Respawn", "Retry", "Close", "Back", "No"];
 
     private readonly List<Key> held = [];
 
@@ -117,7 +118,7 @@ internal sealed class Monkey(Playthrough game, Random luck, string startScene)
 
         Clicks++;
         Widget[] leading = [.. controls.Where(static control => onwards.Contains(control.Owner.Name))];
-        Widget[] among = leading.Length > 0 && luck.Next(2) == 0 ? leading : controls;
+        Widget[] among = leading.Length > 0 && luck.Next(4) > 0 ? leading : controls;
         Widget control = among[luck.Next(among.Length)];
         Rect area = control.ScreenArea;
         Pointer.ReportMove(area.Centre);
