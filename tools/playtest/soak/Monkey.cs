@@ -2,13 +2,20 @@ namespace Skyvantor.Playtest;
 
 /// <summary>
 /// A player who does anything at all: holds random keys, clicks whatever control is in sight, drags over the scene,
-/// turns the wheel, pauses, looks away from the window, resizes it, and starts the game again after quitting it.
+/// turns the wheel, pauses, looks away from the window, resizes it, and starts the game again after quitting it; on
+/// a machine whose frame rate is its own, and that stalls now and then.
 /// </summary>
 internal sealed class Monkey(Playthrough game, Random luck, string startScene)
 {
     private const int MostKeysHeld = 3;
     private const float LongestBeatSeconds = 1.5f;
     private const float LongestAwaySeconds = 3f;
+
+    /// <summary>A stall, as when the system is busy or the window is dragged, lasts up to this long.</summary>
+    private const float LongestStallSeconds = 2f;
+
+    /// <summary>The frame rates of a fast screen, of the physics' own step, and of slower machines.</summary>
+    private static readonly int[] framesEachSecond = [60, 50, 30, 20];
 
     private static readonly Key[] keys = [.. Enum.GetValues<Key>().Where(static key => key != Key.None)];
 
@@ -25,6 +32,10 @@ internal sealed class Monkey(Playthrough game, Random luck, string startScene)
 
     private readonly List<Key> held = [];
 
+    private readonly float frameSeconds = 1f / framesEachSecond[luck.Next(framesEachSecond.Length)];
+
+    public int FramesEachSecond => Scalar.RoundToInt(1f / frameSeconds);
+
     public int Actions { get; private set; }
 
     public int Clicks { get; private set; }
@@ -35,6 +46,7 @@ internal sealed class Monkey(Playthrough game, Random luck, string startScene)
     public void Act()
     {
         Actions++;
+        game.FrameSeconds = frameSeconds;
         if (Application.IsQuitting)
         {
             StartAgain();
@@ -68,6 +80,9 @@ internal sealed class Monkey(Playthrough game, Random luck, string startScene)
             case < 88:
                 Pointer.ReportMove(AnyPixel());
                 Pointer.ReportWheel(luck.Next(-3, 4));
+                break;
+            case < 90:
+                Stall();
                 break;
         }
 
@@ -159,6 +174,14 @@ internal sealed class Monkey(Playthrough game, Random luck, string startScene)
         held.Clear();
         game.Pass(luck.NextSingle() * LongestAwaySeconds);
         Application.ReportFocus(true);
+    }
+
+    /// <summary>One frame that lasts longer than the game lets its clock jump in one go.</summary>
+    private void Stall()
+    {
+        game.FrameSeconds = Clock.LongestFrame + luck.NextSingle() * (LongestStallSeconds - Clock.LongestFrame);
+        game.Frame();
+        game.FrameSeconds = frameSeconds;
     }
 
     private void Resize()

@@ -67,7 +67,8 @@ internal static class SoakCommand
 
             monkey.Rest();
             game.Note(string.Create(CultureInfo.InvariantCulture,
-                $"{watch.Seconds / 60f:0.0} min of random play, {monkey.Actions} actions, {monkey.Clicks} clicks, " +
+                $"{watch.Seconds / 60f:0.0} min of random play at {monkey.FramesEachSecond} frames a second, " +
+                $"{monkey.Actions} actions, {monkey.Clicks} clicks, " +
                 $"{monkey.Restarts} restarts, {watch.SceneChanges} scene changes, {watch.SceneShares}, " +
                 $"at most {watch.MostObjects} objects and " +
                 $"{watch.MostMegabytes} MB"));
