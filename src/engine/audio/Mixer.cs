@@ -9,10 +9,13 @@ public static class Mixer
     private const float LimiterRecovery = 0.00005f;
 
     private static readonly List<Voice> voices = [];
+
     private static float limiterGain = 1f;
 
     /// <summary>Holds every sound where it is, but those of sources that ignore the pause.</summary>
     public static bool IsPaused { get; set; }
+
+    internal static int VoiceCount => voices.Count;
 
     /// <summary>Below 1 while the limiter holds back a mix that would be too loud; it recovers in about a second.</summary>
     public static float LimiterGain => limiterGain;

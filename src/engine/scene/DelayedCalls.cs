@@ -6,6 +6,8 @@ internal static class DelayedCalls
     private const double Tolerance = 1e-6;
 
     private static readonly List<Call> pending = [];
+
+    internal static int PendingCount => pending.Count;
     private static long nextNumber;
 
     public static void Add(Component owner, Action method, float seconds, float period)

@@ -25,6 +25,9 @@ internal sealed class PhaseList(Phase phase, string callback)
     private readonly List<Component> joining = [];
     private readonly Dictionary<Type, bool> takesPart = [];
 
+    /// <summary>The components in all phases together, counted once for each phase that they take part in.</summary>
+    public static int MemberCount => all.Sum(static list => list.members.Count + list.joining.Count);
+
     public static void Enlist(Component component)
     {
         foreach (PhaseList list in all)

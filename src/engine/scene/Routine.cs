@@ -5,6 +5,8 @@ public sealed class Routine
 {
     private static readonly List<Routine> running = [];
 
+    internal static int RunningCount => running.Count;
+
     private readonly Component owner;
     private readonly IEnumerator<Wait> steps;
     private readonly int generation;

@@ -1,9 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace Skyvantor.Playtest;
 
 /// <summary>
-/// Watches random play for what must never happen: a position that is not a number, a body under the ground, a
-/// screen with no control to leave it by, objects or memory that keep growing, and a scene that is still held
-/// after it has been left. An exception in the game fails the play already.
+/// Watches random play for what must never happen: an error in the log, such as a body that refused a vector that
+/// is not a number, a position that is not a number, a body under the ground, a screen with no control to leave it
+/// by, objects, memory or the engine's lists that keep growing, and a scene that is still held after it has been
+/// left. An exception in the game fails the play already.
 /// </summary>
 internal sealed class SoakWatch : IDisposable
 {
@@ -29,8 +32,11 @@ internal sealed class SoakWatch : IDisposable
 
     private readonly Playthrough game;
 
-    /// <summary>By scene, since the menu holds far less than the world.</summary>
-    private readonly Dictionary<string, (Growth Objects, Growth Memory)> growths = [];
+    /// <summary>Any thread may write to the log.</summary>
+    private readonly ConcurrentQueue<string> errors = [];
+
+    /// <summary>By scene, since the menu holds far less than the world, and by what is counted.</summary>
+    private readonly Dictionary<(string Scene, string Unit), Growth> growths = [];
 
     private readonly Dictionary<string, int> secondsIn = [];
 
@@ -51,6 +57,7 @@ internal sealed class SoakWatch : IDisposable
         this.game = game;
         nextSample = SampleEverySeconds;
         game.FrameShown += Look;
+        Log.Written += OnLog;
     }
 
     /// <summary>
@@ -87,7 +94,11 @@ internal sealed class SoakWatch : IDisposable
         (lastControlSeen, started, scene, roots) = (Seconds, Seconds, "", []);
     }
 
-    public void Dispose() => game.FrameShown -= Look;
+    public void Dispose()
+    {
+        game.FrameShown -= Look;
+        Log.Written -= OnLog;
+    }
 
     private void Look()
     {
@@ -101,6 +112,7 @@ internal sealed class SoakWatch : IDisposable
         nextLook = now + LookEverySeconds;
         secondsIn[Scenes.Current] = secondsIn.GetValueOrDefault(Scenes.Current) + 1;
         NoteSceneChange(now);
+        game.Check(!errors.TryDequeue(out string? error), $"the game logged an error: {error}");
         CheckBodies();
         CheckWayOut(now);
         CheckLeftScenes(now);
@@ -144,6 +156,14 @@ internal sealed class SoakWatch : IDisposable
         game.Check(
             now - lastControlSeen < LongestWithoutControlsSeconds,
             $"for {LongestWithoutControlsSeconds:0} s the screen has shown nothing to press");
+    }
+
+    private void OnLog(LogLevel level, string message)
+    {
+        if (level == LogLevel.Error)
+        {
+            errors.Enqueue(message);
+        }
     }
 
     private void NoteSceneChange(float now)
@@ -203,17 +223,25 @@ internal sealed class SoakWatch : IDisposable
     private void Sample()
     {
         Collect();
-        if (!growths.TryGetValue(Scenes.Current, out var growth))
-        {
-            growth = (new Growth($"objects in {Scenes.Current}", ObjectsSlack),
-                new Growth($"MB of managed memory in {Scenes.Current}", MegabytesSlack));
-            growths[Scenes.Current] = growth;
-        }
-
         int objects = Stage.Roots.Sum(static root => root.Tree(includeInactive: true).Count());
         int megabytes = (int)(GC.GetTotalMemory(forceFullCollection: false) >> 20);
         (MostObjects, MostMegabytes) = (Math.Max(MostObjects, objects), Math.Max(MostMegabytes, megabytes));
-        growth.Objects.Add(game, objects);
-        growth.Memory.Add(game, megabytes);
+        Add("objects", objects, ObjectsSlack);
+        Add("MB of managed memory", megabytes, MegabytesSlack);
+        foreach ((string kind, int count) in Census.Take())
+        {
+            Add(kind, count, ObjectsSlack);
+        }
+    }
+
+    private void Add(string unit, int sample, int slack)
+    {
+        if (!growths.TryGetValue((Scenes.Current, unit), out Growth? growth))
+        {
+            growth = new Growth($"{unit} in {Scenes.Current}", slack);
+            growths[(Scenes.Current, unit)] = growth;
+        }
+
+        growth.Add(game, sample);
     }
 }
