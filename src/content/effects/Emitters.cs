@@ -86,6 +86,28 @@ public static class Emitters
         Colours = (Colour.Hex(0xFF4A10), Colour.Hex(0xFFD050)),
     };
 
+    /// <summary>One shell bursting high up: a ball of coloured sparks that trail, slow and sink.</summary>
+    public static Emitter Firework(Colour core, Colour rim) => new()
+    {
+        Burst = 150,
+        Loops = false,
+        Duration = 0.05f,
+        MaxParticles = 160,
+        Lifetime = (1.3f, 2.1f),
+        Speed = (8f, 13f),
+        Size = (0.6f, 0.95f),
+        ConeDegrees = 180f,
+        Growth = 0.3f,
+        Drag = 1.1f,
+        Acceleration = Vector3.Down * 2f,
+        StreakSeconds = 0.09f,
+        Shape = BillboardShape.Disc,
+
+        // Glowing, yet covering enough of a bright sky for their colours to show on it.
+        Additive = 0.35f,
+        Colours = (core, rim),
+    };
+
     private static Emitter Wash(float size, Colour colour) => new()
     {
         Rate = 25f,

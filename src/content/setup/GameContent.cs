@@ -14,6 +14,7 @@ public static class GameContent
         Template.Register(StartUp.ClickTemplate, new Template(Click));
         Template.Register(StartUp.ServicesTemplate, new Template(Services));
         Template.Register(AdmobController.LoadingTemplate, new Template(AdvertOverlay.Build));
+        Template.Register(ManageDialog.AchievementTemplate, new Template(WorldScreens.Achievement));
         CharacterTemplates.Register();
         Scenes.Register(FreeFlightScene.Recipe);
         Scenes.Register(MenuScene.Recipe);

@@ -19,6 +19,10 @@ public static partial class Clips
 
     public static readonly SoundClip Star = Shot(1.2f, 0.45f, synth => synth.Notes(0.06f, 0.2f, 10, 14, 17, 22));
 
+    /// <summary>A rising fanfare over the fireworks of a great feat.</summary>
+    public static readonly SoundClip Fanfare = Shot(
+        3.2f, 0.5f, synth => synth.Notes(0.17f, 0.7f, -9, -5, -2, 3, -2, 3, 7, 10, 15));
+
     public static readonly SoundClip Coin = Shot(0.5f, 0.35f, synth => synth.Notes(0.06f, 0.09f, 19, 24));
 
     /// <summary>Each number of a race's count, and the higher, longer note of its start.</summary>

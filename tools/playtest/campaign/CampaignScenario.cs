@@ -33,7 +33,7 @@ internal sealed class CampaignScenario : Scenario
             coins += ride;
             game.Check(Config.COINS == coins, $"before mission {id} the coins are {Config.COINS}, not {coins}");
             float started = Clock.Now;
-            plays[id].Win(game);
+            plays[id].Win(game, id == Config.NbMission ? () => CloseTheAchievement(game) : null);
 
             int paid = WinGui.Reward(MissionPlay.Mission(id).CashPrice, 3);
             game.Print($"{id,7}  {MissionOne.BestStars(id),5}  {Clock.Now - started,7:0}  {coins,12}  {coins + paid,11}  {ride,4}");
@@ -54,6 +54,23 @@ internal sealed class CampaignScenario : Scenario
         game.Note($"{Config.NbMission} missions won with {Config.STARS} stars, {found} of them hidden ones found on "
             + $"the way, and {Config.COINS} coins");
         Relaunch(game, stars: 3 * Config.NbMission + found, coins);
+    }
+
+    /// <summary>
+    /// The last win crowns the set with a popup over the win dialog, a little later: the player closes it by its back
+    /// button, then continues on foot.
+    /// </summary>
+    private static void CloseTheAchievement(Playthrough game)
+    {
+        game.Until("is crowned", static () => Config.MyManageDialog.activeAchievement, 5f);
+        game.Until("sees the popup", () => game.Reads("Achievement unlocked"));
+        game.Pass(1.5f);
+        game.Picture("achievement");
+        game.Click("Back");
+        game.Until("closes the popup", static () => !Config.MyManageDialog.activeAchievement, 2f);
+        game.Click("Continue");
+        game.Until("is back on foot", static () => Config.MissionStep == Config.mstepNone
+            && Config.PlayerControl == Config.PlayerControlEnum.Character && Config.MyCharacter.canControl);
     }
 
     /// <summary>A hidden star touched on the way adds one to the stars.</summary>

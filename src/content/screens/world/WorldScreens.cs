@@ -34,6 +34,7 @@ public static partial class WorldScreens
         ingame.IconButton("Pause", Place.TopLeft(16f, 16f, 52f, 52f), Icons.Pause, () => Dialogs.OnCickPauseBT())
             .ShowsKey(KeyBindings.Pause);
         (TextWidget stars, TextWidget coins) = PurseReadout(ingame);
+        rules.Add(new EveryMissionWon());
 
         return rules.Add(new ManageDialog
         {

@@ -1,0 +1,62 @@
+namespace Skyvantor.Tests;
+
+/// <summary>The popup of every mission won, in the real world scene.</summary>
+public sealed class AchievementTests : EngineTest
+{
+    [Fact]
+    public void ThePopupOpensWithItsFireworksAndClosesItselfAfterTwelveSeconds()
+    {
+        WorldScene.Launch();
+        ManageDialog dialogs = Config.MyManageDialog;
+
+        dialogs.ShowAchievmentNow();
+        RunSeconds(2f);
+        Assert.True(dialogs.activeAchievement);
+        Achievement popup = Assert.Single(Stage.FindAll<Achievement>());
+        Assert.All(
+            [popup.Firework1, popup.Firework2, popup.Firework3],
+            static shell => Assert.True(shell.Get<Emitter>().ParticleCount > 0, $"{shell.Name} has not burst"));
+
+        RunSeconds(9.5f);
+        Assert.True(dialogs.activeAchievement);
+        RunSeconds(1f);
+        Assert.Empty(Stage.FindAll<Achievement>());
+        Assert.False(dialogs.activeAchievement);
+    }
+
+    [Fact]
+    public void TheBackButtonClosesThePopup()
+    {
+        WorldScene.Launch();
+        Config.MyManageDialog.ShowAchievmentNow();
+        RunFrames(2);
+
+        Stage.FindAll<Achievement>().Single().RetourBT();
+        RunFrames(2);
+        Assert.Empty(Stage.FindAll<Achievement>());
+        Assert.False(Config.MyManageDialog.activeAchievement);
+    }
+
+    [Theory]
+    [InlineData(19, true)]
+    [InlineData(20, false)]
+    [InlineData(18, false)]
+    public void OnlyTheWinThatCompletesTheMissionsOpensItThreeSecondsLater(int wonBefore, bool opens)
+    {
+        WorldScene.Launch(() =>
+        {
+            for (int id = 1; id <= wonBefore; id++)
+            {
+                Preferences.SetInt(SaveKeys.Mission(id), 1);
+            }
+        });
+
+        // The win dialog records the last mission while the game is on its win step.
+        Config.Step = Config.stepWinMission;
+        Preferences.SetInt(SaveKeys.Mission(Config.NbMission), 2);
+        RunSeconds(2.8f);
+        Assert.False(Config.MyManageDialog.activeAchievement);
+        RunSeconds(0.4f);
+        Assert.Equal(opens, Config.MyManageDialog.activeAchievement);
+    }
+}
