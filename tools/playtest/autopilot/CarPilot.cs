@@ -4,7 +4,7 @@ namespace Skyvantor.Playtest;
 /// Drives a car by its keys, as a player does, and measures how it answers. Along a route it keeps its distance
 /// behind whatever stands or drives in its lane, as a careful driver would.
 /// </summary>
-internal sealed class CarPilot(Playthrough game, CarPhysics car)
+internal sealed partial class CarPilot(Playthrough game, CarPhysics car)
 {
     private const float KmhForEachMetreASecond = 3.6f;
     private const float StraightEnoughDegrees = 2f;
@@ -36,6 +36,9 @@ internal sealed class CarPilot(Playthrough game, CarPhysics car)
     private const float RoundMetres = 6f;
     private const float RoundKmh = 8f;
     private const float RoundSeconds = 20f;
+    private const float BackOffKmh = 5f;
+    private const float BackOffSeconds = 10f;
+    private const float BackOffMetres = 2f;
 
     private VQTrafficSpawner? traffic;
 
@@ -55,6 +58,9 @@ internal sealed class CarPilot(Playthrough game, CarPhysics car)
     /// the sharpest bend in sight all the way to it.
     /// </summary>
     public float BendBraking { get; init; }
+
+    /// <summary>Whether the driver goes round a slow car ahead where the road beside it is clear far enough.</summary>
+    public bool Overtakes { get; init; }
 
     public KDV_CarController Drive => car.KDVController;
 
@@ -112,14 +118,14 @@ internal sealed class CarPilot(Playthrough game, CarPhysics car)
     }
 
     /// <summary>Metres along the route to the nearest car in the way, and that car; far and none.</summary>
-    private (float Gap, Transform? Other) ClearAhead(Route route, int next)
+    private (float Gap, Transform? Other) ClearAhead(Route route, int next, Transform? passed = null)
     {
         Vector3 here = car.Transform.Position;
         float start = Along(route, next, here) ?? 0f;
         (float nearest, Transform? blocker) = (float.MaxValue, null);
         foreach (Transform other in Others())
         {
-            if ((other.Position - here).Flat.Length() < WatchedStops * Road.Spacing
+            if (other != passed && (other.Position - here).Flat.Length() < WatchedStops * Road.Spacing
                 && Along(route, next, other.Position) is { } along && along > start && along - start < nearest)
             {
                 (nearest, blocker) = (along - start, other);
@@ -145,10 +151,10 @@ internal sealed class CarPilot(Playthrough game, CarPhysics car)
     /// <summary>
     /// How far along the route, from the stop before the next, a point lies when it lies in the lane; null when not.
     /// </summary>
-    private static float? Along(Route route, int next, Vector3 point)
+    private static float? Along(Route route, int next, Vector3 point, int stops = WatchedStops)
     {
         float along = 0f;
-        int last = Math.Min(route.Stops.Count - 1, next + WatchedStops);
+        int last = Math.Min(route.Stops.Count - 1, next + stops);
         for (int i = Math.Max(0, next - 1); i < last; i++)
         {
             Vector3 a = route.Stops[i].Point;
@@ -190,19 +196,33 @@ internal sealed class CarPilot(Playthrough game, CarPhysics car)
         float metres = 0f;
         float blocked = 0f;
         Vector3 was = car.Transform.Position;
+        var pass = new Overtaking(route);
         game.Until("drives the route", () => next >= last, seconds, () =>
         {
             next = route.NearestTo(car.Transform.Position, next);
-            (float gap, Transform? blocker) = ClearAhead(route, next);
-            blocked = blocker is not null && gap < GapMetres && MathF.Abs(Kmh) < 1f ? blocked + Clock.FrameTime : 0f;
-            if (blocked > PatienceSeconds && IsAcross(blocker!))
+            Route lane = pass.Lane;
+            (float gap, Transform? blocker) = ClearAhead(lane, next, pass.Passed);
+            if (Overtakes)
             {
-                GoRound(blocker!);
+                Overtake(pass, next, gap, blocker);
+                lane = pass.Lane;
+                (gap, blocker) = ClearAhead(lane, next, pass.Passed);
+            }
+
+            blocked = MathF.Abs(Kmh) < 1f ? blocked + Clock.FrameTime : 0f;
+            if (blocked > PatienceSeconds / 2f && WaitingForThis() is { } waiting)
+            {
+                BackOff(waiting);
+                blocked = 0f;
+            }
+            else if (blocked > PatienceSeconds && blocker is not null && gap < GapMetres && IsAcross(blocker))
+            {
+                GoRound(blocker);
                 blocked = 0f;
             }
 
-            SteerToward(LookAhead(route, next), StraightEnoughDegrees + MathF.Abs(Kmh) * SlackEachKmh);
-            PaceOrStop(MathF.Min(SafeSpeed(route, next), GapSpeed(gap)));
+            SteerToward(LookAhead(lane, next), StraightEnoughDegrees + MathF.Abs(Kmh) * SlackEachKmh);
+            PaceOrStop(MathF.Min(SafeSpeed(lane, next), GapSpeed(gap)));
             metres += Vector3.Distance(was, car.Transform.Position);
             was = car.Transform.Position;
             eachFrame?.Invoke();
@@ -219,6 +239,32 @@ internal sealed class CarPilot(Playthrough game, CarPhysics car)
             SteerToward(behind);
             Pace(RoundKmh);
         });
+    }
+
+    /// <summary>
+    /// Backs away from a traffic car that stands waiting for this one to clear its way, as this one waits for it,
+    /// until it no longer sees this car, and lets it go.
+    /// </summary>
+    private void BackOff(VQTrafficAI other)
+    {
+        Straight();
+        game.Release(Key.W);
+        Vector3 from = car.Transform.Position;
+        game.Within(BackOffSeconds, () => !other.fullStop && Vector3.Distance(from, car.Transform.Position) > BackOffMetres,
+            () => game.Hold(Key.S, Kmh > -BackOffKmh));
+        game.Release(Key.S);
+        game.Within(BackOffSeconds, () => Kmh > -0.5f, () => game.Hold(Key.W));
+        game.Release(Key.W);
+    }
+
+    /// <summary>A traffic car ahead, near enough to touch, that is held up by this one.</summary>
+    private VQTrafficAI? WaitingForThis()
+    {
+        traffic ??= Stage.Find<VQTrafficSpawner>();
+        return traffic?.TrafficCars.FirstOrDefault(ai => ai.Owner.IsActiveSelf && ai.fullStop
+            && (ai.Transform.Position - car.Transform.Position).Flat.Length() < 2f * GapMetres
+            && car.Transform.PointToLocal(ai.Transform.Position).Z > 0f
+            && ai.players.Any(player => player.Transform.Root == car.Transform.Root));
     }
 
     private bool IsAcross(Transform other) =>

@@ -76,6 +76,11 @@ internal sealed class Route
     public Route Paced(float times) =>
         new([.. Stops.Select(stop => (stop.Point, stop.Kind with { SpeedLimit = stop.Kind.SpeedLimit * times }))]);
 
+    /// <summary>The same way moved that many metres to the left of it, stop for stop; right when negative.</summary>
+    public Route Aside(float leftMetres) =>
+        new([.. Stops.Select((stop, i) => (stop.Point - Right(Stops[Math.Min(i + 1, Stops.Count - 1)].Point
+            - Stops[Math.Max(i - 1, 0)].Point) * leftMetres, stop.Kind))]);
+
     /// <summary>The stop nearest to a point, and all that follow it.</summary>
     public int NearestTo(Vector3 point, int from = 0)
     {

@@ -62,7 +62,7 @@ internal sealed class CheckpointCarScenario : MissionScenario
     private static (CarPilot Pilot, CarPhysics Car, CheckpointCar Script) Take(Playthrough game)
     {
         var car = MissionPlay.Start<CarPhysics>(game, Id);
-        var pilot = new CarPilot(game, car) { BendBraking = CornerBraking };
+        var pilot = new CarPilot(game, car) { BendBraking = CornerBraking, Overtakes = true };
         pilot.WaitForEngine();
         return (pilot, car, Stage.Find<CheckpointCar>()!);
     }
