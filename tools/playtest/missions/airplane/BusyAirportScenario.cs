@@ -1,30 +1,33 @@
 namespace Skyvantor.Playtest;
 
 /// <summary>
-/// The flight to the busy airport, in developer mode, from on foot: the passenger walks aboard, the star on the way,
-/// the hold round over the town's airport, with the star on its circle, while the commuters land and leave,
-/// the landing once the runway is clear, and three stars.
+/// The flight to the busy airport, in developer mode, from on foot: the passenger walks aboard, the two stars on the way,
+/// the hold round the town's threshold, while the commuters land and leave, a short final once the runway is clear,
+/// and three stars.
 /// </summary>
 internal sealed class BusyAirportScenario : Scenario
 {
     private const int Id = 23;
 
-    /// <summary>The holding circle: its middle, from the town's threshold, its radius and its height.</summary>
-    private static readonly Vector2 holdingMiddle = new(0f, 500f);
+    /// <summary>
+    /// The holding circle: its middle, from the town's threshold, its radius and its height. Round the threshold, the
+    /// final is never far once the runway is clear.
+    /// </summary>
+    private static readonly Vector2 holdingMiddle = new(0f, 0f);
 
-    private const float HoldingRadius = 500f;
+    private const float HoldingRadius = 450f;
 
     /// <summary>Above the commuters' ways in and out, so that they pass below.</summary>
-    private const float HoldingHeight = 300f;
+    private const float HoldingHeight = 250f;
 
     /// <summary>How far round the circle ahead the pilot aims, in degrees, to fly round it.</summary>
     private const float AimAheadDegrees = 35f;
 
-    /// <summary>Between pictures of the hold, with the runway and its crosses in sight from a side of the circle.</summary>
+    /// <summary>Between pictures of the hold.</summary>
     private const float HoldingShotSeconds = 12f;
 
-    private const float FinalMetres = 1000f;
-    private const float FinalHeight = 70f;
+    private const float FinalMetres = 600f;
+    private const float FinalHeight = 45f;
 
     public override string Name => nameof(Traffic);
 
@@ -69,7 +72,7 @@ internal sealed class BusyAirportScenario : Scenario
         game.Check(script.myAi3.CurrentGoal is not null, "the third commuter never set off");
 
         PassengerFlightPlay.ToFinal(pilot, airplane, Airports.Middle, FinalMetres, FinalHeight);
-        pilot.LandAt(Airports.Middle.Along(300f), approachThrottle: 0.3f);
+        pilot.LandAt(Airports.Middle.Along(200f), approachThrottle: 0.3f);
         PassengerFlightPlay.Leave(game, airplane, script.myPassanger);
         game.Note($"mission {Id}: won in {Clock.Now - started:0} s, with no time limit");
         MissionPlay.Win(game, Id, stars: 3);
