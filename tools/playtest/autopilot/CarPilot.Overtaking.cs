@@ -10,6 +10,12 @@ internal sealed partial class CarPilot
     /// <summary>How much slower than the road allows a car ahead must go to be worth passing.</summary>
     private const float PassWorthKmh = 20f;
 
+    /// <summary>The driver pulls out only once under way on the open road, not as it leaves a junction.</summary>
+    private const float SlowestPassKmh = 25f;
+
+    /// <summary>How many stops back the road must have been of the same kind: the car has not just turned onto it.</summary>
+    private const int UnderWayStops = 4;
+
     /// <summary>The longest pass the driver starts, and the longest it stays beside before it gives up.</summary>
     private const float PassSeconds = 8f;
 
@@ -36,8 +42,9 @@ internal sealed partial class CarPilot
             return;
         }
 
-        if (blocker is null || gap > PassFromMetres || IsAcross(blocker) || IsOncoming(blocker)
-            || pass.Own.Stops[next].Kind.Lanes is not (1 or 2))
+        if (blocker is null || gap > PassFromMetres || Kmh < SlowestPassKmh || IsAcross(blocker) || IsOncoming(blocker)
+            || pass.Own.Stops[next].Kind.Lanes is not (1 or 2)
+            || pass.Own.Stops[Math.Max(next - UnderWayStops, 0)].Kind != pass.Own.Stops[next].Kind)
         {
             return;
         }
