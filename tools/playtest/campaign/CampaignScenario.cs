@@ -51,8 +51,8 @@ internal sealed class CampaignScenario : Scenario
         }
 
         int found = HiddenStarsFound;
-        game.Note($"{Config.NbMission} missions won with {Config.STARS} stars, {found} of them hidden ones found on "
-            + $"the way, and {Config.COINS} coins");
+        game.Note($"{Config.NbMission} missions won in {Clock.RealNow / 60f:0} minutes of play, with {Config.STARS} "
+            + $"stars, {found} of them hidden ones found on the way, and {Config.COINS} coins");
         Relaunch(game, stars: 3 * Config.NbMission + found, coins);
     }
 

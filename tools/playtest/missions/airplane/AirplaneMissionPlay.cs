@@ -3,6 +3,8 @@ namespace Skyvantor.Playtest;
 /// <summary>How the airplane missions begin: on foot at the mission's own spawn point, and timed from GO.</summary>
 internal static class AirplaneMissionPlay
 {
+    private const float FingerStepMetres = 3f;
+
     /// <summary>
     /// Starts the game as <see cref="Launch"/> does, takes the mission from on foot and presses GO. Returns the pilot
     /// of the mission's airplane, with the moment of GO.
@@ -38,8 +40,14 @@ internal static class AirplaneMissionPlay
         Vector3 door = seaplane.Owner.FindInChildren<InteractiveObject>()!.interactionStartCollider.Transform.Position;
         Spot finger = jetty.Finger(berth);
         float abreast = Vector3.Dot(door - finger.Position, finger.Forward);
-        Vector3 goal = finger.At(0f, abreast).Position;
-        game.WalkByCamera(goal, "walks out along the finger", seconds: 20f);
+        // In short steps along the middle, each aimed afresh, since a walk that bends runs off the narrow deck.
+        float along = Vector3.Dot(OnFoot.Position - finger.Position, finger.Forward);
+        for (along += FingerStepMetres; along < abreast; along += FingerStepMetres)
+        {
+            game.WalkByCamera(finger.At(0f, along).Position, "walks out along the finger", seconds: 10f);
+        }
+
+        game.WalkByCamera(finger.At(0f, abreast).Position, "walks out along the finger", seconds: 10f);
         var airplane = MissionPlay.Start<AircraftPhysics>(game, id);
         return (new AirplanePilot(game, airplane), airplane, Clock.Now);
     }
