@@ -11,6 +11,9 @@ internal static class AirportScenery
     private const float ClubhouseSetBack = 6f;
     private static readonly Vector3 clubhouse = new(9f, 3.6f, 12f);
 
+    /// <summary>A cool grey: the lighter, warmer concrete of the streets read as sand across so wide an apron.</summary>
+    private static readonly Colour apronConcrete = Colour.Hex(0xA4A5A1);
+
     /// <summary>
     /// The middle of the doors through which travellers come out to the apron, facing out to it: the terminal's, or
     /// at a small airfield the clubhouse's.
@@ -45,7 +48,7 @@ internal static class AirportScenery
 
         if (airport.Stands > 0)
         {
-            scenery.Pave(airport.Apron, airport.Paving == Paving.Asphalt ? Palette.Concrete : surface.Shaded(0.93f));
+            scenery.Pave(airport.Apron, airport.Paving == Paving.Asphalt ? apronConcrete : surface.Shaded(0.93f));
             MarkApron(scenery, airport);
             BuildBehindApron(scenery.Lot(BehindApron(airport)), airport);
         }
