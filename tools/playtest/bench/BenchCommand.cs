@@ -5,13 +5,14 @@ using System.Globalization;
 namespace Skyvantor.Playtest;
 
 /// <summary>
-/// "bench": the fixed routes at each tier, in the real window with the frame cap off. Each tier gets a fresh process,
-/// so that its load makes everything anew and its peak memory is its own.
+/// "bench": the fixed routes at each tier, in the real window with the frame cap off. Each tier gets a fresh data
+/// folder and two fresh processes: the first start, which finds nothing kept from before, only loads; the second,
+/// a start like every later one, loads from the same folder and travels the routes, so its peak memory is its own.
 /// </summary>
 internal static class BenchCommand
 {
     private const string Columns =
-        "route   tier    median ms  p99 ms   fps  main ms  cpu ms  alone ms  triangles  draws  sim ms  KB/frame  load s  peak MB  how";
+        "route   tier    median ms  p99 ms   fps  main ms  cpu ms  alone ms  triangles  draws  sim ms  KB/frame  full GCs  load s  peak MB  how";
 
     /// <summary>The machine that the targets are set for. The software renderer takes this many threads.</summary>
     private const int Cores = 8;
@@ -26,12 +27,14 @@ internal static class BenchCommand
         tier.AcceptOnlyFromAmong(tiers);
         var shots = new Option<string?>("--shots") { Description = "A folder for a picture of each route." };
         var alone = new Option<bool>("--in-this-process") { Hidden = true };
+        var loadOnly = new Option<bool>("--load-only") { Hidden = true };
+        var data = new Option<string?>("--data") { Hidden = true };
         var command = new Command("bench", "Measures the frames of fixed routes at each quality tier.")
         {
-            tier, shots, alone,
+            tier, shots, alone, loadOnly, data,
         };
         command.SetAction(line => line.GetValue(alone)
-            ? Measure(line.GetValue(tier) ?? tiers[1], line.GetValue(shots))
+            ? Measure(line.GetValue(tier) ?? tiers[1], line.GetValue(shots), line.GetValue(data), line.GetValue(loadOnly))
             : MeasureEach(line.GetValue(tier) is { } one ? [one] : tiers, line.GetValue(shots)));
         return command;
     }
@@ -49,38 +52,60 @@ internal static class BenchCommand
             "A frame's time is its median or 99th percentile; main ms is the median of the main thread's " +
             "processor time in a frame, cpu ms the whole process's; alone ms is an estimate, not a measure, of " +
             "a frame on an idle machine: the main thread's time and the rest shared by the drawing threads. " +
-            "The other figures are medians, but KB allocated a frame, a mean.");
+            "The other figures are medians, but KB allocated a frame, a mean, and full GCs, the full collections " +
+            "in all of a route's frames. The menu's time runs from the process's start to its first frame drawn; " +
+            "the world's, from the menu to its first two frames drawn.");
         Console.WriteLine(Columns);
         int failures = 0;
         foreach (string tier in chosen)
         {
             Console.WriteLine($"  (the machine's load average is {File.ReadAllText("/proc/loadavg").Split(' ')[0]})");
-            using Process child = OwnProcess.Start(
-                ["bench", "--tier", tier, "--in-this-process", .. folder is null ? Array.Empty<string>() : ["--shots", folder]]);
-            Console.Write(child.StandardOutput.ReadToEnd());
-            child.WaitForExit();
-            failures += child.ExitCode == 0 ? 0 : 1;
+            DirectoryInfo data = Directory.CreateTempSubdirectory("skyvantor-bench-");
+            string[] common = ["bench", "--tier", tier, "--in-this-process", "--data", data.FullName];
+            failures += Run([.. common, "--load-only"]);
+            failures += Run([.. common, .. folder is null ? Array.Empty<string>() : ["--shots", folder]]);
+            data.Delete(recursive: true);
         }
 
         return failures == 0 ? 0 : 1;
     }
 
-    private static int Measure(string tier, string? folder)
+    /// <summary>Runs a child process to its end, printing what it prints. Returns 1 if it failed, else 0.</summary>
+    private static int Run(string[] arguments)
+    {
+        using Process child = OwnProcess.Start(arguments);
+        Console.Write(child.StandardOutput.ReadToEnd());
+        child.WaitForExit();
+        return child.ExitCode == 0 ? 0 : 1;
+    }
+
+    private static int Measure(string tier, string? folder, string? data, bool loadOnly)
     {
         int quality = Array.IndexOf(tiers, tier) + Config.qualityLow;
         var meter = new FrameMeter();
-        bool passed = Playthrough.Judge($"bench {tier}", new PlayOptions(PictureFolder: folder), game =>
+        string start = loadOnly ? "first start" : "later start";
+        var options = new PlayOptions(PictureFolder: folder, DataFolder: data);
+        bool passed = Playthrough.Judge($"bench {tier} {start}", options, game =>
         {
             game.Meter = meter;
             _ = game.Window;
+            game.Launch(SceneNames.Menu, () => ChooseSave(quality));
+            double menuSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+            meter.FirstFrames.Clear();
             var loading = Stopwatch.StartNew();
             double groundSeconds = Seconds(static () => _ = Land.Ground);
             double treesSeconds = Seconds(Island.Prepare);
             double sceneSeconds = Seconds(() => game.Launch(SceneNames.FreeFlight, () => ChooseSave(quality)));
             double loadSeconds = loading.Elapsed.TotalSeconds;
             game.Print(string.Create(CultureInfo.InvariantCulture,
-                $"load {loadSeconds:0.00} s: ground and roads {groundSeconds:0.00} s, woods and trees " +
-                $"{treesSeconds:0.00} s, the scene and its first two frames {sceneSeconds:0.00} s ({Opening(meter)})"));
+                $"{start}: menu {menuSeconds:0.00} s; world {loadSeconds:0.00} s more: ground and roads " +
+                $"{groundSeconds:0.00} s, woods and trees {treesSeconds:0.00} s, the scene and its first two frames " +
+                $"{sceneSeconds:0.00} s ({Opening(meter)})"));
+            if (loadOnly)
+            {
+                return;
+            }
+
             foreach (BenchRoute route in BenchRoute.All)
             {
                 Summary frames = route.Travel(game, meter, $"bench-{tier}-{route.Name}");
@@ -126,7 +151,7 @@ internal static class BenchCommand
             $"{route.Name,-7} {tier,-7} {frames.MedianMs,9:0.0} {frames.SlowMs,7:0.0} {1000d / frames.MedianMs,5:0} " +
             $"{frames.MainThreadMs,8:0.0} {frames.ProcessorMs,7:0.0} {AloneMs(frames),9:0.0} " +
             $"{frames.Triangles,10:0} {frames.Draws,6:0} {frames.SimulationMs,7:0.00} " +
-            $"{frames.AllocatedBytes / 1024d,9:0.0} " +
+            $"{frames.AllocatedBytes / 1024d,9:0.0} {frames.FullCollections,9} " +
             $"{loadSeconds,7:0.00} {peakMegabytes,8:0}  {route.How} ({frames.Frames} frames)");
     }
 }

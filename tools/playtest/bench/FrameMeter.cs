@@ -14,6 +14,7 @@ internal sealed class FrameMeter
     private long frameStart;
     private long simulationEnd;
     private long allocatedAtStart;
+    private int fullCollectionsAtStart;
     private TimeSpan processorTimeAtStart;
     private double mainThreadMsAtStart;
     private SafeFileHandle? schedule;
@@ -36,6 +37,7 @@ internal sealed class FrameMeter
 
         frameStart = now;
         allocatedAtStart = GC.GetTotalAllocatedBytes();
+        fullCollectionsAtStart = GC.CollectionCount(GC.MaxGeneration);
         processorTimeAtStart = Environment.CpuUsage.TotalTime;
         mainThreadMsAtStart = MainThreadMs();
     }
@@ -60,6 +62,7 @@ internal sealed class FrameMeter
                 window.Triangles,
                 window.Draws,
                 GC.GetTotalAllocatedBytes() - allocatedAtStart,
+                GC.CollectionCount(GC.MaxGeneration) - fullCollectionsAtStart,
                 (Environment.CpuUsage.TotalTime - processorTimeAtStart).TotalMilliseconds,
                 MainThreadMs() - mainThreadMsAtStart));
         }
@@ -77,6 +80,7 @@ internal sealed class FrameMeter
             Median(samples.Select(static sample => (double)sample.Draws)),
             Median(samples.Select(static sample => sample.SimulationMs)),
             samples.Average(static sample => (double)sample.AllocatedBytes),
+            samples.Sum(static sample => sample.FullCollections),
             Median(samples.Select(static sample => sample.ProcessorMs)),
             Median(samples.Select(static sample => sample.MainThreadMs)));
         samples.Clear();
@@ -103,10 +107,18 @@ internal sealed class FrameMeter
         sorted[Math.Clamp((int)Math.Ceiling(share * sorted.Length) - 1, 0, sorted.Length - 1)];
 
     private readonly record struct Sample(
-        double FrameMs, double SimulationMs, int Triangles, int Draws, long AllocatedBytes, double ProcessorMs, double MainThreadMs);
+        double FrameMs,
+        double SimulationMs,
+        int Triangles,
+        int Draws,
+        long AllocatedBytes,
+        int FullCollections,
+        double ProcessorMs,
+        double MainThreadMs);
 }
 
 /// <summary>The frames of a route: median and 99th percentile of their times, medians or means of the rest.</summary>
+/// <param name="FullCollections">How many full collections of garbage ran in all the frames.</param>
 /// <param name="ProcessorMs">The time of all the process's threads, the driver's included, for each frame.</param>
 /// <param name="MainThreadMs">The main thread's own: the part of a frame that more cores cannot shorten.</param>
 internal sealed record Summary(
@@ -117,5 +129,6 @@ internal sealed record Summary(
     double Draws,
     double SimulationMs,
     double AllocatedBytes,
+    int FullCollections,
     double ProcessorMs,
     double MainThreadMs);

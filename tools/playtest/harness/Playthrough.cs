@@ -10,7 +10,7 @@ internal sealed partial class Playthrough : IDisposable
 {
     private static readonly DateTime firstLaunch = new(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc);
 
-    private readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("skyvantor-");
+    private readonly DirectoryInfo dataFolder;
     private readonly ConcurrentQueue<string> faults = [];
     private readonly List<string> notes = [];
     private readonly string name;
@@ -21,6 +21,9 @@ internal sealed partial class Playthrough : IDisposable
     {
         this.name = name;
         this.options = options;
+        dataFolder = options.DataFolder is { } kept
+            ? Directory.CreateDirectory(kept)
+            : Directory.CreateTempSubdirectory("skyvantor-");
         Log.Written += OnLog;
     }
 
@@ -174,7 +177,10 @@ internal sealed partial class Playthrough : IDisposable
         Log.Written -= OnLog;
         KeepSound();
         CloseWindow();
-        dataFolder.Delete(recursive: true);
+        if (options.DataFolder is null)
+        {
+            dataFolder.Delete(recursive: true);
+        }
     }
 
     private void Quit()
