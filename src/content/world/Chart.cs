@@ -16,10 +16,11 @@ public static class Chart
     private static readonly Colour road = Colour.Hex(0xFFF3CF);
     private static readonly Vector3 toLight = new Vector3(-1f, 1.4f, 1f).Normalized;
 
-    private static void Paint(Texture texture)
-    {
-        uint[] pixels = texture.Pixels;
+    private static void Paint(Texture texture) =>
+        KeptArrays.Fill("kept-chart.bin", KeptArrays.CodeKey(typeof(Chart)), texture.Pixels, Paint);
 
+    private static void Paint(uint[] pixels)
+    {
         // The ground, roads and woods are made on this thread, before the rows ask for them.
         _ = ColourAt(Vector2.Zero);
         Parallel.For(0, Pixels, Land.AllCores, row =>

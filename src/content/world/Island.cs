@@ -6,8 +6,9 @@ public sealed class Island
     private const float SeaSize = 24_000f;
     private const float WaterDepth = 40f;
 
-    private static readonly Texture colourMap = Painted(1024, GroundCover.ColourAt);
-    private static readonly Texture fieldMap = Painted(512, static at => Colour.Red.Shaded(GroundCover.Fields(at)));
+    private static readonly Texture colourMap = Painted("kept-colour-map.bin", 1024, GroundCover.ColourAt);
+    private static readonly Texture fieldMap =
+        Painted("kept-field-map.bin", 512, static at => Colour.Red.Shaded(GroundCover.Fields(at)));
 
     private Island(SceneObject root)
     {
@@ -50,9 +51,14 @@ public sealed class Island
     /// <summary>Builds the island under an object that stands at the origin.</summary>
     public static Island Build(SceneObject parent) => new(parent.AddChild("Island"));
 
-    private static Texture Painted(int size, Func<Vector2, Colour> colourAt) => Texture.Lazy(size, size, texture =>
+    /// <summary>A map over the whole island, painted when first needed or read as kept from an earlier start.</summary>
+    private static Texture Painted(string keptAs, int size, Func<Vector2, Colour> colourAt) =>
+        Texture.Lazy(size, size, texture => KeptArrays.Fill(
+            keptAs, KeptArrays.CodeKey(typeof(Island)), texture.Pixels, pixels => Paint(pixels, colourAt)));
+
+    private static void Paint(uint[] pixels, Func<Vector2, Colour> colourAt)
     {
-        uint[] pixels = texture.Pixels;
+        int size = (int)Math.Sqrt(pixels.Length);
 
         // The ground and the woods that the colours are read from are made on this thread, before the rows ask.
         _ = colourAt(Vector2.Zero);
@@ -64,7 +70,7 @@ public sealed class Island
                 pixels[row * size + column] = colourAt(at).Packed;
             }
         });
-    });
+    }
 
     private void AddWaters()
     {

@@ -12,6 +12,8 @@ public sealed class IslandMakingTests
     [Fact]
     public void TheGroundRoadsAndTreesMadeAtOnceAreThoseMadeOnOneThread()
     {
+        // With no data folder, nothing kept from before stands in for the making.
+        Runtime.Reset(seed: 1, DateTime.UnixEpoch);
         var alone = Land.Make(oneThread);
 
         Assert.Equal(Fingerprint(alone.Ground, alone.Roads), Fingerprint(Land.Ground, Land.Roads));
@@ -20,6 +22,33 @@ public sealed class IslandMakingTests
         Assert.Equal(Fingerprint(sownAlone), Fingerprint(sownAtOnce));
         Assert.Equal(sownAlone.Select(static tree => tree.Species), sownAtOnce.Select(static tree => tree.Species));
     }
+
+    [Fact]
+    public void TheGroundAndRoadsKeptInTheDataFolderAreThoseMadeAnew()
+    {
+        Runtime.Reset(seed: 1, DateTime.UnixEpoch);
+        var made = Land.Make(Land.AllCores);
+        DirectoryInfo folder = Directory.CreateTempSubdirectory("skyvantor-");
+        try
+        {
+            DataFolder.Open(folder.FullName);
+            var first = Land.Make(Land.AllCores);
+            int kept = folder.GetFiles("kept-*").Length;
+            var later = Land.Make(Land.AllCores);
+
+            Assert.Equal(3, kept);
+            Assert.Equal(Fingerprint(made), Fingerprint(first));
+            Assert.Equal(Fingerprint(made), Fingerprint(later));
+        }
+        finally
+        {
+            Runtime.Reset(seed: 1, DateTime.UnixEpoch);
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static string Fingerprint((HeightField Ground, RoadNetwork Roads, Roadbed Roadbed) land) =>
+        Fingerprint(land.Ground, land.Roads) + Fingerprint(land.Roadbed.FromEdge.Heights);
 
     private static string Fingerprint(HeightField ground, RoadNetwork roads) => Fingerprint(
         [.. ground.Heights, .. roads.All.SelectMany(static road => road.Points).SelectMany(Floats)]);

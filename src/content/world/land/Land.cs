@@ -7,6 +7,10 @@ public static class Land
 
     private const int Samples = 1025;
 
+    private const string NaturalFile = "kept-ground.bin";
+    private const string GradedFile = "kept-graded-ground.bin";
+    private const string FromEdgeFile = "kept-road-edges.bin";
+
     /// <summary>Grids over the map are filled on every core.</summary>
     internal static readonly ParallelOptions AllCores = new();
 
@@ -56,17 +60,49 @@ public static class Land
                 values[z * samples + x] = value(new Vector2(x * cell - HalfSize, z * cell - HalfSize));
             }
         });
-        return new HeightField(samples, samples, cell, new Vector3(-HalfSize, 0f, -HalfSize), values);
+        return Grid(samples, values);
     }
 
-    /// <summary>The ground and its roads, made anew. Nothing in the making may read the finished ground.</summary>
+    /// <summary>Values over the whole map, row by row.</summary>
+    private static HeightField Grid(int samples, float[] values) =>
+        new(samples, samples, 2f * HalfSize / (samples - 1), new Vector3(-HalfSize, 0f, -HalfSize), values);
+
+    /// <summary>
+    /// The ground and its roads, as kept in the data folder by the same code before, or else made anew and kept. The
+    /// roads are laid afresh each time on the ground before it is cut, which is quick. Nothing in the making may read
+    /// the finished ground.
+    /// </summary>
     internal static (HeightField Ground, RoadNetwork Roads, Roadbed Roadbed) Make(ParallelOptions spread)
+    {
+        string key = KeptArrays.CodeKey(typeof(Land));
+        HeightField ground = KeptArrays.Find<float>(NaturalFile, key, Samples * Samples) is { } natural
+            ? Grid(Samples, natural)
+            : Natural(spread, key);
+        RoadNetwork roads = new RoadPlan(ground).Lay();
+        var roadbed = new Roadbed(ground);
+        float[]? graded = KeptArrays.Find<float>(GradedFile, key, ground.Heights.Length);
+        float[]? fromEdge = graded is null ? null : KeptArrays.Find<float>(FromEdgeFile, key, ground.Heights.Length);
+        if (graded is not null && fromEdge is not null)
+        {
+            graded.CopyTo(ground.Heights, 0);
+            fromEdge.CopyTo(roadbed.FromEdge.Heights, 0);
+        }
+        else
+        {
+            roadbed.Cut(roads.All);
+            KeptArrays.Keep(GradedFile, key, ground.Heights);
+            KeptArrays.Keep(FromEdgeFile, key, roadbed.FromEdge.Heights);
+        }
+
+        return (ground, roads, roadbed);
+    }
+
+    /// <summary>The ground shaped by nature and the earthworks, before any road is cut into it.</summary>
+    private static HeightField Natural(ParallelOptions spread, string key)
     {
         HeightField ground = Sample(Samples, new Relief(spread).HeightAt, spread);
         Earthworks.Apply(ground, spread);
-        RoadNetwork roads = new RoadPlan(ground).Lay();
-        var roadbed = new Roadbed(ground);
-        roadbed.Cut(roads.All);
-        return (ground, roads, roadbed);
+        KeptArrays.Keep(NaturalFile, key, ground.Heights);
+        return ground;
     }
 }

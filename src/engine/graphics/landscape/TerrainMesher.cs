@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Skyvantor.Engine.Graphics;
 
 /// <summary>
@@ -19,6 +21,9 @@ public sealed class TerrainMesher
 
     private const int RecentRow = 251;
 
+    /// <summary>A ground's errors come out the same at every start, so they are kept in the data folder.</summary>
+    private const string KeptAs = "kept-terrain-errors.bin";
+
     private readonly HeightField ground;
     private readonly float floor;
     private readonly int cells;
@@ -35,11 +40,10 @@ public sealed class TerrainMesher
         (this.ground, this.floor) = (ground, floor);
         cells = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(ground.SamplesX, ground.SamplesZ) - 1);
         errors = new float[(cells + 1) * (cells + 1)];
-        for (int step = 1; step < cells; step *= 2)
-        {
-            MeasureSides(step);
-            MeasureCentres(step);
-        }
+        string heights = KeptArrays.InputKey(typeof(TerrainMesher), ground.Heights.AsSpan());
+        string key = string.Create(
+            CultureInfo.InvariantCulture, $"{heights} {ground.SamplesX} {ground.SamplesZ} {ground.Origin.Y} {floor}");
+        KeptArrays.Fill(KeptAs, key, errors, _ => MeasureErrors());
     }
 
     /// <summary>In the world.</summary>
@@ -87,6 +91,15 @@ public sealed class TerrainMesher
     private float WorstRound(int x, int z, int dx, int dz) => MathF.Max(
         MathF.Max(ErrorAt(x * 2 + dx, z * 2 + dz), ErrorAt(x * 2 - dx, z * 2 - dz)),
         MathF.Max(ErrorAt(x * 2 + dz, z * 2 - dx), ErrorAt(x * 2 - dz, z * 2 + dx)));
+
+    private void MeasureErrors()
+    {
+        for (int step = 1; step < cells; step *= 2)
+        {
+            MeasureSides(step);
+            MeasureCentres(step);
+        }
+    }
 
     private void MeasureSides(int step) => Parallel.For(0, cells / step + 1, row =>
     {
