@@ -24,21 +24,26 @@ public sealed class IslandMakingTests
     }
 
     [Fact]
-    public void TheGroundAndRoadsKeptInTheDataFolderAreThoseMadeAnew()
+    public void TheGroundRoadsAndTreesKeptInTheDataFolderAreThoseMadeAnew()
     {
         Runtime.Reset(seed: 1, DateTime.UnixEpoch);
         var made = Land.Make(Land.AllCores);
+        Plant[] sown = WildTrees.Sow(Land.AllCores);
         DirectoryInfo folder = Directory.CreateTempSubdirectory("skyvantor-");
         try
         {
             DataFolder.Open(folder.FullName);
             var first = Land.Make(Land.AllCores);
+            Plant[] firstSown = WildTrees.SownOrKept(Land.AllCores);
             int kept = folder.GetFiles("kept-*").Length;
             var later = Land.Make(Land.AllCores);
+            Plant[] laterSown = WildTrees.SownOrKept(Land.AllCores);
 
-            Assert.Equal(3, kept);
+            Assert.Equal(4, kept);
             Assert.Equal(Fingerprint(made), Fingerprint(first));
             Assert.Equal(Fingerprint(made), Fingerprint(later));
+            Assert.Equal(sown, firstSown);
+            Assert.Equal(sown, laterSown);
         }
         finally
         {

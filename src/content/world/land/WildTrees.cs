@@ -6,7 +6,16 @@ internal static class WildTrees
     private const float Pitch = 27f;
     private const float LoneShare = 0.022f;
 
-    private static readonly Lazy<Plant[]> all = new(static () => Sow(Land.AllCores));
+    /// <summary>The trees are kept in the data folder, as a species and six numbers each.</summary>
+    private const string KeptAs = "kept-wild-trees.bin";
+
+    private const int NumbersAPlant = 7;
+
+    private static readonly Lazy<Plant[]> all = new(static () => SownOrKept(Land.AllCores));
+
+    /// <summary>Every species that grows wild, in the order of the numbers by which the kept trees name them.</summary>
+    private static readonly Species[] species =
+        [Trees.Pine, Trees.Oak, Trees.Maple, Trees.Cherry, Trees.Palm, Trees.Cactus];
 
     public static IReadOnlyList<Plant> All => all.Value;
 
@@ -25,6 +34,28 @@ internal static class WildTrees
         bool isBeside = Polyline.Nearest(
             [airport.Along(-350f).Position.XZ, airport.Along(airport.Length + 350f).Position.XZ], at).Distance < 55f;
         return isBeside || Land.On(at).Y + TallestTree > airport.GlidePathOver(at);
+    }
+
+    /// <summary>The trees as kept in the data folder by the same code before, or else sown now and kept.</summary>
+    internal static Plant[] SownOrKept(ParallelOptions spread)
+    {
+        string key = KeptArrays.CodeKey(typeof(WildTrees));
+        if (KeptArrays.Find<float>(KeptAs, key) is { } kept && kept.Length % NumbersAPlant == 0)
+        {
+            return [.. kept.Chunk(NumbersAPlant).Select(static n =>
+                new Plant(species[(int)n[0]], new Vector3(n[1], n[2], n[3]), Scale: n[4], Yaw: n[5], Shade: n[6]))];
+        }
+
+        Plant[] sown = Sow(spread);
+        KeptArrays.Keep(KeptAs, key, [.. sown.SelectMany(static plant => (float[])[
+            Array.IndexOf(species, plant.Species),
+            plant.Position.X,
+            plant.Position.Y,
+            plant.Position.Z,
+            plant.Scale,
+            plant.Yaw,
+            plant.Shade])]);
+        return sown;
     }
 
     /// <summary>Each row has dice of its own, so that the rows may be sown at once and come out the same.</summary>
