@@ -10,6 +10,7 @@ public static class DataFolder
     public const string Setting = "SKYVANTOR_DATA";
 
     private static readonly char[] forbidden = [.. Path.GetInvalidFileNameChars(), '/', '\\', ':'];
+    private static readonly List<Task> backgroundWrites = [];
 
     public static string? Location { get; private set; }
 
@@ -59,6 +60,53 @@ public static class DataFolder
         File.Move(temporary, path, overwrite: true);
     });
 
+    /// <summary>
+    /// Replaces the file whole or not at all, on another thread and without waiting for the disk: for a file that can
+    /// be made again if it is lost. A failure is logged.
+    /// </summary>
+    public static void WriteInBackground(string name, byte[] contents)
+    {
+        if (PathOf(name) is not { } path)
+        {
+            Log.Error($"Could not write \"{name}\" in {Location}: it is not the name of a file in the data folder.");
+            return;
+        }
+
+        string folder = Location!;
+        Task writing = Task.Run(() =>
+        {
+            try
+            {
+                Directory.CreateDirectory(folder);
+                string temporary = $"{path}.{Environment.ProcessId}.tmp";
+                File.WriteAllBytes(temporary, contents);
+                File.Move(temporary, path, overwrite: true);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"Could not write \"{name}\" in {folder}: {exception.Message}");
+            }
+        });
+        lock (backgroundWrites)
+        {
+            backgroundWrites.RemoveAll(static write => write.IsCompleted);
+            backgroundWrites.Add(writing);
+        }
+    }
+
+    /// <summary>Waits until the files that are written in the background are in place.</summary>
+    public static void FinishWriting()
+    {
+        Task[] writes;
+        lock (backgroundWrites)
+        {
+            writes = [.. backgroundWrites];
+            backgroundWrites.Clear();
+        }
+
+        Task.WaitAll(writes);
+    }
+
     /// <summary>Never replaces a file that has the new name already.</summary>
     public static bool Rename(string name, string newName) =>
         Try("rename", name, path => File.Move(path, Confined(newName)));
@@ -71,7 +119,11 @@ public static class DataFolder
             ? null
             : Path.Combine(Location, name);
 
-    internal static void Reset() => Location = null;
+    internal static void Reset()
+    {
+        FinishWriting();
+        Location = null;
+    }
 
     private static string Confined(string name) =>
         PathOf(name) ?? throw new IOException("It is not the name of a file in the data folder.");

@@ -8,7 +8,8 @@ namespace Skyvantor.Engine.Storage;
 /// <summary>
 /// Arrays that take long to work out but come out the same from the same inputs, kept in the data folder from one
 /// start to the next. A file holds the key of its inputs and a checksum of its contents; one whose key, length or
-/// checksum does not match is worked out afresh and replaced. With no data folder open, all is worked out each time.
+/// checksum does not match is worked out afresh and replaced, on another thread, so that keeping costs a start
+/// nothing. With no data folder open, all is worked out each time.
 /// </summary>
 public static class KeptArrays
 {
@@ -108,7 +109,7 @@ public static class KeptArrays
         header.CopyTo(file, 0);
         content.CopyTo(file.AsSpan(header.Length));
         SHA256.HashData(content, file.AsSpan(header.Length + content.Length));
-        DataFolder.Write(name, file);
+        DataFolder.WriteInBackground(name, file);
     }
 
     private static byte[] Header<T>(string key, int count)

@@ -21,6 +21,7 @@ public sealed class KeptArraysTests : EngineTest
         float[] again = KeptArrays.Get(Name, Key, Squares);
         uint[] painted = new uint[3];
         KeptArrays.Fill("kept-painted.bin", Key, painted, static pixels => pixels.AsSpan().Fill(7u));
+        DataFolder.FinishWriting();
         uint[] repainted = new uint[3];
         KeptArrays.Fill("kept-painted.bin", Key, repainted, static pixels => pixels.AsSpan().Fill(8u));
 
@@ -47,12 +48,14 @@ public sealed class KeptArraysTests : EngineTest
         string spoiler, Action<string> spoil)
     {
         KeptArrays.Get(Name, Key, Squares);
+        DataFolder.FinishWriting();
         spoil(KeptFile);
         string key = spoiler == "another key" ? "squares, second version" : Key;
 
         Assert.Null(KeptArrays.Find<float>(Name, key));
         Assert.Equal(Values, KeptArrays.Get(Name, key, Squares));
         Assert.Equal(2, makings);
+        DataFolder.FinishWriting();
         Assert.Equal(Values, KeptArrays.Get(Name, key, Squares));
         Assert.Equal(2, makings);
     }
@@ -61,8 +64,10 @@ public sealed class KeptArraysTests : EngineTest
     public void A_kept_array_of_another_length_does_not_fill_a_target()
     {
         KeptArrays.Get(Name, Key, Squares);
+        DataFolder.FinishWriting();
         float[] longer = new float[Values.Length + 1];
         KeptArrays.Fill(Name, Key, longer, static values => values.AsSpan().Fill(1f));
+        DataFolder.FinishWriting();
 
         Assert.All(longer, static value => Assert.Equal(1f, value));
         Assert.Equal(longer, KeptArrays.Find<float>(Name, Key, longer.Length));

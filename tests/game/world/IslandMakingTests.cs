@@ -35,6 +35,7 @@ public sealed class IslandMakingTests
             DataFolder.Open(folder.FullName);
             var first = Land.Make(Land.AllCores);
             Plant[] firstSown = WildTrees.SownOrKept(Land.AllCores);
+            DataFolder.FinishWriting();
             int kept = folder.GetFiles("kept-*").Length;
             var later = Land.Make(Land.AllCores);
             Plant[] laterSown = WildTrees.SownOrKept(Land.AllCores);
