@@ -2,10 +2,20 @@ namespace Skyvantor.Desktop.Rendering;
 
 internal sealed class DeviceTexture : IDisposable
 {
+    /// <summary>So many pixels are sent to the device at once, at most, unless a row is longer.</summary>
+    private const int ChunkPixels = 16_384;
+
+    private static uint[] chunkScratch = [];
+    private static uint[] oddScratch = [];
+    private static uint[] evenScratch = [];
+
     private readonly GL gl;
     private readonly uint handle;
     private readonly int width;
     private readonly int height;
+
+    /// <summary>The picture and its reductions, if it has them.</summary>
+    private readonly int levels = 1;
     private Canvas? canvas;
     private bool isFilled;
 
@@ -20,11 +30,19 @@ internal sealed class DeviceTexture : IDisposable
         SetWrapping(GLEnum.ClampToEdge);
     }
 
-    public DeviceTexture(GL gl, Texture texture)
+    /// <summary>A texture for a picture of the engine's, with room for its reductions if it has them.</summary>
+    public unsafe DeviceTexture(GL gl, Texture texture)
         : this(gl, texture.Width, texture.Height)
     {
         SetWrapping(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureMinFilter, texture.HasReductions ? GLEnum.LinearMipmapLinear : GLEnum.Linear);
+        levels = texture.HasReductions ? Reductions.Levels(width, height) : 1;
+        for (int level = 1; level < levels; level++)
+        {
+            (int levelWidth, int levelHeight) = Reductions.SizeOf(width, height, level);
+            gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)levelWidth, (uint)levelHeight, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        }
     }
 
     public uint Handle => handle;
@@ -44,27 +62,15 @@ internal sealed class DeviceTexture : IDisposable
     public void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
 
     /// <summary>Writes whole rows just as they are.</summary>
-    public DeviceTexture Write(ReadOnlySpan<uint> rows, int firstRow = 0)
-    {
-        Bind(Slot.Picture);
-        uint count = (uint)(rows.Length / width);
-        gl.TexSubImage2D(
-            TextureTarget.Texture2D, 0, 0, firstRow, (uint)width, count, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
-        return this;
-    }
+    public DeviceTexture Write(ReadOnlySpan<uint> rows, int firstRow = 0) => Write(0, width, rows, firstRow);
 
     public DeviceTexture UpToDateWith(Texture texture)
     {
-        uint[] pixels = texture.Pixels;
         (int from, int to) = texture.TakeChangedRows();
         (from, to, isFilled) = isFilled ? (from, to, true) : (0, height, true);
         if (from < to)
         {
-            WriteMultiplied(pixels.AsSpan(from * width, (to - from) * width), from);
-            if (texture.HasReductions)
-            {
-                gl.GenerateMipmap(TextureTarget.Texture2D);
-            }
+            WriteMultiplied(texture.Pixels, from, to);
         }
 
         return this;
@@ -76,21 +82,46 @@ internal sealed class DeviceTexture : IDisposable
         gl.DeleteTexture(handle);
     }
 
-    /// <summary>Colours are multiplied by their alpha, or filtering would give every shape a dark fringe.</summary>
-    private void WriteMultiplied(ReadOnlySpan<uint> rows, int firstRow)
+    /// <summary>
+    /// Writes the changed rows with their colours multiplied by their alpha, a few at a time, and all the reductions
+    /// anew from the whole picture, if it has them.
+    /// </summary>
+    private void WriteMultiplied(uint[] pixels, int from, int to)
     {
-        Span<uint> row = stackalloc uint[width];
-        for (int y = 0; y < rows.Length / width; y++)
+        int rowsAtOnce = Math.Max(1, ChunkPixels / width);
+        uint[] chunk = Scratch(ref chunkScratch, rowsAtOnce * width);
+        for (int row = from; row < to; row += rowsAtOnce)
         {
-            for (int x = 0; x < width; x++)
-            {
-                uint pixel = rows[y * width + x];
-                uint factor = (pixel >> 24) + 1;
-                row[x] = pixel & 0xFF000000 | (pixel & 0xFF00FF) * factor >> 8 & 0xFF00FF | (pixel & 0xFF00) * factor >> 8 & 0xFF00;
-            }
-
-            Write(row, firstRow + y);
+            int count = Math.Min(rowsAtOnce, to - row) * width;
+            Reductions.Premultiply(pixels.AsSpan(row * width, count), chunk);
+            Write(0, width, chunk.AsSpan(0, count), row);
         }
+
+        ReadOnlySpan<uint> level = pixels;
+        (int levelWidth, int levelHeight) = (width, height);
+        for (int reduction = 1; reduction < levels; reduction++)
+        {
+            (int halfWidth, int halfHeight) = Reductions.SizeOf(width, height, reduction);
+            Span<uint> half = (reduction % 2 == 1 ? Scratch(ref oddScratch, halfWidth * halfHeight)
+                : Scratch(ref evenScratch, halfWidth * halfHeight)).AsSpan(0, halfWidth * halfHeight);
+            Reductions.Halve(level, levelWidth, levelHeight, half, premultiplies: reduction == 1);
+            Write(reduction, halfWidth, half, 0);
+            level = half;
+            (levelWidth, levelHeight) = (halfWidth, halfHeight);
+        }
+    }
+
+    /// <summary>A buffer of at least so many pixels, kept for the next texture: all are written on one thread.</summary>
+    private static uint[] Scratch(ref uint[] buffer, int pixels) =>
+        buffer.Length >= pixels ? buffer : buffer = new uint[pixels];
+
+    private DeviceTexture Write(int level, int levelWidth, ReadOnlySpan<uint> rows, int firstRow)
+    {
+        Bind(Slot.Picture);
+        uint count = (uint)(rows.Length / levelWidth);
+        gl.TexSubImage2D(TextureTarget.Texture2D, level, 0, firstRow, (uint)levelWidth, count, PixelFormat.Rgba,
+            PixelType.UnsignedByte, rows);
+        return this;
     }
 
     private void SetWrapping(GLEnum mode)
