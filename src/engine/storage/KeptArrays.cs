@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
@@ -21,9 +22,19 @@ public static class KeptArrays
 
     private static readonly byte[] mark = "SKYK"u8.ToArray();
 
-    /// <summary>A key that changes whenever the code of the type's assembly does, so new code starts afresh.</summary>
-    public static string CodeKey(Type maker) =>
-        $"{maker.FullName} {maker.Assembly.ManifestModule.ModuleVersionId}";
+    /// <summary>
+    /// A key that changes whenever the code of the type's assembly does, or that of any of the game's own assemblies
+    /// that it uses, so that new code starts afresh.
+    /// </summary>
+    public static string CodeKey(Type maker)
+    {
+        string ours = typeof(KeptArrays).Assembly.GetName().Name!.Split('.')[0];
+        IEnumerable<Guid> versions = maker.Assembly.GetReferencedAssemblies()
+            .Where(name => name.Name!.StartsWith(ours, StringComparison.Ordinal))
+            .Select(static name => Assembly.Load(name).ManifestModule.ModuleVersionId)
+            .Prepend(maker.Assembly.ManifestModule.ModuleVersionId);
+        return $"{maker.FullName} {string.Join(' ', versions)}";
+    }
 
     /// <summary>A key for what is made from these values by the type's code.</summary>
     public static string InputKey<T>(Type maker, ReadOnlySpan<T> input)

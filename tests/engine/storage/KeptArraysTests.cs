@@ -86,13 +86,15 @@ public sealed class KeptArraysTests : EngineTest
     }
 
     [Fact]
-    public void A_key_of_inputs_changes_with_the_inputs_and_the_code_that_reads_them()
+    public void A_key_changes_with_the_inputs_and_with_the_code_that_reads_them_and_that_it_uses()
     {
         string key = KeptArrays.InputKey(typeof(Mesh), [1f, 2f]);
 
         Assert.Equal(key, KeptArrays.InputKey(typeof(Mesh), [1f, 2f]));
         Assert.NotEqual(key, KeptArrays.InputKey(typeof(Mesh), [1f, 2.0001f]));
         Assert.NotEqual(key, KeptArrays.InputKey(typeof(KeptArraysTests), [1f, 2f]));
+        Guid engine = typeof(Mesh).Assembly.ManifestModule.ModuleVersionId;
+        Assert.Contains($"{engine}", KeptArrays.CodeKey(typeof(KeptArraysTests)));
     }
 
     public override void Dispose()
