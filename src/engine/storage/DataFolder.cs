@@ -38,6 +38,13 @@ public static class DataFolder
         return Exists(name) && Try("read", name, path => contents = File.ReadAllBytes(path)) ? contents : null;
     }
 
+    /// <summary>The file to be read bit by bit, or null if it is missing or cannot be opened.</summary>
+    public static Stream? OpenRead(string name)
+    {
+        Stream? stream = null;
+        return Exists(name) && Try("read", name, path => stream = File.OpenRead(path)) ? stream : null;
+    }
+
     /// <summary>Replaces the file whole or not at all. A failure is logged and returns false.</summary>
     /// <param name="name">A plain file name.</param>
     /// <param name="contents">What it is to hold.</param>

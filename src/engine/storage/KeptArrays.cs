@@ -62,12 +62,13 @@ public static class KeptArrays
     public static void Fill<T>(string name, string key, T[] target, Action<T[]> paint)
         where T : unmanaged
     {
-        if (Find<T>(name, key, target.Length) is { } kept)
+        if (Read(name, key, target.Length, _ => target))
         {
-            kept.CopyTo(target, 0);
             return;
         }
 
+        // A damaged file may have been read into it.
+        Array.Clear(target);
         paint(target);
         Keep(name, key, target);
     }
@@ -76,33 +77,59 @@ public static class KeptArrays
     public static T[]? Find<T>(string name, string key, int? length = null)
         where T : unmanaged
     {
-        byte[]? file = DataFolder.Location is null ? null : DataFolder.Read(name);
-        if (file is null || file.Length < HeaderBytes + HashBytes)
+        T[]? array = null;
+        return Read(name, key, length, count => array = new T[count]) ? array : null;
+    }
+
+    /// <summary>
+    /// Reads the file straight into the array that is asked for its count, and returns whether it fits: its key and
+    /// count, its length and its checksum.
+    /// </summary>
+    private static bool Read<T>(string name, string key, int? length, Func<int, T[]> into)
+        where T : unmanaged
+    {
+        try
         {
-            return null;
+            return ReadWhole(name, key, length, into);
+        }
+        catch (IOException exception)
+        {
+            Log.Error($"Could not read \"{name}\" in {DataFolder.Location}: {exception.Message}");
+            return false;
+        }
+    }
+
+    private static bool ReadWhole<T>(string name, string key, int? length, Func<int, T[]> into)
+        where T : unmanaged
+    {
+        using Stream? file = DataFolder.Location is null ? null : DataFolder.OpenRead(name);
+        Span<byte> header = stackalloc byte[HeaderBytes];
+        if (file is null || file.ReadAtLeast(header, HeaderBytes, throwOnEndOfStream: false) < HeaderBytes)
+        {
+            return false;
         }
 
-        ReadOnlySpan<byte> bytes = file;
-        int count = BitConverter.ToInt32(bytes[(HeaderBytes - 4)..]);
+        int count = BitConverter.ToInt32(header[(HeaderBytes - 4)..]);
         long contentBytes = (long)count * Unsafe.SizeOf<T>();
         bool fits = count >= 0 && (length is null || count == length)
             && file.Length == HeaderBytes + contentBytes + HashBytes
-            && bytes[..HeaderBytes].SequenceEqual(Header<T>(key, count));
+            && header.SequenceEqual(Header<T>(key, count));
         if (!fits)
         {
-            return null;
+            return false;
         }
 
-        ReadOnlySpan<byte> content = bytes.Slice(HeaderBytes, (int)contentBytes);
-        if (!SHA256.HashData(content).AsSpan().SequenceEqual(bytes[(HeaderBytes + (int)contentBytes)..]))
+        Span<byte> content = MemoryMarshal.AsBytes(into(count).AsSpan());
+        Span<byte> checksum = stackalloc byte[HashBytes];
+        bool isWhole = file.ReadAtLeast(content, content.Length, throwOnEndOfStream: false) == content.Length
+            && file.ReadAtLeast(checksum, HashBytes, throwOnEndOfStream: false) == HashBytes
+            && SHA256.HashData(content).AsSpan().SequenceEqual(checksum);
+        if (!isWhole)
         {
             Log.Info($"The kept \"{name}\" was damaged, and is made anew");
-            return null;
         }
 
-        var array = new T[count];
-        content.CopyTo(MemoryMarshal.AsBytes(array.AsSpan()));
-        return array;
+        return isWhole;
     }
 
     /// <summary>Keeps the array under the name for this key, replacing any kept before; with no folder, not.</summary>
