@@ -9,7 +9,10 @@ public static class Chart
 
     public static readonly Colour OpenSea = Colour.Hex(0x2B6CA3);
 
-    public static readonly Sprite Picture = new(new Vector2(Pixels), static () => Texture.Lazy(Pixels, Pixels, Paint));
+    /// <summary>Painted when first needed.</summary>
+    public static readonly Texture Painting = Texture.Lazy(Pixels, Pixels, Paint);
+
+    public static readonly Sprite Picture = new(new Vector2(Pixels), static () => Painting);
 
     private static readonly Plot[] runways = [.. Airports.All.Select(static airport => airport.Runway)];
     private static readonly Colour shallows = Colour.Hex(0x62BCCB);

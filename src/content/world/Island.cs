@@ -45,8 +45,32 @@ public sealed class Island
     /// <summary>Where the hidden stars lie, in the order of their ids.</summary>
     public IReadOnlyList<Vector3> Stars { get; }
 
-    /// <summary>The heavy work, which any thread may do beforehand.</summary>
-    public static void Prepare() => _ = WildTrees.All;
+    /// <summary>
+    /// The heavy work, which any thread may do beforehand. With a window, the maps that the first frame shows are then
+    /// painted on other threads, while the scene is built.
+    /// </summary>
+    public static void Prepare()
+    {
+        _ = WildTrees.All;
+        if (Drawing.Device is not null)
+        {
+            Task.Run(PaintMaps);
+        }
+    }
+
+    private static void PaintMaps()
+    {
+        try
+        {
+            _ = colourMap.Pixels;
+            _ = fieldMap.Pixels;
+            _ = Chart.Painting.Pixels;
+        }
+        catch (Exception exception)
+        {
+            Log.Fault("painting the island's maps", exception);
+        }
+    }
 
     /// <summary>Builds the island under an object that stands at the origin.</summary>
     public static Island Build(SceneObject parent) => new(parent.AddChild("Island"));
