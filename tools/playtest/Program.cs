@@ -7,6 +7,7 @@ var tool = new RootCommand("Plays, pictures and measures Skyvantor.")
     GalleryCommand.Create(),
     WindowCommand.Create(),
     SoundsCommand.Create(),
+    MixCommand.Create(),
     BenchCommand.Create(),
     SoakCommand.Create(),
     SaveLoopCommand.Create(),

@@ -9,7 +9,7 @@ public static class Mixer
     private const float LimiterRecovery = 0.00005f;
 
     private static readonly List<Voice> voices = [];
-
+    private static readonly List<LoopJoin> joins = [];
     private static float limiterGain = 1f;
 
     /// <summary>Holds every sound where it is, but those of sources that ignore the pause.</summary>
@@ -20,12 +20,16 @@ public static class Mixer
     /// <summary>Below 1 while the limiter holds back a mix that would be too loud; it recovers in about a second.</summary>
     public static float LimiterGain => limiterGain;
 
+    /// <summary>Where, in the block last rendered, a loop ran round or a voice jumped: where a click would be.</summary>
+    public static IReadOnlyList<LoopJoin> Joins => joins;
+
     /// <summary>Fills the buffer with the next samples, left and right in turn.</summary>
     /// <param name="stereo">The buffer.</param>
     /// <param name="waitsForClips">For a recording: a clip that is not made yet is waited for, not left out.</param>
     public static void Render(Span<float> stereo, bool waitsForClips = false)
     {
         stereo.Clear();
+        joins.Clear();
         foreach (Voice voice in voices)
         {
             voice.MixInto(stereo, waitsForClips);
@@ -40,6 +44,8 @@ public static class Mixer
         return voice;
     }
 
+    internal static void Join(SoundClip clip, int frame) => joins.Add(new LoopJoin(clip, frame));
+
     internal static void Advance()
     {
         foreach (Voice voice in voices)
@@ -53,6 +59,7 @@ public static class Mixer
     internal static void Reset()
     {
         voices.Clear();
+        joins.Clear();
         (IsPaused, limiterGain) = (false, 1f);
     }
 

@@ -13,6 +13,7 @@ internal sealed class Voice(SoundSource source, SoundClip clip)
     private double cursor;
     private double leftCursor;
     private int seekFadeLeft;
+    private bool hasJumped;
     private Vector2 gain;
     private bool hasSounded;
     private float? lastDistance;
@@ -43,7 +44,7 @@ internal sealed class Voice(SoundSource source, SoundClip clip)
 
     public void Seek(float seconds)
     {
-        (leftCursor, seekFadeLeft) = (cursor, hasSounded ? SeekFadeSamples : 0);
+        (leftCursor, seekFadeLeft, hasJumped) = (cursor, hasSounded ? SeekFadeSamples : 0, hasSounded);
         (Time, cursor) = (seconds, seconds * SoundClip.SampleRate);
     }
 
@@ -83,9 +84,20 @@ internal sealed class Voice(SoundSource source, SoundClip clip)
         float[] samples = clip.Samples;
         Vector2 glide = (goal - gain) / (stereo.Length / 2);
         double speed = MathF.Max(source.Pitch, 0f) * Scalar.Clamp(1f + source.Doppler * approachSpeed / SpeedOfSound, 0.5f, 2f);
+        if (hasJumped)
+        {
+            Mixer.Join(clip, 0);
+            hasJumped = false;
+        }
+
         for (int i = 0; i < stereo.Length && (Loops || cursor < samples.Length - 1); i += 2)
         {
-            cursor = cursor < samples.Length ? cursor : cursor % samples.Length;
+            if (cursor >= samples.Length)
+            {
+                cursor %= samples.Length;
+                Mixer.Join(clip, i / 2);
+            }
+
             float sample = Filter(Read(samples, cursor) * (1f - LeftShare()) + Read(samples, leftCursor) * LeftShare());
             leftCursor += speed;
             seekFadeLeft = Math.Max(seekFadeLeft - 1, 0);

@@ -68,6 +68,22 @@ public sealed class MixerTests : EngineTest
         Assert.InRange(largestStep, 0.001f, 0.03f);
     }
 
+    [Fact]
+    public void The_mixer_tells_where_a_loop_runs_round_and_where_a_voice_jumps()
+    {
+        const int LoopFrames = 200;
+        var loop = new SoundClip(LoopFrames / (float)SoundClip.SampleRate, samples => Array.Fill(samples, 0.1f)) { IsLoop = true };
+        SoundSource source = Playing(loop);
+        source.Loops = true;
+        Block();
+        Assert.Equal([LoopFrames, 2 * LoopFrames], Mixer.Joins.Select(static join => join.Frame));
+
+        source.Time = 0f;
+        Block();
+        Assert.Equal([0, LoopFrames, 2 * LoopFrames], Mixer.Joins.Select(static join => join.Frame));
+        Assert.All(Mixer.Joins, join => Assert.Same(loop, join.Clip));
+    }
+
     private static SoundSource Playing(SoundClip clip) =>
         Stage.Add(new SceneObject("source")).Add(new SoundSource { Clip = clip, PlaysByItself = true });
 

@@ -12,6 +12,9 @@ internal sealed partial class Playthrough
         return recording;
     }
 
+    /// <summary>Stops recording: what was heard so far stays with the recording that was returned.</summary>
+    public void StopListening() => recording = null;
+
     /// <summary>A run that pictures each step is heard from its first launch on.</summary>
     private void ListenWithPictures()
     {

@@ -29,6 +29,9 @@ internal sealed partial class Playthrough : IDisposable
 
     public int Seed => options.Seed;
 
+    /// <summary>The folder for pictures and sound, if one was given.</summary>
+    public string? PictureFolder => options.PictureFolder;
+
     /// <summary>Where the game keeps its files, for a check of the files themselves.</summary>
     public string DataFolderPath => dataFolder.FullName;
 

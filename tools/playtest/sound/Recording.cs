@@ -4,12 +4,32 @@ namespace Skyvantor.Playtest;
 internal sealed class Recording
 {
     private readonly List<float> stereo = [];
+    private readonly List<(int Frame, SoundClip Clip)> joins = [];
+    private readonly List<(float Seconds, float Value)> gauge = [];
+    private Func<float>? reading;
     private double owedFrames;
 
     /// <summary>The deepest that the limiter had to hold the mix back: 1 if it never had to.</summary>
     public float LeastLimiterGain { get; private set; } = 1f;
 
     public float Seconds => stereo.Count / (float)(Mixer.Channels * SoundClip.SampleRate);
+
+    public int Frames => stereo.Count / Mixer.Channels;
+
+    /// <summary>Each frame at which a looping clip ran round or a voice jumped within its clip.</summary>
+    public IReadOnlyList<(int Frame, SoundClip Clip)> Joins => joins;
+
+    /// <summary>What <see cref="Follow"/> read at the end of each frame; NaN where there was nothing to read.</summary>
+    public IReadOnlyList<(float Seconds, float Value)> Gauge => gauge;
+
+    /// <summary>Reads something beside the sound at each frame, such as an engine's revolutions.</summary>
+    public void Follow(Func<float> read) => reading = read;
+
+    /// <summary>The mean of left and right at a frame.</summary>
+    public float Mono(int frame) => (stereo[2 * frame] + stereo[2 * frame + 1]) / 2f;
+
+    /// <summary>A sample: left at even indices, right at odd.</summary>
+    public float this[int index] => stereo[index];
 
     /// <summary>Takes as many samples as a frame of this length lasts.</summary>
     public void Take(float frameSeconds)
@@ -19,7 +39,13 @@ internal sealed class Recording
         owedFrames -= frames;
         float[] block = new float[frames * Mixer.Channels];
         Mixer.Render(block, waitsForClips: true);
+        joins.AddRange(Mixer.Joins.Select(join => (Frames + join.Frame, join.Clip)));
         stereo.AddRange(block);
+        if (reading is not null)
+        {
+            gauge.Add((Seconds, reading()));
+        }
+
         LeastLimiterGain = MathF.Min(LeastLimiterGain, Mixer.LimiterGain);
     }
 
