@@ -5,12 +5,9 @@ public static class Mixer
 {
     public const int Channels = 2;
 
-    private const float Ceiling = 0.95f;
-    private const float LimiterRecovery = 0.00005f;
-
     private static readonly List<Voice> voices = [];
     private static readonly List<LoopJoin> joins = [];
-    private static float limiterGain = 1f;
+    private static Limiter limiter = new();
 
     /// <summary>Holds every sound where it is, but those of sources that ignore the pause.</summary>
     public static bool IsPaused { get; set; }
@@ -18,9 +15,12 @@ public static class Mixer
     internal static int VoiceCount => voices.Count;
 
     /// <summary>Below 1 while the limiter holds back a mix that would be too loud; it recovers in about a second.</summary>
-    public static float LimiterGain => limiterGain;
+    public static float LimiterGain => limiter.Gain;
 
-    /// <summary>Where, in the block last rendered, a loop ran round or a voice jumped: where a click would be.</summary>
+    /// <summary>
+    /// Where, in the block last rendered, a loop ran round or a voice jumped: where a click would be. A join near a
+    /// block's end may fall in the next, as the limiter holds the sound back a moment.
+    /// </summary>
     public static IReadOnlyList<LoopJoin> Joins => joins;
 
     /// <summary>Fills the buffer with the next samples, left and right in turn.</summary>
@@ -35,7 +35,7 @@ public static class Mixer
             voice.MixInto(stereo, waitsForClips);
         }
 
-        Limit(stereo);
+        limiter.Apply(stereo);
     }
 
     internal static Voice Begin(Voice voice)
@@ -44,7 +44,7 @@ public static class Mixer
         return voice;
     }
 
-    internal static void Join(SoundClip clip, int frame) => joins.Add(new LoopJoin(clip, frame));
+    internal static void Join(SoundClip clip, int frame) => joins.Add(new LoopJoin(clip, frame + Limiter.LookAheadFrames));
 
     internal static void Advance()
     {
@@ -60,15 +60,6 @@ public static class Mixer
     {
         voices.Clear();
         joins.Clear();
-        (IsPaused, limiterGain) = (false, 1f);
-    }
-
-    private static void Limit(Span<float> stereo)
-    {
-        foreach (ref float sample in stereo)
-        {
-            limiterGain = MathF.Min(Scalar.Lerp(limiterGain, 1f, LimiterRecovery), Ceiling / MathF.Abs(sample));
-            sample *= limiterGain;
-        }
+        (IsPaused, limiter) = (false, new Limiter());
     }
 }

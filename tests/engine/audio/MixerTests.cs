@@ -30,9 +30,33 @@ public sealed class MixerTests : EngineTest
         Assert.InRange(Block().Max(), 0.9f, 1f);
 
         Array.ForEach(sources, source => source.Stop());
-        float[] fade = Block();
-        Assert.True(fade[0] > 0.9f && fade[^1] < 0.01f);
+        float[] fade = [.. Block(), .. Block()];
+        Assert.True(fade[0] > 0.9f && fade[^1] == 0f);
         Assert.Equal(0f, Block().Max());
+    }
+
+    [Fact]
+    public void A_sudden_loud_burst_is_held_under_the_ceiling_by_a_gain_that_glides()
+    {
+        const int Frames = 2048;
+        const int Quiet = 300;
+        float[] sound = new float[2 * Frames];
+        for (int frame = Quiet; frame < Frames; frame++)
+        {
+            float sample = 10f * MathF.Sin(MathF.Tau * 200f * (frame - Quiet) / SoundClip.SampleRate);
+            (sound[2 * frame], sound[2 * frame + 1]) = (sample, sample);
+        }
+
+        float[] heard = [.. sound];
+        var limiter = new Limiter();
+        limiter.Apply(heard.AsSpan(0, Frames));
+        limiter.Apply(heard.AsSpan(Frames));
+        Assert.InRange(heard.Max(MathF.Abs), 0.9f, 0.9501f);
+        float[] gains = [.. Enumerable.Range(Quiet, Frames - Quiet - Limiter.LookAheadFrames)
+            .Where(frame => MathF.Abs(sound[2 * frame]) > 1f)
+            .Select(frame => heard[2 * (frame + Limiter.LookAheadFrames)] / sound[2 * frame])];
+        float steepest = gains.Skip(1).Select((gain, i) => MathF.Abs(gain - gains[i])).Max();
+        Assert.True(steepest < 0.02f, $"the gain stepped by {steepest:0.000} from one sample to the next");
     }
 
     [Fact]
@@ -46,6 +70,7 @@ public sealed class MixerTests : EngineTest
         Assert.True(near[^1] > 2f * near[^2]);
 
         source.Transform.Position = Vector3.Right * source.MaxDistance;
+        Block();
         Assert.Equal(0f, Block()[^1], 1e-4f);
     }
 
@@ -76,11 +101,11 @@ public sealed class MixerTests : EngineTest
         SoundSource source = Playing(loop);
         source.Loops = true;
         Block();
-        Assert.Equal([LoopFrames, 2 * LoopFrames], Mixer.Joins.Select(static join => join.Frame));
+        Assert.Equal([LoopFrames, 2 * LoopFrames], Mixer.Joins.Select(static join => join.Frame - Limiter.LookAheadFrames));
 
         source.Time = 0f;
         Block();
-        Assert.Equal([0, LoopFrames, 2 * LoopFrames], Mixer.Joins.Select(static join => join.Frame));
+        Assert.Equal([0, LoopFrames, 2 * LoopFrames], Mixer.Joins.Select(static join => join.Frame - Limiter.LookAheadFrames));
         Assert.All(Mixer.Joins, join => Assert.Same(loop, join.Clip));
     }
 

@@ -182,6 +182,20 @@ public sealed class CarTests : EngineTest
             .WithY(Waters.SeaLevel);
     }
 
+    /// <summary>The engine's note is at its lowest pitch at idle, so that its whole range is heard as it revs.</summary>
+    [Fact]
+    public void TheEngineSoundsItsIdlePitchAtIdleAndRisesWithTheRevs()
+    {
+        Board();
+        RunSeconds(2f);
+        SoundSource note = Drive.engineSoundOn!;
+        Assert.Equal(Drive.minEngineSoundPitch, note.Pitch, 0.02f);
+
+        car.InputMotor(1f);
+        RunSeconds(2f);
+        Assert.True(note.Pitch > Drive.minEngineSoundPitch + 0.3f, $"at {Drive.engineRPM:0} rpm the pitch is {note.Pitch:0.00}");
+    }
+
     private void Board()
     {
         Config.MyControl.ChangeControl(Config.PlayerControlEnum.Car, init: false, car);

@@ -78,9 +78,12 @@ public sealed partial class KDV_CarController
             engineSoundOn.Stop();
         }
 
-        float revs = Scalar.Clamp01(engineRPM / maxEngineRPM);
+        // The loop plays at its lowest pitch at idle and its highest at the limit, so that the whole range of the
+        // pitch is heard between them; its loudness grows from a standstill.
+        float revs = Scalar.Clamp01((engineRPM - minEngineRPM) / (maxEngineRPM - minEngineRPM));
         engineSoundOn.Pitch = Scalar.Lerp(minEngineSoundPitch, maxEngineSoundPitch, revs);
-        float loud = Scalar.Lerp(minEngineSoundVolume, maxEngineSoundVolume, MathF.Max(revs, _gasInput));
+        float share = Scalar.Clamp01(engineRPM / maxEngineRPM);
+        float loud = Scalar.Lerp(minEngineSoundVolume, maxEngineSoundVolume, MathF.Max(share, _gasInput));
         engineSoundOn.Volume = Scalar.Lerp(engineSoundOn.Volume, loud, Clock.FrameTime * SoundFollowRate);
     }
 
