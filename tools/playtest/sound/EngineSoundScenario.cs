@@ -58,7 +58,9 @@ internal sealed class EngineSoundScenario : Scenario
         game.Print($"{take.Name,-10} {take.Heard.Seconds,5:0} s  peak {take.PeakDecibels,5:0.0} dB  "
             + $"rms {SoundTake.Decibels(take.Heard.Rms()),5:0.0} dB  clipped {clipped}  "
             + $"limiter {take.Heard.LeastLimiterGain:0.00}  {steps.Length,3} joins, worst {ratio:0.0}x at {at:0.0} s "
-            + $"({clipName}), 99.9% of frames within {usual:0.0}x  pitch to {take.GaugeName} r = {correlation:0.00}");
+            + $"({clipName}), 99.9% of frames within {usual:0.0}x  pitch to {take.GaugeName} r = {correlation:0.00}, "
+            + $"the note {Spread(take.Track().Select(static each => each.Hertz))} Hz "
+            + $"over {Spread(take.Track().Select(static each => each.Gauge))} {take.GaugeName}");
         string sharpest = string.Join(", ", take.Sharpest(6).Select(static each => $"{each.Ratio:0}x at {each.Seconds:0.00} s"));
         game.Print($"{"",-10} sharpest steps: {sharpest}");
         game.Note($"{take.Name}: peak {take.PeakDecibels:0.0} dB, join {ratio:0.0}x, r {correlation:0.00}");
@@ -184,6 +186,15 @@ internal sealed class EngineSoundScenario : Scenario
         game.Pass(5f);
         game.StopListening();
         return take;
+    }
+
+    /// <summary>The lowest and the highest of a series, but for the twentieth beyond each.</summary>
+    private static string Spread(IEnumerable<float> values)
+    {
+        float[] sorted = [.. values.Order()];
+        return sorted.Length == 0 ? "none" : $"{Figure(sorted[sorted.Length / 20])}-{Figure(sorted[sorted.Length * 19 / 20])}";
+
+        static string Figure(float value) => value >= 10f ? $"{value:0}" : $"{value:0.00}";
     }
 
     private static float RotorRpm(HelicopterPhysics helicopter) =>
