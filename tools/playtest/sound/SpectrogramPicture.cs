@@ -5,7 +5,8 @@ namespace Skyvantor.Playtest;
 /// <summary>
 /// A take's spectrogram as a picture: time across, frequency up on a scale of octaves, loudness as colour. Over it
 /// lie the gauge's line against its own scale on the right, the engine's fundamental as dots, the loops' joins as
-/// ticks along the top and the named moments; below, the loudest sample of each column against full scale.
+/// ticks along the top, the sharpest steps anywhere as red ticks along the bottom and the named moments; below, the
+/// loudest sample of each column against full scale.
 /// </summary>
 internal static class SpectrogramPicture
 {
@@ -21,6 +22,9 @@ internal static class SpectrogramPicture
     private const int Gap = 10;
     private const int Bottom = 40;
     private const float TextSize = 13f;
+
+    /// <summary>How many of the sharpest steps are marked, where a click would show as a stripe.</summary>
+    private const int MarkedSteps = 6;
 
     private static readonly float[] frequencyTicks = [20f, 50f, 100f, 200f, 500f, 1000f, 2000f, 5000f, 10000f, 20000f];
 
@@ -104,6 +108,13 @@ internal static class SpectrogramPicture
         {
             float x = XOf(take, frame / (float)SoundClip.SampleRate);
             canvas.DrawLine(x, Top, x, Top + 8, tick);
+        }
+
+        using var sharp = new SKPaint { Color = new SKColor(255, 70, 70), StrokeWidth = 2f };
+        foreach ((_, float seconds) in take.Sharpest(MarkedSteps))
+        {
+            float x = XOf(take, seconds);
+            canvas.DrawLine(x, Top + Height - 10, x, Top + Height, sharp);
         }
     }
 
@@ -202,7 +213,7 @@ internal static class SpectrogramPicture
         canvas.DrawText(
             $"{take.Name}: peak {take.PeakDecibels:0.0} dBFS, limiter down to {take.Heard.LeastLimiterGain:0.00}, "
             + $"worst join {joins}x the usual step, note against {take.GaugeName} r = {take.Correlation():0.00}   "
-            + $"(dots: fundamental {take.LowHertz:0}-{take.HighHertz:0} Hz; green ticks: loop joins)",
+            + $"(dots: fundamental {take.LowHertz:0}-{take.HighHertz:0} Hz; green ticks: loop joins; red: sharpest steps)",
             Left, Top - 22, SKTextAlign.Left, font, paint);
     }
 
