@@ -15,6 +15,7 @@ public static class GameContent
         Template.Register(StartUp.ServicesTemplate, new Template(Services));
         Template.Register(AdmobController.LoadingTemplate, new Template(AdvertOverlay.Build));
         Template.Register(ManageDialog.AchievementTemplate, new Template(WorldScreens.Achievement));
+        Template.Register(ItemMission.FadeTemplate, new Template(WorldScreens.Fade));
         CharacterTemplates.Register();
         Scenes.Register(FreeFlightScene.Recipe);
         Scenes.Register(MenuScene.Recipe);

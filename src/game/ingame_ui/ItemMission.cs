@@ -3,7 +3,8 @@ namespace Skyvantor.Game.InGameUi;
 /// <summary>A row for a list of missions.</summary>
 public sealed class ItemMission : Component
 {
-    private const string FadeTemplate = "Fade";
+    /// <summary>The name under which the screens keep the blink to black that a click plays.</summary>
+    public const string FadeTemplate = "Fade";
 
     private static readonly Colour currentTint = new(0.4f, 1f, 0.4f);
 

@@ -86,7 +86,7 @@ public static partial class WorldScreens
     }
 
     /// <summary>In front of everything; it removes itself once clear again.</summary>
-    private static SceneObject Fade()
+    public static SceneObject Fade()
     {
         const float lastsSeconds = 1.5f;
         Canvas canvas = Canvas.Create(null, "Fade", SortOrder * 20);
