@@ -59,9 +59,9 @@ public sealed partial class MissionGui : Component
         }
     }
 
-    public void SetScore(string msg) => scoreTexte.Text = msg;
+    public void SetScore(string msg) => scoreTexte.Text = ScoreLines.With(msg);
 
-    public void SetScore2(string msg) => scoreTexte2.Text = msg;
+    public void SetScore2(string msg) => scoreTexte2.Text = ScoreLines.With(msg);
 
     public void SetProgressBar(float v) => progressBar.Fill = v;
 

@@ -28,6 +28,8 @@ public sealed class MissionHudTests : EngineTest
 
     [Theory]
     [InlineData(MissionTexts.MissedRing, "You missed a ring")]
+    [InlineData("灭火 : <color=orange>1 / 3</color>", "Fires out: 1 / 3")]
+    [InlineData("<color=lime>太棒了</color>，你是2nd !", "Great, you came 2nd!")]
     [InlineData("<color=orange>起飞</color>并着陆", "")]
     public void AFixedInstructionGetsItsEnglishLineOnceTypedAndAnyOtherNone(string message, string english)
     {

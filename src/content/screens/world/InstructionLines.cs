@@ -125,10 +125,24 @@ internal static class InstructionLines
         ("太好了，现在<color=orange>降落</color>在直升机停机坪上。", "Great, now land on the helipad."),
     ];
 
+    private const string RacePlaced = "太棒了，你是";
+
     private static readonly Dictionary<string, string> englishByWords = ByWords();
 
-    /// <summary>The English line for an instruction in rich text, or none for one that is not fixed.</summary>
-    public static string? EnglishOf(string instruction) => englishByWords.GetValueOrDefault(Key(instruction));
+    /// <summary>The English line for an instruction in rich text, or none for one that is not known.</summary>
+    public static string? EnglishOf(string instruction) =>
+        englishByWords.GetValueOrDefault(Key(instruction)) ?? Counted(instruction) ?? Placed(Key(instruction));
+
+    /// <summary>An instruction that counts, such as the fires put out so far, reads as a line of the scores.</summary>
+    private static string? Counted(string instruction) => ScoreLines.Read(instruction) is { } read
+        ? $"{char.ToUpperInvariant(read.Words[0])}{read.Words[1..]}: {read.Value}"
+        : null;
+
+    /// <summary>The end of a race says where the player came.</summary>
+    private static string? Placed(string words) =>
+        words.StartsWith(RacePlaced, StringComparison.Ordinal) && words.EndsWith('!')
+            ? $"Great, you came {words[RacePlaced.Length..^1].Trim()}!"
+            : null;
 
     /// <summary>Several missions write the same words in other colours.</summary>
     private static Dictionary<string, string> ByWords()

@@ -57,7 +57,7 @@ public sealed class WinGui : StarsDialog
 
         SetCoins(0f);
         ShowGoals(mission, result.winFinalStar);
-        txtScore.Text = MissionGoals.Score(mission, result);
+        txtScore.Text = ScoreLines.With(MissionGoals.Score(mission, result));
         RevealInTurn(Star1, Star2, Star3);
         Delay(ShowCoins, CoinsSeconds);
     }
