@@ -95,6 +95,41 @@ public sealed class DeveloperToolTests : EngineTest
     }
 
     [Fact]
+    public void TheDevelopersButtonsStandAsideFromAnOpenDialogsWords()
+    {
+        WorldScene.Launch(() => Config.DEBUG = true);
+        Display.Resize(1280, 720);
+        RunFrames(2);
+        Assert.Contains(Plates(), static plate => plate.ScreenArea is { X: 640f, Max.Y: 720f });
+
+        ManageDialog dialogs = Config.MyManageDialog;
+        foreach ((Action open, SceneObject dialog) in (ReadOnlySpan<(Action, SceneObject)>)[
+            (dialogs.OnCickPauseBT, dialogs.PauseUI),
+            (() => Config.myMissionManager.GiveUp("You have decided to respawn"), dialogs.LostUI)])
+        {
+            open();
+            RunFrames(3);
+            Assert.True(dialog.IsActive);
+            TextWidget[] words = [.. dialog.FindAllInChildren<TextWidget>().Where(static text => text.Text != "")];
+            Assert.NotEmpty(words);
+            foreach (ImageWidget plate in Plates())
+            {
+                Assert.All(words, text => Assert.False(
+                    plate.ScreenArea.Overlaps(text.ScreenArea), $"a button covers \"{text.Text}\""));
+            }
+
+            if (dialog == dialogs.PauseUI)
+            {
+                dialogs.pauseMenu.onClick_Resume();
+                RunFrames(3);
+            }
+        }
+
+        static ImageWidget[] Plates() => [.. Stage.FindAll<ImageWidget>().Where(static plate => plate.Owner.IsActive
+            && plate.Owner.Parent?.Name == nameof(DeveloperOverlay))];
+    }
+
+    [Fact]
     public void TheSmokeSwitchIsOnTheMenuOnlyForADeveloper()
     {
         GameContent.Install();

@@ -46,9 +46,19 @@ public sealed class DebugMaterial : Component
         }
     }
 
+    /// <summary>
+    /// The switches stand at the top of the screen from its middle; while a dialog is open they stand in the top right
+    /// corner instead, where they leave its title to be read.
+    /// </summary>
+    public static float Left(float screenWidth, int step) => step is Config.stepPause or Config.stepShop
+        or Config.stepFinFailed or Config.stepLoadingMission or Config.stepWinMission or Config.stepSelection
+        or Config.stepShowMissions or Config.stepPauseLowFps
+        ? screenWidth - ButtonWidth * Config.WidthRatio
+        : (int)screenWidth / 2;
+
     protected override void OnFrame()
     {
-        float x = (int)Display.Size.X / 2;
+        float x = Left(Display.Size.X, Config.Step);
         Rect At(int row) => new(
             x, row * ButtonHeight * Config.WidthRatio, ButtonWidth * Config.WidthRatio, ButtonHeight * Config.WidthRatio);
         if (DeveloperOverlay.Button(At(0), "Terrain"))
