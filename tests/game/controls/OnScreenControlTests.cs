@@ -100,6 +100,43 @@ public sealed class OnScreenControlTests : EngineTest
         Assert.False(radio.isAskedLand);
     }
 
+    /// <summary>Hints in one place are told in turn, one instead of another; any others may be shown together.</summary>
+    [Theory]
+    [InlineData(1000, 600)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void HintsThatMayBeShownTogetherDoNotCoverEachOther(int width, int height)
+    {
+        SceneObject[] hints =
+        [
+            controls.TutoStart, controls.TutoGaz, controls.TutoGazLand, controls.TutoPad, controls.TutoBrake,
+            controls.TutoGPS, controls.TutoGears, controls.TutoStartHeli, controls.TutoGazHeli, controls.TutoPadHeli,
+            controls.TutoActionHeli, controls.TutoActionHeliFire, controls.TutoParaglider, controls.TutoAboveFire,
+            controls.TutoFillWater, controls.TutoDropWaterAircraft,
+        ];
+        SceneObject[] modes = [controls.CanvasAirplaneControl, controls.CanvasHeliControl, controls.CanvasCharacterControl];
+        Display.Resize(width, height);
+        foreach (SceneObject mode in modes)
+        {
+            Show(mode);
+            SceneObject[] together = [.. hints.Where(hint => ModeOf(hint) is null || ModeOf(hint) == mode)];
+            Array.ForEach(together, static hint => hint.SetActive(true));
+            RunFrames();
+            foreach ((SceneObject one, SceneObject other) in together.SelectMany(
+                (one, i) => together.Skip(i + 1).Select(other => (one, other))))
+            {
+                (Widget a, Widget b) = (one.Get<Widget>(), other.Get<Widget>());
+                Assert.False(
+                    a.Place != b.Place && a.ScreenArea.Overlaps(b.ScreenArea), $"{one.Name} covers {other.Name}");
+            }
+
+            Array.ForEach(together, static hint => hint.SetActive(false));
+            mode.SetActive(false);
+        }
+
+        SceneObject? ModeOf(SceneObject hint) => modes.FirstOrDefault(mode => hint.Transform.IsUnder(mode.Transform));
+    }
+
     private static void Show(SceneObject canvas)
     {
         canvas.SetActive(true);

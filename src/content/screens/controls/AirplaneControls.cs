@@ -32,8 +32,10 @@ internal sealed class AirplaneControls
         PositionLights =
             Root.Switch("Position lights", SwitchPlace(6), Icons.PositionLight, KeyBindings.PositionLights);
 
+        // The bubble reaches out to the right, clear of the brake's.
         StartHint = Root.Hint(
-            "Start hint", Place.BottomLeft(196f, 152f, 180f, 58f), "", "Hold to start the engine", keys: KeyBindings.Engine);
+            "Start hint", Place.BottomLeft(242f, 152f, 170f, 58f), "", "Hold to start the engine", keys: KeyBindings.Engine);
+        AimHint(StartHint, -41f);
         Engine = AddEngine(Place.BottomLeft(238f, Margin - 12f, 96f, 96f));
     }
 

@@ -8,9 +8,7 @@ public static class ControlCanvases
 
     private const float HintHeight = 58f;
 
-    /// <summary>Under the small map, with its arrow up to it.</summary>
-    private static readonly Place MapHintPlace =
-        Place.TopLeft(16f, MapWindow.SmallBottom + ControlParts.HintArrowLength, 180f, HintHeight);
+
 
     /// <summary>What is added to the manager's <c>CanvasAllControl</c> is hidden together with the controls.</summary>
     public static ControlManager Build(SceneObject root)
@@ -80,8 +78,7 @@ public static class ControlCanvases
 
             TutoStart = plane.StartHint,
             TutoParaglider = walking.ParagliderHint,
-            TutoGPS = shared.Hint(
-                "Map hint", MapHintPlace, "查看<color=orange>地图</color>", "See the map", true, KeyBindings.Map),
+            TutoGPS = MapHint.Build(shared, HintHeight),
             TutoGaz = plane.Root.Hint(
                 "Throttle hint", Place.BottomLeft(8f, 334f, 150f, HintHeight), "推<color=orange>油门</color>",
                     "Throttle up", keys: Key.W),
@@ -92,7 +89,7 @@ public static class ControlCanvases
                 "Stick hint", Place.BottomRight(14f, 220f, 200f, HintHeight), "向后拉<color=orange>操纵杆</color>",
                     "Pull back to climb", keys: Key.Down),
             TutoBrake = plane.Root.Hint(
-                "Brake hint", Place.BottomLeft(132f, 136f, 108f, HintHeight), "<color=orange>刹车</color>", "Brake",
+                "Brake hint", Place.BottomLeft(138f, 136f, 96f, HintHeight), "<color=orange>刹车</color>", "Brake",
                     keys: KeyBindings.Brake),
             TutoGears = plane.Root.Hint(
                 "Gear hint", Place.BottomRight(191f, 136f, 130f, HintHeight), "<color=orange>起落架</color>",

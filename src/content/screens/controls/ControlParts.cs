@@ -23,6 +23,20 @@ internal static class ControlParts
     public static SoundSource Speaker(SceneObject owner, SoundClip? clip = null) =>
         owner.Add(new SoundSource { Clip = clip, PlaysByItself = false });
 
+    /// <summary>
+    /// Points a hint's arrow, and the keys over it, at a control so far right of the bubble's middle: a bubble
+    /// wider than its control is moved aside, off its neighbour's.
+    /// </summary>
+    public static void AimHint(SceneObject hint, float x)
+    {
+        foreach (Transform part in hint.Transform.Children.Where(static part =>
+            part.Owner.Name == "Arrow" || part.Owner.Name.StartsWith("Key ", StringComparison.Ordinal)))
+        {
+            Widget widget = part.Owner.Get<Widget>();
+            widget.Place = widget.Place with { Offset = widget.Place.Offset + Vector2.UnitX * x };
+        }
+    }
+
     extension(Widget parent)
     {
         /// <summary>A round face with its click and its key, to which the rule's component is added.</summary>

@@ -6,13 +6,17 @@ internal static class MapWindow
     /// <summary>Where the small map's top lies, under the buttons for getting out and jumping out.</summary>
     public const float SmallTop = 150f;
 
+    /// <summary>How far the map lies from the left edge.</summary>
+    public const float Inset = 16f;
+
     private const float Side = 180f;
 
-    public static float SmallBottom => SmallTop + Side;
+    /// <summary>In a mission the small map is wider and lower, to leave room for the mission's panels.</summary>
+    public static readonly Vector2 MissionSize = new(300f, 120f);
 
     public static MapGui Build(Widget screen)
     {
-        ImageWidget window = screen.Image("Map", Place.Left(16f, 0f, Side, Side), null, Chart.OpenSea);
+        ImageWidget window = screen.Image("Map", Place.Left(Inset, 0f, Side, Side), null, Chart.OpenSea);
         window.Clickable(static () => Config.MyManageDialog.OnClickMapBT());
         window.Owner.Add(new Hotkey(KeyBindings.Map));
         Widget view = window.Add("View", Place.Fill(), new Widget { Clips = true });
@@ -27,6 +31,7 @@ internal static class MapWindow
         MapGui map = window.Owner.Add(new MapGui
         {
             minMapSize = Side,
+            minMissionMapSize = MissionSize,
             myRoot = window,
             myMap = picture,
             myLineDestUI = line,
