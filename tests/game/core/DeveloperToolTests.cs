@@ -162,6 +162,7 @@ public sealed class DeveloperToolTests : EngineTest
         finally
         {
             Drawing.Device = null;
+            DataFolder.FinishWriting();
             Directory.Delete(folder, recursive: true);
         }
     }
