@@ -1,7 +1,9 @@
 namespace Skyvantor.Playtest;
 
-// Passing a slow car: only where the way is straight, the lane beside it is clear for the whole pass and for what
-// comes the other way meanwhile, and there is room ahead of it to come back in.
+// Passing a slow car. On a road with one lane each way, only where the way is straight, the lane beside it is clear
+// for the whole pass and for what comes the other way meanwhile, and there is room ahead of it to come back in. On a
+// road with two lanes each way, past a slow car and those close ahead of it in the same lane, wherever each car in
+// the other lane will still be ahead of the pass when it ends, at the speeds they all drive.
 internal sealed partial class CarPilot
 {
     /// <summary>How close behind a slow car the driver thinks of passing it.</summary>
@@ -25,6 +27,18 @@ internal sealed partial class CarPilot
     /// <summary>Metres of room past the slow car that the driver wants clear to come back in.</summary>
     private const float ReturnMetres = 30f;
 
+    /// <summary>
+    /// Metres between a car and the next ahead of it in its lane, middle to middle, within which the driver passes
+    /// both at once: too little room to come back in between them.
+    /// </summary>
+    private const float ReturnGapMetres = 3f * GapMetres;
+
+    /// <summary>How fast the driver reckons to speed up as it pulls out, in m/s².</summary>
+    private const float PassAcceleration = 2.5f;
+
+    /// <summary>How many stops ahead the driver looks when it passes on a road with two lanes each way.</summary>
+    private const int PassSightStops = 25;
+
     /// <summary>Degrees of bend that the passing stretch may have in all.</summary>
     private const float StraightStretchDegrees = 25f;
 
@@ -34,7 +48,10 @@ internal sealed partial class CarPilot
         {
             bool isBy = car.Transform.PointToLocal(passed.Position).Z < -GapMetres && IsFree(pass.Own, next, passed);
             bool isHeadOn = blocker is not null && IsOncoming(blocker) && gap < OncomingSpeed * 2f + car.Speed * 2f;
-            if (isBy || isHeadOn || !passed.Owner.IsActiveSelf || Clock.Now - pass.Since > PassSeconds)
+            // Across the middle of the road it must come back; in the next lane of two it waits for room to.
+            bool isLong = Clock.Now - pass.Since > PassSeconds
+                && (pass.Own.Stops[next].Kind.Lanes == 1 || IsFree(pass.Own, next, null));
+            if (isBy || isHeadOn || !passed.Owner.IsActiveSelf || isLong)
             {
                 pass.Back();
             }
@@ -56,8 +73,14 @@ internal sealed partial class CarPilot
             return;
         }
 
-        float seconds = (gap + 2f * GapMetres) / (fast - slow);
         bool isOneLane = pass.Own.Stops[next].Kind.Lanes == 1;
+        if (!isOneLane)
+        {
+            PassInTheNextLane(pass, next, gap, blocker, fast);
+            return;
+        }
+
+        float seconds = (gap + 2f * GapMetres) / (fast - slow);
         float metres = fast * seconds + ReturnMetres;
         float leftMetres = isOneLane ? RoadKind.LaneWidth : -RoadKind.LaneWidth;
         Route beside = pass.Beside(leftMetres);
@@ -67,6 +90,72 @@ internal sealed partial class CarPilot
         {
             pass.Pull(leftMetres, blocker);
         }
+    }
+
+    /// <summary>
+    /// Pulls into the next lane of a road with two each way, to pass the slow car ahead and those that follow close
+    /// ahead of it, when every other car in either lane will be far enough ahead, once the pass is done, to come back
+    /// in behind it.
+    /// </summary>
+    private void PassInTheNextLane(Overtaking pass, int next, float gap, Transform blocker, float fast)
+    {
+        Route beside = pass.Beside(-RoadKind.LaneWidth);
+        List<(float Along, float Speed, Transform Car)> own = InLane(pass.Own, next);
+        List<(float Along, float Speed, Transform Car)> other = InLane(beside, next);
+        HashSet<Transform> passed = [blocker];
+        (Transform last, float slow, float end) = (blocker, SpeedOf(blocker), gap);
+        foreach ((float along, float speed, Transform each) in own.Where(each => each.Along > gap).OrderBy(each => each.Along))
+        {
+            if (along - end > ReturnGapMetres)
+            {
+                break;
+            }
+
+            passed.Add(each);
+            (last, slow, end) = (each, MathF.Min(slow, speed), along);
+        }
+
+        float metres = end + 2f * GapMetres;
+        float seconds = SecondsToGain(metres, MathF.Max(car.Speed, 0f), slow, fast);
+        bool isClear = own.Concat(other).All(each => passed.Contains(each.Car) || each.Along < -GapMetres
+            || each.Along + (each.Speed - slow) * seconds >= metres + GapMetres);
+        if (isClear)
+        {
+            pass.Pull(-RoadKind.LaneWidth, last);
+        }
+    }
+
+    /// <summary>
+    /// The seconds that it takes to gain so many metres on a car at the slow speed, speeding up at the pace of a
+    /// good start from the speed now to the fast one.
+    /// </summary>
+    private static float SecondsToGain(float metres, float now, float slow, float fast)
+    {
+        float gain = MathF.Max(fast - slow, 1f);
+        float start = now - slow;
+        float speedingUp = MathF.Max(gain - start, 0f) / PassAcceleration;
+        float gained = start * speedingUp + PassAcceleration * speedingUp * speedingUp / 2f;
+        if (gained >= metres)
+        {
+            // Solves start·t + a·t²/2 = metres.
+            return (MathF.Sqrt(start * start + 2f * PassAcceleration * metres) - start) / PassAcceleration;
+        }
+
+        return speedingUp + (metres - gained) / gain;
+    }
+
+    /// <summary>The cars in a lane within sight ahead and a little behind, with how far along it and how fast.</summary>
+    private List<(float Along, float Speed, Transform Car)> InLane(Route lane, int next)
+    {
+        float start = Along(lane, next, car.Transform.Position, PassSightStops) ?? 0f;
+        return
+        [
+            .. from other in Others()
+            where (other.Position - car.Transform.Position).Flat.Length() < PassSightStops * Road.Spacing
+            let along = Along(lane, next, other.Position, PassSightStops)
+            where along is not null
+            select (along.Value - start, SpeedOf(other), other),
+        ];
     }
 
     /// <summary>Whether nothing but the one passed lies in the lane between those metres ahead of the car.</summary>
@@ -81,7 +170,7 @@ internal sealed partial class CarPilot
     }
 
     /// <summary>Whether the car's own lane is free beside it and just ahead, to come back into.</summary>
-    private bool IsFree(Route lane, int next, Transform passed)
+    private bool IsFree(Route lane, int next, Transform? passed)
     {
         float start = Along(lane, next, car.Transform.Position) ?? 0f;
         return !Others().Any(other => other != passed

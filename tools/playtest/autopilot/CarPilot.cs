@@ -59,6 +59,13 @@ internal sealed partial class CarPilot(Playthrough game, CarPhysics car)
     /// </summary>
     public float BendBraking { get; init; }
 
+    /// <summary>
+    /// How far ahead in time a machine's hands reckon the car's heading as they steer, so that they let go of the
+    /// keys before the car has swung onto its aim, not after, and it does not weave across its lane. A novice's
+    /// reaction takes its place.
+    /// </summary>
+    public float LeadSeconds { get; init; }
+
     /// <summary>Whether the driver goes round a slow car ahead where the road beside it is clear far enough.</summary>
     public bool Overtakes { get; init; }
 
@@ -72,8 +79,10 @@ internal sealed partial class CarPilot(Playthrough game, CarPhysics car)
     /// <summary>Holds the keys for a turn toward the point: positive degrees is to the right.</summary>
     public void SteerToward(Vector3 point, float deadBand = StraightEnoughDegrees)
     {
-        // A novice's keys come late, so it steers for the heading that the car will have by then.
-        float late = car.thisRigidbody.AngularVelocity.Y * Scalar.RadiansToDegrees * Reaction;
+        // A novice's keys come late, so it steers for the heading that the car will have by then; a machine's hands
+        // steer for the heading that it will have a lead on.
+        float ahead = game.IsNovice ? Reaction : LeadSeconds;
+        float late = car.thisRigidbody.AngularVelocity.Y * Scalar.RadiansToDegrees * ahead;
         float turn = Scalar.AngleDiff(car.Transform.Forward.Heading + late, (point - car.Transform.Position).Heading);
         if (Kmh < -1f)
         {
@@ -110,12 +119,22 @@ internal sealed partial class CarPilot(Playthrough game, CarPhysics car)
         game.Hold(Key.S, Kmh > 0.5f);
     }
 
-    /// <summary>The speed in km/h at which the car could still stop short of what is that far ahead of it.</summary>
-    public static float GapSpeed(float gap)
+    /// <summary>
+    /// The speed in km/h at which the car could still brake to the speed of what is that far ahead of it, in m/s,
+    /// before it closes up on it; to a stop for what stands.
+    /// </summary>
+    public static float GapSpeed(float gap, float aheadSpeed = 0f)
     {
         float room = gap - GapMetres;
-        return room <= 0f ? 0f : MathF.Sqrt(2f * GapBraking * room) * KmhForEachMetreASecond;
+        return room <= 0f ? 0f : MathF.Sqrt(aheadSpeed * aheadSpeed + 2f * GapBraking * room) * KmhForEachMetreASecond;
     }
+
+    /// <summary>
+    /// How fast what is ahead drives away, in m/s, for a driver that passes: it closes up on a car that drives on
+    /// the same way as a player does, where a careful one keeps back as if it might stop.
+    /// </summary>
+    private float PaceOfAhead(Transform? ahead) =>
+        Overtakes && ahead is not null && !IsAcross(ahead) && !IsOncoming(ahead) ? SpeedOf(ahead) : 0f;
 
     /// <summary>Metres along the route to the nearest car in the way, and that car; far and none.</summary>
     private (float Gap, Transform? Other) ClearAhead(Route route, int next, Transform? passed = null)
@@ -221,8 +240,8 @@ internal sealed partial class CarPilot(Playthrough game, CarPhysics car)
                 blocked = 0f;
             }
 
-            SteerToward(LookAhead(lane, next), StraightEnoughDegrees + MathF.Abs(Kmh) * SlackEachKmh);
-            PaceOrStop(MathF.Min(SafeSpeed(lane, next), GapSpeed(gap)));
+            SteerToward(pass.Aim(each => LookAhead(each, next)), StraightEnoughDegrees + MathF.Abs(Kmh) * SlackEachKmh);
+            PaceOrStop(MathF.Min(SafeSpeed(lane, next), GapSpeed(gap, PaceOfAhead(blocker))));
             metres += Vector3.Distance(was, car.Transform.Position);
             was = car.Transform.Position;
             eachFrame?.Invoke();

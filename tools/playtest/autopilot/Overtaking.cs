@@ -3,7 +3,15 @@ namespace Skyvantor.Playtest;
 /// <summary>Which lane a car on a route drives in: its own, or the one beside it while it passes a slow car.</summary>
 internal sealed class Overtaking(Route route)
 {
+    /// <summary>How long the driver takes to move over from one lane to the next, in seconds.</summary>
+    private const float MoveOverSeconds = 1.2f;
+
     private readonly Dictionary<float, Route> asides = [];
+
+    /// <summary>The lane that the car is moving over from, until it is in the next.</summary>
+    private Route? from;
+
+    private float movedAt;
 
     /// <summary>The route in the car's own lane.</summary>
     public Route Own { get; } = route;
@@ -30,8 +38,34 @@ internal sealed class Overtaking(Route route)
 
     public void Pull(float leftMetres, Transform slow)
     {
-        (Lane, Passed, Since) = (Beside(leftMetres), slow, Clock.Now);
+        MoveTo(Beside(leftMetres));
+        (Passed, Since) = (slow, Clock.Now);
     }
 
-    public void Back() => (Lane, Passed) = (Own, null);
+    public void Back()
+    {
+        MoveTo(Own);
+        Passed = null;
+    }
+
+    /// <summary>
+    /// Where to steer for, given where the driver looks along a lane: along the lane being driven, or, while the car
+    /// moves over to it, a point that slides across from the lane it left, so that it does not swerve.
+    /// </summary>
+    public Vector3 Aim(Func<Route, Vector3> lookAlong)
+    {
+        float over = Scalar.Clamp01((Clock.Now - movedAt) / MoveOverSeconds);
+        if (from is null || over >= 1f)
+        {
+            from = null;
+            return lookAlong(Lane);
+        }
+
+        return Vectors.Lerp(lookAlong(from), lookAlong(Lane), over * over * (3f - 2f * over));
+    }
+
+    private void MoveTo(Route lane)
+    {
+        (from, movedAt, Lane) = (Lane, Clock.Now, lane);
+    }
 }

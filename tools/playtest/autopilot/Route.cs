@@ -5,7 +5,10 @@ internal sealed class Route
 {
     private const float KeepRight = RoadKind.LaneWidth / 2f;
 
-    private Route(List<(Vector3 Point, RoadKind Kind)> stops) => Stops = stops;
+    private Route(List<(Vector3 Point, RoadKind Kind)> stops, Route? lane = null) => (Stops, this.lane) = (stops, lane);
+
+    /// <summary>The way in its lane, where it was drawn aside toward points off it; the lanes beside are beside this.</summary>
+    private readonly Route? lane;
 
     public List<(Vector3 Point, RoadKind Kind)> Stops { get; }
 
@@ -74,12 +77,46 @@ internal sealed class Route
 
     /// <summary>The same way, with the speed limits of its roads multiplied.</summary>
     public Route Paced(float times) =>
-        new([.. Stops.Select(stop => (stop.Point, stop.Kind with { SpeedLimit = stop.Kind.SpeedLimit * times }))]);
+        new([.. Stops.Select(stop => (stop.Point, stop.Kind with { SpeedLimit = stop.Kind.SpeedLimit * times }))],
+            lane?.Paced(times));
 
-    /// <summary>The same way moved that many metres to the left of it, stop for stop; right when negative.</summary>
-    public Route Aside(float leftMetres) =>
-        new([.. Stops.Select((stop, i) => (stop.Point - Right(Stops[Math.Min(i + 1, Stops.Count - 1)].Point
-            - Stops[Math.Max(i - 1, 0)].Point) * leftMetres, stop.Kind))]);
+    /// <summary>
+    /// The lane that many metres to the left of the way, stop for stop; right when negative. Where the way was drawn
+    /// aside, the lane is beside the way's own lane.
+    /// </summary>
+    public Route Aside(float leftMetres)
+    {
+        List<(Vector3 Point, RoadKind Kind)> stops = (lane ?? this).Stops;
+        return new([.. stops.Select((stop, i) => (stop.Point - RightAt(stops, i) * leftMetres, stop.Kind))]);
+    }
+
+    /// <summary>
+    /// The same way drawn sideways toward each point on its road, by up to so many metres at the point and less and
+    /// less to nothing that far before and after it: a line through the middle of gates that stand across a wide
+    /// road.
+    /// </summary>
+    public Route Toward(IEnumerable<Vector3> points, float metres, float reachMetres)
+    {
+        List<(Vector3 Point, RoadKind Kind)> stops = [.. Stops];
+        foreach (Vector3 point in points)
+        {
+            for (int i = 0; i < stops.Count; i++)
+            {
+                Vector3 right = RightAt(Stops, i);
+                Vector3 toward = (point - Stops[i].Point).Flat;
+                float across = Vector3.Dot(toward, right);
+                float along = MathF.Abs(Vector3.Dot(toward, Vector3.Cross(right, Vector3.Up)));
+                if (along < reachMetres && MathF.Abs(across) < Road.Spacing)
+                {
+                    float near = 1f - along / reachMetres;
+                    float moved = Scalar.Clamp(across, -metres, metres) * near * near * (3f - 2f * near);
+                    stops[i] = (stops[i].Point + right * moved, stops[i].Kind);
+                }
+            }
+        }
+
+        return new(stops, lane ?? this);
+    }
 
     /// <summary>The stop nearest to a point, and all that follow it.</summary>
     public int NearestTo(Vector3 point, int from = 0)
@@ -107,4 +144,7 @@ internal sealed class Route
     }
 
     private static Vector3 Right(Vector3 ahead) => Vector3.Cross(Vector3.Up, ahead.Flat).Normalized;
+
+    private static Vector3 RightAt(List<(Vector3 Point, RoadKind Kind)> stops, int i) =>
+        Right(stops[Math.Min(i + 1, stops.Count - 1)].Point - stops[Math.Max(i - 1, 0)].Point);
 }

@@ -18,6 +18,17 @@ internal sealed class CheckpointCarScenario : MissionScenario
     /// <summary>The braking, in m/s², that a good run plans with before each corner.</summary>
     private const float CornerBraking = 4f;
 
+    /// <summary>
+    /// How far a good run moves over from the highway's lane by the central cones toward the middle of each arch
+    /// across both lanes, and from how many metres before and after it.
+    /// </summary>
+    private const float ArchLineMetres = 1.2f;
+
+    private const float ArchLineReachMetres = 40f;
+
+    /// <summary>Seconds ahead that the driver reckons the car's heading, so that it does not weave at speed.</summary>
+    private const float SteeringLead = 0.3f;
+
     public static readonly string[] Way = ["Town1.0", "Town2.0", "Town2.1", "Town1.1", "Town1.0", "Interchange", "DesertGate"];
 
     public override string Name => nameof(CheckpointCar);
@@ -31,7 +42,8 @@ internal sealed class CheckpointCarScenario : MissionScenario
     {
         (CarPilot pilot, CarPhysics car, CheckpointCar script) = Take(game);
         Transform finish = LastArch(script);
-        Route route = Route.Through(Way).Paced(Hurry);
+        Route lanes = Route.Through(Way).Paced(Hurry);
+        Route route = lanes.Toward(ArchesAcrossTwoLanes(script, lanes), ArchLineMetres, ArchLineReachMetres);
         float started = Clock.Now;
         CheckOne third = script.FirstCheck!.nextCheck!.nextCheck!;
         bool isPictured = false;
@@ -62,21 +74,25 @@ internal sealed class CheckpointCarScenario : MissionScenario
     private static (CarPilot Pilot, CarPhysics Car, CheckpointCar Script) Take(Playthrough game)
     {
         var car = MissionPlay.Start<CarPhysics>(game, Id);
-        var pilot = new CarPilot(game, car) { BendBraking = CornerBraking, Overtakes = true };
+        var pilot = new CarPilot(game, car) { BendBraking = CornerBraking, Overtakes = true, LeadSeconds = SteeringLead };
         pilot.WaitForEngine();
         return (pilot, car, Stage.Find<CheckpointCar>()!);
     }
 
     private static float Ahead(CarPhysics car, Transform arch) => (arch.Position - car.Transform.Position).Flat.Length();
 
-    public static Transform LastArch(CheckpointCar script)
-    {
-        CheckOne arch = script.FirstCheck!;
-        while (arch.nextCheck is { } next)
-        {
-            arch = next;
-        }
+    public static Transform LastArch(CheckpointCar script) => Arches(script).Last().Transform;
 
-        return arch.Transform;
+    private static IEnumerable<CheckOne> Arches(CheckpointCar script)
+    {
+        for (CheckOne? arch = script.FirstCheck; arch is not null; arch = arch.nextCheck)
+        {
+            yield return arch;
+        }
     }
+
+    /// <summary>The arches that stand across a carriageway of two lanes, both the run's own.</summary>
+    private static IEnumerable<Vector3> ArchesAcrossTwoLanes(CheckpointCar script, Route route) =>
+        Arches(script).Select(static arch => arch.Transform.Position)
+            .Where(arch => route.Stops[route.NearestTo(arch)].Kind.Lanes == 2);
 }
