@@ -25,6 +25,23 @@ public static class Emitters
         return haze;
     }
 
+    /// <summary>The pale smoke of a sliding tyre, which hangs low and spreads.</summary>
+    public static Emitter TyreSmoke() => new()
+    {
+        Rate = 30f,
+        Emits = false,
+        PlaysByItself = false,
+        Lifetime = (1.2f, 2f),
+        Speed = (0.3f, 0.8f),
+        Size = (0.4f, 0.7f),
+        Extent = new Vector3(0.15f, 0f, 0.2f),
+        ConeDegrees = 60f,
+        Growth = 2.5f,
+        Drag = 1f,
+        Acceleration = Vector3.Up * 0.2f,
+        Colours = (Colour.Hex(0xE2E0DC, 0.45f), Colour.Hex(0xC9C7C3, 0.3f)),
+    };
+
     public static Emitter Fire(float size = 1f) => new()
     {
         Rate = 30f,

@@ -17,6 +17,7 @@ public static class GameContent
         Template.Register(ManageDialog.AchievementTemplate, new Template(WorldScreens.Achievement));
         Template.Register(ItemMission.FadeTemplate, new Template(WorldScreens.Fade));
         CharacterTemplates.Register();
+        CarTuning.Register();
         Scenes.Register(FreeFlightScene.Recipe);
         Scenes.Register(MenuScene.Recipe);
         Scenes.Register(GarageScene.Recipe);

@@ -60,4 +60,18 @@ public static partial class Clips
     public static readonly SoundClip CarDoorClose = Shot(0.5f, 0.55f, synth => synth
         .Tone(70f, Strike(1f, 0.12f), harmonics: 4)
         .Hiss(100f, 1500f, Strike(0.7f, 0.06f)));
+
+    /// <summary>The exhaust's flame: a thump and the crackle after it.</summary>
+    public static readonly SoundClip ExhaustPop = Shot(0.45f, 0.5f, synth => synth
+        .Tone(t => 70f - 40f * t, Strike(0.9f, 0.06f), harmonics: 3)
+        .Hiss(80f, 900f, Strike(1f, 0.05f))
+        .Hiss(1500f, 6000f, t => Beat(0.35f, 23f, 6f)(t) * MathF.Exp(-5f * t)));
+
+    /// <summary>A siren's slow wail, rising and falling over four seconds.</summary>
+    public static readonly SoundClip SirenWail = Loop(4f, 0.4f, synth => synth
+        .Tone(t => 950f - 350f * MathF.Cos(MathF.Tau * t / 4f), _ => 0.6f, harmonics: 4));
+
+    /// <summary>A siren's quick yelp, two and a half rises a second.</summary>
+    public static readonly SoundClip SirenYelp = Loop(2f, 0.4f, synth => synth
+        .Tone(t => 1000f - 300f * MathF.Cos(MathF.Tau * 2.5f * t), _ => 0.6f, harmonics: 4));
 }

@@ -13,6 +13,7 @@ public static class Runtime
         Scenes.Reset();
         SceneObject.Reset();
         Template.Reset();
+        Records.Reset();
         PhaseList.Reset();
         Routine.Reset();
         DelayedCalls.Reset();

@@ -22,6 +22,8 @@ public sealed class CarTests : EngineTest
 
     private KDV_CarController Drive => car.KDVController;
 
+    private KDV_Exhaust Exhaust => car.Owner.FindInChildren<KDV_Exhaust>()!;
+
     /// <summary>Water and the dead zones end the ride of the car's driver, and of no one else.</summary>
     [Theory]
     [InlineData(true, true)]
@@ -74,7 +76,7 @@ public sealed class CarTests : EngineTest
     {
         Board();
         RunSeconds(1.5f);
-        Emitter smoke = Drive.exhaustSmoke[0];
+        Emitter smoke = Exhaust.particle!;
         Assert.True(Drive.engineRunning && smoke.Emits);
 
         Drive.KillOrStartEngine();
@@ -92,7 +94,7 @@ public sealed class CarTests : EngineTest
     {
         Board();
         RunSeconds(1.5f);
-        Emitter flame = Drive.exhaustFlame[0];
+        Emitter flame = Exhaust.flame!;
         car.InputNos(true);
         RunSeconds(0.2f);
         Assert.False(flame.Emits, "a flame with the throttle shut");

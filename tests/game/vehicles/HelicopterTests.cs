@@ -177,6 +177,7 @@ public sealed class HelicopterTests : EngineTest
         Assert.False(lights.blightPosition || lights.blightCollision || lights.blightLanding);
     }
 
+    /// <summary>The strobes' switch also sounds the siren, one of its clips, and silences it.</summary>
     [Fact]
     public void APoliceBeaconPulsesWithTheStrobesSwitchAndComesBackWhereItStopped()
     {
@@ -184,11 +185,16 @@ public sealed class HelicopterTests : EngineTest
             .Instantiate(helicopter.Transform.Position + new Vector3(30f, 2f, 0f), Quaternion.Identity);
         LightsManager lights = police.FindInChildren<LightsManager>()!;
         Gyrophare beacon = police.FindInChildren<Gyrophare>()!;
+        Siren siren = police.FindInChildren<Siren>()!;
+        SoundSource horn = siren.Owner.Get<SoundSource>();
         Flare[] lamps = [beacon.blue!, beacon.red!];
         RunFrames();
         Assert.All(lamps, static lamp => Assert.False(lamp.Enabled));
+        Assert.False(horn.IsPlaying);
 
         lights.SetLightCollision(true);
+        Assert.True(horn.IsPlaying && horn.Loops);
+        Assert.Contains(horn.Clip!, siren.a);
         var seen = new HashSet<(float Blue, float Red)>();
         for (int frame = 0; frame < 30; frame++)
         {
@@ -203,6 +209,7 @@ public sealed class HelicopterTests : EngineTest
         lights.SetLightCollision(false);
         float[] stopped = [.. lamps.Select(static lamp => lamp.Brightness)];
         RunSeconds(1f);
+        Assert.False(horn.IsPlaying);
         Assert.All(lamps, static lamp => Assert.False(lamp.Enabled));
         Assert.Equal(stopped, lamps.Select(static lamp => lamp.Brightness));
     }

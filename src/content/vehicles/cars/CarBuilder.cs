@@ -19,6 +19,7 @@ public sealed class CarBuilder
 
     /// <summary>About the pipe's mouth across, where the smoke is a pipe's width.</summary>
     private const float BoostFlameSize = 0.25f;
+    private const float FlameLightRange = 4f;
     private const int PictureWidth = 384;
     private const int PictureHeight = 216;
 
@@ -26,6 +27,9 @@ public sealed class CarBuilder
     private static readonly Grip RoadTyre = new(0.2f, 1.1f, 0.8f, 0.8f);
 
     private static readonly Grip RoadTyreSideways = new(0.25f, 1.05f, 0.6f, 0.8f);
+
+    private static readonly Colour BoostFlameColour = Colour.Hex(0x6FA0FF);
+    private static readonly Colour BackfireColour = Colour.Hex(0xFF5A20);
 
     private readonly CarDesign design;
     private readonly SceneObject car;
@@ -72,12 +76,13 @@ public sealed class CarBuilder
     {
         car.Add(new Body { Mass = design.Mass, AngularDrag = 0.5f, Drag = 0.05f });
         AddSolids();
-        Wheel[] wheels = [.. model.Corners.Select(AddWheel)];
+        KDV_WheelCollider[] wheels = [.. model.Corners.Select(AddWheel)];
         if (withShadow)
         {
             AircraftEffects.AddShadow(car, raisesDust: false, ShadowSize);
         }
 
+        AddExhaust();
         return car.Add(Drive(wheels));
     }
 
@@ -97,7 +102,7 @@ public sealed class CarBuilder
 
     private Vector3 BumperSize => new(design.Width - 0.1f, 0.16f, 0.14f);
 
-    private KDV_CarController Drive(Wheel[] wheels) => new()
+    private KDV_CarController Drive(KDV_WheelCollider[] wheels) => new()
     {
         FrontLeftWheelCollider = wheels[0],
         FrontRightWheelCollider = wheels[1],
@@ -120,14 +125,15 @@ public sealed class CarBuilder
         totalGears = design.Gears,
         gearShiftingDelay = 0.2f,
         useNOS = true,
-        engineStartSound = car.Speaker(Clips.CarStart),
-        engineSoundOn = car.Speaker(design.EngineNote, loops: true),
+
+        // The brakes and the tyres are the driver's alone: no aid lets a brake off or brakes one wheel.
+        ABS = false,
+        ESP = false,
+        engineStartClip = Clips.CarStart,
+        engineClipOn = design.EngineNote,
         minEngineSoundPitch = design.EnginePitch.Idle,
         maxEngineSoundPitch = design.EnginePitch.Full,
-        skidSound = car.Speaker(Clips.TyreSkid, loops: true),
-        exhaustSmoke = [AddExhaust()],
-        exhaustFlame = [BoostFlame()],
-        crashSound = car.Speaker(Clips.Thud),
+        chassis = model.Chassis,
         deformableMeshFilters = [.. Dentable().Select(static part => part.Get<MeshView>())],
     };
 
@@ -177,7 +183,7 @@ public sealed class CarBuilder
     }
 
     /// <summary>The wheel hangs from the top of its travel; its tyre is drawn where the drive puts it.</summary>
-    private Wheel AddWheel(Vector3 hub, int index)
+    private KDV_WheelCollider AddWheel(Vector3 hub, int index)
     {
         var wheel = new Wheel
         {
@@ -189,14 +195,16 @@ public sealed class CarBuilder
             SidewaysGrip = RoadTyreSideways with { Stiffness = design.Grip },
         };
         string[] names = ["Wheel_FL", "Wheel_FR", "Wheel_RL", "Wheel_RR"];
-        frame.AddChild(names[index], hub + Vector3.Up * design.SuspensionTravel / 2f).Add(wheel);
-        return wheel;
+        SceneObject holder = frame.AddChild(names[index], hub + Vector3.Up * design.SuspensionTravel / 2f);
+        holder.Add(wheel);
+        return holder.Add(new KDV_WheelCollider());
     }
 
-    private Emitter AddExhaust()
+    /// <summary>The pipe under the tail, which smokes, and flames while the boost burns.</summary>
+    private void AddExhaust()
     {
         Vector3 pipe = new(design.HullAt(design.Tail).Width / 2f - 0.3f, design.Hull[0].Bottom, design.Tail - 0.05f);
-        SceneObject exhaust = frame.AddChild("Exhaust", pipe, Rotations.Euler(-10f, 180f, 0f));
+        SceneObject exhaust = model.Chassis.AddChild("Exhaust", pipe, Rotations.Euler(-10f, 180f, 0f));
         exhaust.AddModel("Pipe", design, mesh => mesh.Cylinder(Palette.Steel, Vector3.Zero, Vector3.Back * 0.15f, 0.04f));
         Emitter smoke = exhaust.Add(Emitters.Smoke(ExhaustSize));
         smoke.PlaysByItself = false;
@@ -204,22 +212,29 @@ public sealed class CarBuilder
         smoke.Growth = 3f;
         smoke.Acceleration = Vector3.Up * 0.3f;
         smoke.Colours = (Colour.Hex(0x8A8784, 0.35f), Colour.Hex(0xB5B2AE, 0.15f));
-        return smoke;
+        Emitter flame = BoostFlame(exhaust);
+        exhaust.Add(new KDV_Exhaust
+        {
+            flame = flame,
+            boostFlameColor = BoostFlameColour,
+            flameColor = BackfireColour,
+        });
     }
 
-    /// <summary>A short blue-tipped jet from the exhaust's pipe while the boost burns.</summary>
-    private Emitter BoostFlame()
+    /// <summary>A short blue-tipped jet from the exhaust's pipe, with a flicker of light on what is behind.</summary>
+    private static Emitter BoostFlame(SceneObject pipe)
     {
         // Turned so that the emitter's up, along which it throws, points out of the pipe.
-        SceneObject pipe = frame.Transform.Child("Exhaust")!.Owner;
         SceneObject jet = pipe.AddChild("Boost flame", Vector3.Zero, Rotations.Euler(90f, 0f, 0f));
+        jet.AddChild("Flame light", Vector3.Zero, Rotations.Euler(-90f, 0f, 0f))
+            .Add(new Light { Colour = BoostFlameColour, Intensity = 0f, Range = FlameLightRange });
         Emitter flame = jet.Add(Emitters.Fire(BoostFlameSize));
         flame.PlaysByItself = false;
         flame.Emits = false;
         flame.Rate = 90f;
         flame.Lifetime = (0.06f, 0.12f);
         flame.Speed = (5f, 8f);
-        flame.Colours = (Colour.Hex(0x6FA0FF), Colour.Hex(0xFF8A30));
+        flame.Colours = (BoostFlameColour, Colour.Hex(0xFF8A30));
         return flame;
     }
 

@@ -16,24 +16,29 @@ public sealed class CarModel
 
     private readonly CarDesign design;
 
+    /// <param name="parent">Holds the tyres, and the chassis that holds all the rest.</param>
     public CarModel(SceneObject parent, CarDesign design)
     {
         this.design = design;
-        Hull = parent.AddModel("Hull", design, Shell);
-        DoorHinge = parent.AddChild("Door hinge", design.DoorHinge);
+        Chassis = parent.AddChild("Chassis");
+        Hull = Chassis.AddModel("Hull", design, Shell);
+        DoorHinge = Chassis.AddChild("Door hinge", design.DoorHinge);
         Door = DoorHinge.AddModel("Door", design, LeftDoor);
         Wheels = [.. Corners.Select(corner => parent.AddModel("Tyre", design, Tyre, corner))];
         Section nose = design.Hull[^1];
         Section tail = design.Hull[0];
-        FrontBumper = parent.AddModel("Front bumper", design, Bumper, new(0f, nose.Bottom + 0.06f, nose.Z - 0.02f));
-        RearBumper = parent.AddModel("Rear bumper", design, Bumper, new(0f, tail.Bottom + 0.1f, tail.Z + 0.02f));
+        FrontBumper = Chassis.AddModel("Front bumper", design, Bumper, new(0f, nose.Bottom + 0.06f, nose.Z - 0.02f));
+        RearBumper = Chassis.AddModel("Rear bumper", design, Bumper, new(0f, tail.Bottom + 0.1f, tail.Z + 0.02f));
         // On the door's top corner, half over the side.
         Section atMirror = design.HullAt(design.DoorHinge.Z);
         float mirrorX = atMirror.Width / 2f + 0.02f;
         var mirror = new Vector3(mirrorX, atMirror.Top + 0.05f, design.DoorHinge.Z - 0.05f);
-        MirrorLeft = parent.AddModel("Mirror", design, Mirror, mirror with { X = -mirrorX });
-        MirrorRight = parent.AddModel("Mirror", design, Mirror, mirror);
+        MirrorLeft = Chassis.AddModel("Mirror", design, Mirror, mirror with { X = -mirrorX });
+        MirrorRight = Chassis.AddModel("Mirror", design, Mirror, mirror);
     }
+
+    /// <summary>The body and all that hangs on it, which leans on the springs; not the tyres.</summary>
+    public SceneObject Chassis { get; }
 
     public SceneObject Hull { get; }
 
@@ -63,7 +68,7 @@ public sealed class CarModel
 
     /// <summary>The car as it stands, for a picture.</summary>
     public static SceneObject Alone(CarDesign design) =>
-        new CarModel(new SceneObject(design.Name), design).Hull.Parent!;
+        new CarModel(new SceneObject(design.Name), design).Chassis.Parent!;
 
     private float Glass => design.Cabin[0].Bottom + GlassAboveWaist;
 

@@ -181,12 +181,33 @@ public sealed class HelicopterBuilder
         });
         if (design.IsPolice)
         {
-            lights.onCollisionLights = PoliceBeacon().SetActive;
+            Gyrophare beacon = PoliceBeacon();
+            Siren siren = PoliceSiren();
+            lights.onCollisionLights = on =>
+            {
+                beacon.SetActive(on);
+                if (on)
+                {
+                    siren.Play();
+                }
+                else
+                {
+                    siren.Stop();
+                }
+            };
         }
 
         return lights;
 
         Flare Lamp(Vector3 position, Colour colour) => frame.AddChild("Lamp", position).Add(new Flare { Colour = colour });
+    }
+
+    /// <summary>The police's siren, which wails or yelps while the strobes are on.</summary>
+    private Siren PoliceSiren()
+    {
+        SceneObject horn = craft.AddChild("Siren");
+        horn.Speaker(Clips.SirenWail, loops: true);
+        return horn.Add(new Siren { a = [Clips.SirenWail, Clips.SirenYelp] });
     }
 
     /// <summary>A blue and a red lamp on the roof, which pulse in turn while the strobes are on.</summary>

@@ -20,8 +20,6 @@ public sealed partial class KDV_CarController
     /// <summary>The meshes that dent: the body's, and not the wheels'.</summary>
     public MeshView[] deformableMeshFilters = [];
 
-    public SoundSource? crashSound;
-
     /// <summary>The dent of the last knock, in the car's axes.</summary>
     public Vector3 localVector;
 
@@ -42,8 +40,14 @@ public sealed partial class KDV_CarController
             return;
         }
 
-        crashSound?.Play();
-        carPhysics?.NewCarDamage();
+        if (KDVSettings is { crashClips.Length: > 0 } settings && contact.Own.Owner != Owner.Parent)
+        {
+            SoundClip clip = settings.crashClips[Utils.nbRandom(settings.crashClips.Length)];
+            KDV_CreateAudioSource.NewAudioSource(
+                Owner, "Crash Sound AudioSource", 5f, 20f, settings.maxCrashSoundVolume, clip, loop: false, playNow: true, destroyAfterFinished: true);
+            carPhysics?.NewCarDamage();
+        }
+
         if (useDamage)
         {
             Dent(contact);

@@ -11,16 +11,13 @@ public sealed partial class KDV_CarController
     private const float PullHeld = 0.7f;
 
     private const float ReverseEngageBelow = 1f;
+    private const float DriftCounterSteer = 0.75f;
+    private const float DriftSlip = 0.25f;
+    private const float HandbrakeHold = 0.1f;
     private const float DownShiftShare = 0.8f;
     private const float ClutchRate = 5f;
     private const float EngineRpmFollowRate = 10f;
     private const float SteerInRate = 3f;
-    private const float HandbrakeOn = 0.1f;
-    private const float HandbrakeGrip = 1.5f;
-    private const float BoostBurning = 1.5f;
-    private const float TractionIdleRpm = 100f;
-    private const float TractionSlip = 0.2f;
-    private const float BoostGrip = 1.8f;
 
     /// <summary>Km/h under which a car with no throttle holds on its brakes, as an automatic does in park.</summary>
     private const float HoldBelow = 3f;
@@ -35,6 +32,35 @@ public sealed partial class KDV_CarController
     public bool TCS = true;
 
     public float TCSStrength = 1f;
+
+    /// <summary>Anti-lock brakes: a locking wheel's brake is let off.</summary>
+    public bool ABS = true;
+
+    public float ABSThreshold = 0.35f;
+
+    /// <summary>Stability control: one wheel brakes when the front or the rear slides out.</summary>
+    public bool ESP = true;
+
+    public float ESPThreshold = 0.25f;
+    public float ESPStrength = 0.25f;
+    public bool TCSAct;
+    public bool ABSAct;
+    public bool ESPAct;
+    public bool overSteering;
+    public bool underSteering;
+
+    /// <summary>The sideways slips of the front wheels and of the rear wheels, added up.</summary>
+    public float frontSlip;
+
+    public float rearSlip;
+
+    /// <summary>Steers into a slide of the rear wheels by itself.</summary>
+    public bool applyCounterSteering = true;
+
+    /// <summary>The share of the lock added to the steering against a slide.</summary>
+    public float driftAngle;
+
+    public bool driftingNow;
 
     private Routine? shifting;
 
@@ -95,7 +121,7 @@ public sealed partial class KDV_CarController
         {
             ShiftTo(FirstGear);
         }
-        else if (direction == 1 && currentGear < totalGears - 1 && FrontLeftWheelCollider.Rpm > 0f
+        else if (direction == 1 && currentGear < totalGears - 1 && FrontLeftWheelCollider.wheelCollider.Rpm > 0f
             && (speed >= ShiftSpeed(currentGear) || engineRPM >= maxEngineRPM))
         {
             ShiftTo(currentGear + 1);
@@ -115,9 +141,37 @@ public sealed partial class KDV_CarController
     private IEnumerator<Wait> ChangingGear(int gear)
     {
         changingGear = true;
+        if (KDVSettings is { useTelemetry: true })
+        {
+            Log.Info("Shifted to: " + gear);
+        }
+
         yield return Wait.Seconds(gearShiftingDelay);
         (currentGear, direction) = gear == -1 ? (FirstGear, -1) : (gear, 1);
         changingGear = false;
+    }
+
+    /// <summary>A car with no throttle under <see cref="HoldBelow"/> km/h holds on its brakes.</summary>
+    public float HeldBrakeInput => _gasInput < 0.01f && speed < HoldBelow ? 1f : _brakeInput;
+
+    /// <summary>A slide of the rear wheels, from the rear right tyre's patch.</summary>
+    private void DriftVariables()
+    {
+        float aside = RearRightWheelCollider.wheelCollider.TryGetGround(out WheelHit hit) ? hit.SidewaysSlip : 0f;
+        driftAngle = speed > 1f && driftingNow ? aside * DriftCounterSteer : 0f;
+        driftingNow = MathF.Abs(aside) > DriftSlip;
+    }
+
+    private void StabilityCheck()
+    {
+        frontSlip = Aside(FrontLeftWheelCollider) + Aside(FrontRightWheelCollider);
+        rearSlip = Aside(RearLeftWheelCollider) + Aside(RearRightWheelCollider);
+        overSteering = MathF.Abs(frontSlip) >= ESPThreshold;
+        underSteering = MathF.Abs(rearSlip) >= ESPThreshold;
+        ESPAct = overSteering || underSteering;
+
+        static float Aside(KDV_WheelCollider wheel) =>
+            wheel.wheelCollider.TryGetGround(out WheelHit hit) ? hit.SidewaysSlip : 0f;
     }
 
     private void Clutch()
@@ -137,7 +191,7 @@ public sealed partial class KDV_CarController
         }
 
         clutchInput = Scalar.Lerp(clutchInput, target, Clock.Step * ClutchRate);
-        if (cutGas || handbrakeInput >= HandbrakeOn)
+        if (cutGas || handbrakeInput >= HandbrakeHold)
         {
             clutchInput = 1f;
         }
@@ -164,8 +218,9 @@ public sealed partial class KDV_CarController
     }
 
     /// <summary>Presses down the wheel that rises and lifts the one that sinks, so that the body leans less.</summary>
-    private void AntiRoll(Wheel left, Wheel right, float stiffness)
+    private void AntiRoll(KDV_WheelCollider leftWheel, KDV_WheelCollider rightWheel, float stiffness)
     {
+        (Wheel left, Wheel right) = (leftWheel.wheelCollider, rightWheel.wheelCollider);
         bool leftDown = left.IsGrounded;
         bool rightDown = right.IsGrounded;
         float difference = (Travel(left, leftDown) - Travel(right, rightDown)) * stiffness;
@@ -191,81 +246,5 @@ public sealed partial class KDV_CarController
         Vector3 top = wheel.Transform.PointToWorld(wheel.Centre);
         float drop = Vector3.Dot(top - wheel.WorldPose.Position, wheel.Transform.Up);
         return Scalar.Clamp01(drop / wheel.SuspensionDistance);
-    }
-
-    private void DriveWheels()
-    {
-        float torque = OverTorque() ? 0f : engineTorque * (1f - clutchInput) * _boostInput * _gasInput
-            * GearPull(currentGear, speed) * direction;
-        RearLeftWheelCollider.MotorTorque = TractionControl(RearLeftWheelCollider, torque);
-        RearRightWheelCollider.MotorTorque = TractionControl(RearRightWheelCollider, torque);
-        FrontLeftWheelCollider.SteerAngle = FrontRightWheelCollider.SteerAngle =
-            Scalar.Clamp(steerAngle * _steerInput, -steerAngle, steerAngle);
-        Brake();
-        Grip();
-    }
-
-    /// <summary>The boost's tyres grip harder, or its torque would only spin them.</summary>
-    private void Grip()
-    {
-        float stiffness = _boostInput > BoostBurning ? BoostGrip : 1f;
-        foreach (Wheel wheel in AllWheels)
-        {
-            if (wheel.ForwardGrip.Stiffness != stiffness)
-            {
-                wheel.ForwardGrip = wheel.ForwardGrip with { Stiffness = stiffness };
-                wheel.SidewaysGrip = wheel.SidewaysGrip with { Stiffness = stiffness };
-            }
-        }
-    }
-
-    /// <summary>Takes back as much torque as the tyre spins beyond its grip; a gripping tyre gets it back.</summary>
-    private float TractionControl(Wheel wheel, float torque)
-    {
-        if (!TCS || MathF.Abs(wheel.Rpm) < TractionIdleRpm || !wheel.TryGetGround(out WheelHit hit))
-        {
-            return torque;
-        }
-
-        float slip = hit.ForwardSlip * direction;
-        float cut = slip > TractionSlip ? Scalar.Clamp(slip * torque * TCSStrength * direction, 0f, engineTorque) : 0f;
-        return torque - cut * direction;
-    }
-
-    /// <summary>No drive above the layout's top speed or with the engine stopped.</summary>
-    private bool OverTorque() => speed > maxspeed || !engineRunning;
-
-    private void Brake()
-    {
-        float brake = brakeTorque * _brakeInput;
-        if (_gasInput < 0.01f && speed < HoldBelow)
-        {
-            brake = brakeTorque;
-        }
-
-        if (handbrakeInput > HandbrakeOn)
-        {
-            RearLeftWheelCollider.BrakeTorque = RearRightWheelCollider.BrakeTorque =
-                MathF.Max(brakeTorque * HandbrakeGrip * handbrakeInput, brake / 2f);
-            FrontLeftWheelCollider.BrakeTorque = FrontRightWheelCollider.BrakeTorque = brake;
-            return;
-        }
-
-        FrontLeftWheelCollider.BrakeTorque = FrontRightWheelCollider.BrakeTorque = brake;
-        RearLeftWheelCollider.BrakeTorque = RearRightWheelCollider.BrakeTorque = brake / 2f;
-    }
-
-    private void ShowWheels()
-    {
-        ShowWheel(FrontLeftWheelCollider, FrontLeftWheelTransform);
-        ShowWheel(FrontRightWheelCollider, FrontRightWheelTransform);
-        ShowWheel(RearLeftWheelCollider, RearLeftWheelTransform);
-        ShowWheel(RearRightWheelCollider, RearRightWheelTransform);
-    }
-
-    private static void ShowWheel(Wheel wheel, Transform model)
-    {
-        (Vector3 position, Quaternion rotation) = wheel.WorldPose;
-        model.SetPose(position, rotation);
     }
 }

@@ -8,22 +8,44 @@ public sealed partial class KDV_CarController : Component
 {
     public const int FirstGear = 0;
 
+    /// <summary>Which wheels the engine drives.</summary>
+    public enum WheelType
+    {
+        FWD,
+        RWD,
+        AWD,
+        BIASED,
+    }
+
     private const float KmhForEachMetreASecond = 3.6f;
     private const float StartSeconds = 1f;
     private const float AfterStartSeconds = 1f;
     private const float NoFuel = 0.25f;
 
+    public KDV_Settings? KDVSettingsInstance;
     public Body rigid = null!;
     public bool AIController;
 
-    public required Wheel FrontLeftWheelCollider;
-    public required Wheel FrontRightWheelCollider;
-    public required Wheel RearLeftWheelCollider;
-    public required Wheel RearRightWheelCollider;
+    public required KDV_WheelCollider FrontLeftWheelCollider;
+    public required KDV_WheelCollider FrontRightWheelCollider;
+    public required KDV_WheelCollider RearLeftWheelCollider;
+    public required KDV_WheelCollider RearRightWheelCollider;
     public required Transform FrontLeftWheelTransform;
     public required Transform FrontRightWheelTransform;
     public required Transform RearLeftWheelTransform;
     public required Transform RearRightWheelTransform;
+
+    /// <summary>Every wheel under the car, found at its wake.</summary>
+    public KDV_WheelCollider[] allWheelColliders = [];
+
+    public Transform[] ExtraRearWheelsTransform = [];
+    public KDV_WheelCollider[] ExtraRearWheelsCollider = [];
+    public bool applyEngineTorqueToExtraRearWheelColliders = true;
+
+    public WheelType _wheelTypeChoise = WheelType.RWD;
+
+    /// <summary>Percent of the torque that goes to the rear wheels when <see cref="WheelType.BIASED"/>.</summary>
+    public float biasedWheelTorque = 100f;
 
     /// <summary>The centre of mass, in the car's own space.</summary>
     public required Transform COM;
@@ -110,10 +132,16 @@ public sealed partial class KDV_CarController : Component
     public float rawEngineRPM;
     public bool sleepingRigid;
 
+    /// <summary>The body that leans with the car's motion.</summary>
+    public SceneObject? chassis;
+
+    public float chassisVerticalLean = 4f;
+    public float chassisHorizontalLean = 4f;
+
     private float orgSteerAngle;
     private Routine? starting;
 
-    public Wheel[] AllWheels => [FrontLeftWheelCollider, FrontRightWheelCollider, RearLeftWheelCollider, RearRightWheelCollider];
+    public KDV_Settings? KDVSettings => KDVSettingsInstance ??= KDV_Settings.Instance;
 
     /// <summary>The throttle that acts: reverse takes it from the brake command, and a shift or a cut withholds it.</summary>
     public float _gasInput => fuelInput <= NoFuel || changingGear || cutGas
@@ -155,12 +183,32 @@ public sealed partial class KDV_CarController : Component
         maximumBrideSpeedCurrent = maximumBrideSpeedDefaultInit;
         carPhysics = Owner.Find<CarPhysics>();
         rigid = Owner.Get<Body>();
+        if (KDVSettings is { } settings)
+        {
+            rigid.MaxAngularSpeed = settings.maxAngularVelocity;
+        }
+
+        allWheelColliders = [.. Owner.FindAllInChildren<KDV_WheelCollider>()];
+        FrontLeftWheelCollider.wheelModel = FrontLeftWheelTransform;
+        FrontRightWheelCollider.wheelModel = FrontRightWheelTransform;
+        RearLeftWheelCollider.wheelModel = RearLeftWheelTransform;
+        RearRightWheelCollider.wheelModel = RearRightWheelTransform;
+        for (int i = 0; i < ExtraRearWheelsCollider.Length && i < ExtraRearWheelsTransform.Length; i++)
+        {
+            ExtraRearWheelsCollider[i].wheelModel = ExtraRearWheelsTransform[i];
+        }
+
         orgSteerAngle = steerAngle;
-        skidmarks = KDV_Skidmarks.Find();
         TorqueCurve();
-        if (AIController)
+        MakeSoundSources();
+        if (KDVSettings is { runEngineAtAwake: true } || AIController)
         {
             StartEngine();
+        }
+
+        if (chassis is not null && chassis.Find<KDV_Chassis>() is null)
+        {
+            chassis.Add(new KDV_Chassis());
         }
     }
 
@@ -178,8 +226,6 @@ public sealed partial class KDV_CarController : Component
             ? Scalar.StepToward(_steerInput, steerInput, SteerInRate / MathF.Max(speed, 1f))
             : steerInput;
         launched = Scalar.Clamp01(_gasInput >= 0.1f ? launched + _gasInput * Clock.FrameTime : launched - Clock.FrameTime);
-        PlayFrameSounds();
-        ShowWheels();
     }
 
     protected override void OnStep()
@@ -193,9 +239,13 @@ public sealed partial class KDV_CarController : Component
         }
 
         AntiRoll();
+        DriftVariables();
         RevLimiter();
-        DriveWheels();
-        MarkTheRoad();
+        if (ESP)
+        {
+            StabilityCheck();
+        }
+
         rigid.CentreOfMass = Transform.PointToLocal(COM.Position);
     }
 
@@ -233,5 +283,6 @@ public sealed partial class KDV_CarController : Component
     }
 
     /// <summary>Km/h at the rim.</summary>
-    private static float WheelSpeed(Wheel wheel) => wheel.Rpm / 60f * MathF.Tau * wheel.Radius * KmhForEachMetreASecond;
+    private static float WheelSpeed(KDV_WheelCollider collider) =>
+        collider.wheelCollider.Rpm / 60f * MathF.Tau * collider.wheelCollider.Radius * KmhForEachMetreASecond;
 }

@@ -20,19 +20,6 @@ public sealed class KDV_Skidmarks : Component
     private int markIndex;
     private bool meshUpdated;
 
-    /// <summary>The one in the scene, made on first use.</summary>
-    public static KDV_Skidmarks Find()
-    {
-        KDV_Skidmarks? found = Stage.Find<KDV_Skidmarks>();
-        if (found is not null)
-        {
-            return found;
-        }
-
-        SceneObject holder = Stage.Add(new SceneObject("Skid marks"));
-        return holder.Add(new KDV_Skidmarks());
-    }
-
     /// <summary>Adds a section to the strip that ends at <paramref name="lastIndex"/>, or starts one at -1.</summary>
     /// <param name="intensity">0..1: how dark the mark is.</param>
     /// <returns>The index of the section written, which the next call of the same strip passes back.</returns>

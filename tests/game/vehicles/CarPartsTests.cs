@@ -1,0 +1,208 @@
+using static Skyvantor.Game.Vehicles.KDV_CarController;
+
+namespace Skyvantor.Tests;
+
+/// <summary>
+/// A computer's car, with the game's car tuning, on flat ground far from the origin, heading east with its engine
+/// started at its wake and its inputs written by the test.
+/// </summary>
+public sealed class CarPartsTests : EngineTest
+{
+    private static readonly Vector3 start = new(3000f, 0f, -2000f);
+
+    private readonly KDV_CarController drive;
+    private readonly int quality = Config.Quality;
+
+    public CarPartsTests()
+    {
+        CarTuning.Register();
+        var ground = new SceneObject("Ground") { Layer = Layers.Terrain };
+        ground.Transform.Position = start + Vector3.Down * 0.5f;
+        ground.Add(new BoxSolid { Size = new Vector3(600f, 1f, 600f) });
+        Stage.Add(ground);
+        SceneObject car = CarBuilder.ForTheComputer(CarDesign.All[0]);
+        car.Transform.SetPose(start + Vector3.Up * 0.6f, Rotations.Yaw(90f));
+        Stage.Add(car);
+        drive = car.FindInChildren<KDV_CarController>()!;
+    }
+
+    public override void Dispose()
+    {
+        Config.Quality = quality;
+        base.Dispose();
+    }
+
+    private KDV_WheelCollider[] Fronts => [drive.FrontLeftWheelCollider, drive.FrontRightWheelCollider];
+
+    private KDV_WheelCollider[] Rears => [drive.RearLeftWheelCollider, drive.RearRightWheelCollider];
+
+    /// <summary>Only the driven wheels are ever given torque, and none is with the engine stopped.</summary>
+    [Theory]
+    [InlineData(WheelType.RWD, 100f, false, true)]
+    [InlineData(WheelType.FWD, 100f, true, false)]
+    [InlineData(WheelType.AWD, 100f, true, true)]
+    [InlineData(WheelType.BIASED, 100f, false, true)]
+    [InlineData(WheelType.BIASED, 0f, true, false)]
+    [InlineData(WheelType.BIASED, 50f, true, true)]
+    public void OnlyTheDrivenWheelsGetTheEnginesTorque(WheelType driven, float rearPercent, bool front, bool rear)
+    {
+        (drive._wheelTypeChoise, drive.biasedWheelTorque) = (driven, rearPercent);
+        RunSeconds(1.2f);
+        drive.gasInput = 1f;
+        float frontMost = 0f;
+        float rearMost = 0f;
+        for (int frame = 0; frame < 100; frame++)
+        {
+            RunFrames();
+            frontMost = MathF.Max(frontMost, Fronts.Max(static wheel => MathF.Abs(wheel.wheelCollider.MotorTorque)));
+            rearMost = MathF.Max(rearMost, Rears.Max(static wheel => MathF.Abs(wheel.wheelCollider.MotorTorque)));
+        }
+
+        Assert.True(drive.speed > 10f, $"{drive.speed:0} km/h");
+        Assert.Equal((front, rear), (frontMost > 0f, rearMost > 0f));
+
+        drive.KillEngine();
+        RunFrames();
+        Assert.All(drive.allWheelColliders, static wheel => Assert.Equal(0f, wheel.wheelCollider.MotorTorque));
+    }
+
+    /// <summary>
+    /// The brake holds the fronts fully and the rears by half; the hand brake holds the rears alone, and the fronts keep
+    /// what they had.
+    /// </summary>
+    [Fact]
+    public void TheHandBrakeHoldsTheRearWheelsAndLeavesTheFrontsAsTheyWere()
+    {
+        RunSeconds(1.2f);
+        drive.gasInput = 1f;
+        RunSeconds(2f);
+        (drive.gasInput, drive.brakeInput) = (0f, 0.4f);
+        RunFrames(2);
+        Assert.All(Fronts, wheel => Assert.Equal(0.4f * drive.brakeTorque, wheel.wheelCollider.BrakeTorque, 0.01f));
+        Assert.All(Rears, wheel => Assert.Equal(0.2f * drive.brakeTorque, wheel.wheelCollider.BrakeTorque, 0.01f));
+
+        (drive.brakeInput, drive.handbrakeInput) = (0f, 0.8f);
+        RunFrames(2);
+        Assert.All(Fronts, wheel => Assert.Equal(0.4f * drive.brakeTorque, wheel.wheelCollider.BrakeTorque, 0.01f));
+        Assert.All(Rears, wheel => Assert.Equal(1.5f * 0.8f * drive.brakeTorque, wheel.wheelCollider.BrakeTorque, 0.01f));
+    }
+
+    [Fact]
+    public void WhileTheBoostBurnsEveryTyreGripsHarderWhateverTheGround()
+    {
+        RunSeconds(1.2f);
+        (drive.gasInput, drive.boostInput) = (1f, 2.5f);
+        RunFrames(2);
+        Assert.All(drive.allWheelColliders, static wheel =>
+            Assert.Equal((1.8f, 1.8f), (wheel.wheelCollider.ForwardGrip.Stiffness, wheel.wheelCollider.SidewaysGrip.Stiffness)));
+
+        drive.boostInput = 1f;
+        RunFrames(2);
+        Assert.All(drive.allWheelColliders, static wheel =>
+            Assert.Equal((1f, 1f), (wheel.wheelCollider.ForwardGrip.Stiffness, wheel.wheelCollider.SidewaysGrip.Stiffness)));
+    }
+
+    /// <summary>
+    /// A car that slides sideways lays a strip of marks from each tyre and squeals; its rear tyres smoke, but not at
+    /// low quality, and stop once they grip again.
+    /// </summary>
+    [Theory]
+    [InlineData(Config.qualityMedium, true)]
+    [InlineData(Config.qualityLow, false)]
+    public void ASlidingCarMarksTheRoadSquealsAndSmokesAtItsRearTyres(int quality, bool smokes)
+    {
+        Config.Quality = quality;
+        RunSeconds(1.2f);
+        drive.rigid.Velocity = drive.Transform.Right * 12f;
+        RunFrames(4);
+        Assert.All(drive.allWheelColliders, static wheel => Assert.True(wheel.lastSkidmark >= 0, wheel.Owner.Name));
+        SoundSource squeal = drive.RearLeftWheelCollider.audioSource!;
+        Assert.Same(squeal, drive.FrontRightWheelCollider.audioSource);
+        Assert.True(squeal.IsPlaying && squeal.Volume > 0f);
+        Assert.All(Fronts, static wheel => Assert.Empty(wheel.allWheelParticles));
+        Assert.All(Rears, wheel => Assert.Equal(smokes, wheel.allWheelParticles.Single().Emits));
+
+        RunSeconds(4f);
+        Assert.All(drive.allWheelColliders, static wheel => Assert.Equal(-1, wheel.lastSkidmark));
+        Assert.All(Rears, static wheel => Assert.False(wheel.allWheelParticles.Single().Emits));
+        Assert.False(squeal.IsPlaying);
+    }
+
+    /// <summary>A strip does not grow by marks nearer than a tenth of a metre, and at its length it writes over its start.</summary>
+    [Fact]
+    public void SkidMarksSkipWhatIsTooCloseAndWriteOverTheOldest()
+    {
+        KDV_Skidmarks marks = Stage.Add(new SceneObject("Marks")).Add(new KDV_Skidmarks());
+        Assert.Equal(0, marks.AddSkidMark(start, Vector3.Up, 0.5f, -1));
+        int first = marks.AddSkidMark(start + Vector3.UnitX, Vector3.Up, 0.5f, -1);
+        Assert.Equal(first, marks.AddSkidMark(start + new Vector3(1.05f, 0f, 0f), Vector3.Up, 0.5f, first));
+
+        int last = first;
+        for (int i = 1; i <= KDV_Skidmarks.MAX_MARKS; i++)
+        {
+            last = marks.AddSkidMark(start + Vector3.UnitX * (1f + i), Vector3.Up, 0.5f, last);
+        }
+
+        Assert.Equal(first, last);
+    }
+
+    /// <summary>The body leans out of a turn, a few degrees at most, and its tyres stay upright under it.</summary>
+    [Fact]
+    public void TheBodyLeansOutOfATurn()
+    {
+        Transform chassis = drive.chassis!.Transform;
+        RunSeconds(1.2f);
+        drive.gasInput = 1f;
+        RunSeconds(2f);
+        drive.steerInput = 1f;
+        float most = 0f;
+        for (int frame = 0; frame < 75; frame++)
+        {
+            RunFrames();
+            most = MathF.Max(most, Scalar.AngleDiff(0f, chassis.LocalEulerAngles.Z));
+        }
+
+        Assert.InRange(most, 1f, 3.01f);
+        Assert.Equal(0f, Vector3.Dot(drive.RearLeftWheelTransform.Right, drive.Transform.Up), 0.01f);
+    }
+
+    /// <summary>The boost lights the exhaust's flame in its own colour; at low quality the flame shows but lights nothing.</summary>
+    [Theory]
+    [InlineData(Config.qualityMedium, true)]
+    [InlineData(Config.qualityLow, false)]
+    public void TheBoostFlameLightsWhatIsBehindButNotAtLowQuality(int quality, bool lights)
+    {
+        Config.Quality = quality;
+        KDV_Exhaust exhaust = drive.Owner.FindInChildren<KDV_Exhaust>()!;
+        RunSeconds(1.2f);
+        (drive.gasInput, drive.boostInput) = (1f, 2.5f);
+        RunFrames(2);
+        Assert.True(exhaust.flame!.Emits);
+        Assert.Equal(exhaust.boostFlameColor, exhaust.flame.Colours.From);
+        Assert.Equal(lights, exhaust.flameLight!.Intensity > 0f);
+
+        drive.boostInput = 1f;
+        RunFrames(2);
+        Assert.False(exhaust.flame.Emits);
+        Assert.Equal(0f, exhaust.flameLight.Intensity);
+    }
+
+    /// <summary>Sources are grouped under the car; both distances 0 make one heard alike everywhere.</summary>
+    [Theory]
+    [InlineData(0f, 0f, 0f, false)]
+    [InlineData(5f, 50f, 1f, false)]
+    [InlineData(5f, 20f, 1f, true)]
+    public void ANewSourceIsPlacedAsAskedAndGoesWhenItsClipHasPlayed(float near, float far, float spatial, bool hasClip)
+    {
+        SoundClip? clip = hasClip ? drive.engineStartClip : null;
+        SoundSource source = KDV_CreateAudioSource.NewAudioSource(drive.Owner, "Test", near, far, 0.5f, clip, loop: false, playNow: true, destroyAfterFinished: true);
+        Assert.Equal(KDV_CreateAudioSource.Holder, source.Owner.Parent!.Name);
+        Assert.Same(drive.Owner, source.Owner.Parent.Parent);
+        Assert.Equal((spatial, 0.5f, 0.5f), (source.Spatial, source.Volume, source.Doppler));
+        RunFrames();
+        Assert.Equal(hasClip, source.Exists() && source.IsPlaying);
+
+        RunSeconds((clip?.Length ?? 0f) + 0.1f);
+        Assert.False(source.Exists());
+    }
+}
