@@ -166,6 +166,37 @@ public sealed class CarPartsTests : EngineTest
         Assert.Equal(0f, Vector3.Dot(drive.RearLeftWheelTransform.Right, drive.Transform.Up), 0.01f);
     }
 
+    /// <summary>
+    /// Where the tuning gives a mount, the body hangs from it, tied to the car, while the solids that were under the
+    /// body stay with the car.
+    /// </summary>
+    [Fact]
+    public void WithAMountTheBodyHangsFromItAndLeavesItsSolidsWithTheCar()
+    {
+        KDV_Settings settings = KDV_Settings.Instance!;
+        settings.dontUseChassisJoint = false;
+        settings.chassisJoint = new Template(static () =>
+        {
+            var mount = new SceneObject("Mount");
+            mount.Add(new Body { Mass = 40f });
+            mount.Add(new BallJoint());
+            return mount;
+        });
+        SceneObject car = CarBuilder.ForTheComputer(CarDesign.All[0]);
+        KDV_CarController hung = car.FindInChildren<KDV_CarController>()!;
+        SceneObject bumper = hung.chassis!.AddChild("Bumper solid");
+        bumper.Add(new BoxSolid { Size = new Vector3(1.6f, 0.2f, 0.2f) });
+        car.Transform.SetPose(start + new Vector3(0f, 0.6f, 20f), Rotations.Yaw(90f));
+        Stage.Add(car);
+        RunSeconds(1f);
+
+        Transform hanger = hung.chassis.Transform.Parent!;
+        Assert.Equal("Mount", hanger.Owner.Name);
+        Assert.Same(hung.rigid, hanger.Owner.Get<BallJoint>().ConnectedBody);
+        Assert.Equal(["Colliders", hung.Owner.Name], [bumper.Parent!.Name, bumper.Parent.Parent!.Name]);
+        Assert.InRange(Vector3.Distance(hung.chassis.Transform.Position, hung.Transform.Position), 0f, 1.5f);
+    }
+
     /// <summary>The boost lights the exhaust's flame in its own colour; at low quality the flame shows but lights nothing.</summary>
     [Theory]
     [InlineData(Config.qualityMedium, true)]

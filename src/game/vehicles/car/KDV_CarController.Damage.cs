@@ -29,6 +29,9 @@ public sealed partial class KDV_CarController
     private const float WobbleScale = 500f;
 
     private readonly HashSet<MeshView> ownMeshes = [];
+
+    /// <summary>Which crash is heard is not the game's luck.</summary>
+    private Dice? sounds;
     private Vector3[][]? originalMeshData;
 
     protected override void OnContactBegin(Contact contact)
@@ -42,7 +45,7 @@ public sealed partial class KDV_CarController
 
         if (KDVSettings is { crashClips.Length: > 0 } settings && contact.Own.Owner != Owner.Parent)
         {
-            SoundClip clip = settings.crashClips[Utils.nbRandom(settings.crashClips.Length)];
+            SoundClip clip = (sounds ??= new Dice(Owner.Id)).Pick(settings.crashClips);
             KDV_CreateAudioSource.NewAudioSource(
                 Owner, "Crash Sound AudioSource", 5f, 20f, settings.maxCrashSoundVolume, clip, loop: false, playNow: true, destroyAfterFinished: true);
             carPhysics?.NewCarDamage();

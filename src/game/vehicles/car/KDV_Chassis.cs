@@ -2,7 +2,8 @@ namespace Skyvantor.Game.Vehicles;
 
 /// <summary>
 /// Leans the visible body with the car's motion: it pitches as the car pitches and rolls out of a turn, by a few
-/// degrees at most. The drive adds it to its chassis object at its wake.
+/// degrees at most. The drive adds it to its chassis object at its wake. Where the tuning gives a sprung mount, the
+/// body hangs from that instead and swings by itself.
 /// </summary>
 public sealed class KDV_Chassis : Component
 {
@@ -19,6 +20,9 @@ public sealed class KDV_Chassis : Component
     public float horizontalLean;
     public float verticalLean;
 
+    /// <summary>The mount's body, which the body hangs from; none when it leans by itself.</summary>
+    private Body? mount;
+
     public KDV_Settings? KDVSettings => KDVSettingsInstance ??= KDV_Settings.Instance;
 
     protected override void OnStart()
@@ -26,10 +30,19 @@ public sealed class KDV_Chassis : Component
         KDV_CarController core = Owner.FindInParents<KDV_CarController>()!;
         mainRigid = core.rigid;
         (chassisVerticalLean, chassisHorizontalLean) = (core.chassisVerticalLean, core.chassisHorizontalLean);
+        if (KDVSettings is { dontUseChassisJoint: false, chassisJoint: { } joint })
+        {
+            HangFrom(joint);
+        }
     }
 
     protected override void OnStep()
     {
+        if (mount is not null)
+        {
+            return;
+        }
+
         Vector3 turn = mainRigid.Transform.DirectionToLocal(mainRigid.AngularVelocity);
         float yaw = Transform.DirectionToLocal(mainRigid.AngularVelocity).Y;
         float forward = Vector3.Dot(mainRigid.Velocity, mainRigid.Transform.Forward);
@@ -42,5 +55,30 @@ public sealed class KDV_Chassis : Component
         {
             Transform.LocalRotation = Rotations.Euler(verticalLean, Transform.LocalRotation.Y + turn.Z, horizontalLean);
         }
+    }
+
+    /// <summary>
+    /// The solids under the body stay with the car, in its own "Colliders", so that it keeps its shape while the body
+    /// swings on the mount, which is tied to the car's body and carries its weight a metre above the car's.
+    /// </summary>
+    private void HangFrom(Template joint)
+    {
+        SceneObject car = mainRigid.Owner;
+        SceneObject colliders = car.AddChild("Colliders");
+        foreach (SceneObject solid in Owner.FindAllInChildren<Collider>().Select(static each => each.Owner).Distinct().ToList())
+        {
+            foreach (Transform child in solid.Transform.Children.ToList())
+            {
+                child.SetParent(Transform);
+            }
+
+            solid.Transform.SetParent(colliders.Transform);
+        }
+
+        SceneObject hanger = joint.Instantiate(car.Transform);
+        hanger.FindInChildren<Joint>()!.ConnectedBody = mainRigid;
+        Transform.SetParent(hanger.Transform);
+        mount = Owner.FindInParents<Body>()!;
+        mount.CentreOfMass = mount.Transform.PointToLocal(mainRigid.WorldCentreOfMass + mainRigid.Transform.Up);
     }
 }

@@ -38,10 +38,14 @@ public sealed class KDV_Exhaust : Component
     /// <summary>A second pipe of the same engine, which leaves the pop to the first.</summary>
     public bool isAdditional;
 
+    /// <summary>The flicker and the pop are only seen and heard, so they leave the game's luck alone.</summary>
+    private Dice dice = null!;
+
     public KDV_Settings? KDVSettings => KDVSettingsInstance ??= KDV_Settings.Instance;
 
     protected override void OnStart()
     {
+        dice = new Dice(Owner.Id);
         KDV_Settings? settings = KDVSettings;
         if (settings is { dontUseAnyParticleEffects: true })
         {
@@ -108,13 +112,13 @@ public sealed class KDV_Exhaust : Component
 
         if (flameLight is not null && Config.Quality >= Config.qualityMedium)
         {
-            flameLight.Intensity = FlameLightIntensity * Chance.Range(0.25f, 1f);
+            flameLight.Intensity = FlameLightIntensity * dice.Range(0.25f, 1f);
             flameLight.Colour = colour;
         }
 
         if (flameSource is { IsPlaying: false } && KDVSettings is { exhaustFlameClips.Length: > 0 } settings)
         {
-            flameSource.Clip = settings.exhaustFlameClips[Utils.nbRandom(settings.exhaustFlameClips.Length)];
+            flameSource.Clip = dice.Pick(settings.exhaustFlameClips);
             flameSource.Play();
         }
     }

@@ -97,7 +97,18 @@ public sealed class KDV_WheelCollider : Component
     private bool IsDriving => carController.Enabled;
 
     /// <summary>Some other wheel of the car slides harder than this one.</summary>
-    public bool isSkidding() => allWheelColliders.Any(other => other.totalSlip > totalSlip);
+    public bool isSkidding()
+    {
+        foreach (KDV_WheelCollider other in allWheelColliders)
+        {
+            if (other.totalSlip > totalSlip)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>No drive above the gear layout's top speed, nor with the engine stopped.</summary>
     public bool OverTorque() => carController.speed > carController.maxspeed || !carController.engineRunning;
@@ -365,6 +376,13 @@ public sealed class KDV_WheelCollider : Component
         }
 
         Emitter smoke = allWheelParticles[0];
+
+        // It rises from the tyre's patch on the road, not from inside the wheel's arch.
+        if (wheelCollider.IsGrounded)
+        {
+            smoke.Transform.Position = GroundHit.Point;
+        }
+
         bool slides = wheelSlipAmountSideways > ground.slip || wheelSlipAmountForward > ground.slip;
         bool grips = wheelSlipAmountSideways <= startSlipValue && wheelSlipAmountForward <= startSlipValue;
         bool smokes = slides && !grips && Config.Quality >= Config.qualityMedium;
