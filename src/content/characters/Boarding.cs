@@ -66,7 +66,8 @@ public static class Boarding
         });
     }
 
-    public static InteractionAirplane Airplane(VehiclePhysics vehicle, Entrance entrance)
+    /// <param name="waysRound">At ground level, clear of the struts: where the character walks by to the door.</param>
+    public static InteractionAirplane Airplane(VehiclePhysics vehicle, Entrance entrance, params Vector3[] waysRound)
     {
         (SceneObject zone, Collider door, Transform seat, Transform exit) = Lay(vehicle, entrance, DoorRadius);
         return Fit(zone, vehicle, Posture.Pilot, new InteractionAirplane
@@ -74,7 +75,15 @@ public static class Boarding
             interactionStartCollider = door,
             FinalSitPos = seat,
             FinalOutPos = exit,
+            waysRound = [.. waysRound.Select(way => WayTo(vehicle, way, door))],
         });
+    }
+
+    private static Collider WayTo(VehiclePhysics vehicle, Vector3 foot, Collider door)
+    {
+        Collider post = Post(vehicle.Owner, "Way round", foot, DoorRadius / 2f);
+        post.Owner.Add(new InterractiveCheck { nextCheck = door });
+        return post;
     }
 
     public static InteractionBoat Boat(VehiclePhysics vehicle, Entrance entrance, Posture posture = Posture.Helm)

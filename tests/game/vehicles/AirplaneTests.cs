@@ -160,6 +160,41 @@ public sealed class AirplaneTests : EngineTest
         Assert.InRange(liftOff, airplane.GROUND_TAKEOFF_SPEED, 1.08f * airplane.GROUND_TAKEOFF_SPEED);
     }
 
+    /// <summary>A walker once passed through a high wing's struts, both walking by and on the way to the door.</summary>
+    [Fact]
+    public void AHighWingsStrutsAreSolidAndAWalkerFromAheadIsLedRoundThemToTheDoor()
+    {
+        AirplaneDesign design = AirplaneDesigns.Cesna;
+        AircraftPhysics airplane = Airplanes.First(plane => plane.Name == design.Name);
+        Transform frame = airplane.Transform.Child("Frame")!;
+        (Vector3 foot, Vector3 top) = Airframe.Strut(design);
+        Vector3 across = airplane.Transform.Forward;
+        foreach (Vector3 side in (Vector3[])[Vector3.One, new Vector3(-1f, 1f, 1f)])
+        {
+            Vector3 middle = frame.PointToWorld(Vectors.Lerp(foot, top, 0.4f) * side);
+            Assert.True(Cast.Line(middle + across, middle - across, out _, LayerSet.Of(Layers.Vehicle), triggers: false));
+        }
+
+        Config.MyCharacter.ForcePositionRotation(frame.PointToWorld(new Vector3(0.3f, 0.1f, 4f)), -across);
+        RunSeconds(1f);
+        Config.MyCharacter.StartGoToInteraction();
+        float walked = 0f;
+        while (Config.PlayerControl != Config.PlayerControlEnum.Airplane && walked < 12f)
+        {
+            RunSeconds(0.1f);
+            walked += 0.1f;
+
+            // Where the strut is lower than a walker's head, the walker keeps off it.
+            Vector3 at = frame.PointToLocal(Config.MyCharacter.Transform.Position);
+            if (-at.X > foot.X && -at.X < Vectors.Lerp(foot, top, 0.7f).X)
+            {
+                Assert.True(MathF.Abs(at.Z - foot.Z) > 0.35f, $"the walker passes the strut {at.X:0.0} m out");
+            }
+        }
+
+        Assert.Equal(Config.PlayerControlEnum.Airplane, Config.PlayerControl);
+    }
+
     private static IEnumerable<T> Standing<T>()
         where T : VehiclePhysics => Config.MyKestrune.AllSpawn
         .Select(static spawn => spawn.CurrentVehicle?.FindInChildren<T>())

@@ -9,6 +9,8 @@ internal static class Airframe
     private const float PinstripeGap = 0.06f;
     private const float PinstripeWidth = 0.06f;
     private const float TipLength = 0.4f;
+
+    public const float StrutWidth = 0.12f;
     private const float PanelWidth = 1.08f;
 
     private static readonly Vector3 belowTrim = new(0f, -1f, -0.085f);
@@ -142,9 +144,14 @@ internal static class Airframe
         FixedPart(mesh, design, design.WingBreak, design.WingTip);
         if (design.HasStruts)
         {
-            mesh.Beam(design.Paint.Glossy, design.StrutFoot, design.WingBreak.PointAt(0.3f), 0.12f, height: 0.05f);
+            (Vector3 foot, Vector3 top) = Strut(design);
+            mesh.Beam(design.Paint.Glossy, foot, top, StrutWidth, height: 0.05f);
         }
     }
+
+    /// <summary>The right strut's ends: at the fuselage's side, and under the wing's spar.</summary>
+    public static (Vector3 Foot, Vector3 Top) Strut(AirplaneDesign design) =>
+        (design.StrutFoot, design.WingBreak.PointAt(0.3f));
 
     /// <summary>A lone fin rises from the fuselage behind a fillet; a pair stands on the tailplane's ends.</summary>
     private static void Fin(MeshBuilder mesh, AirplaneDesign design)

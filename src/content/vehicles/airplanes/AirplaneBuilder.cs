@@ -13,6 +13,13 @@ public sealed partial class AirplaneBuilder
 
     private const float NearbyHeardMetres = 250f;
 
+    private const int StrutPieces = 4;
+
+    // How high a walker's head passes under a strut, and how far from it the way round it lies.
+    private const float HeadClearance = 1.9f;
+    private const float WayOutboard = 0.8f;
+    private const float WayAhead = 1.2f;
+
     private const float WheelRadius = 0.36f;
     private const float WheelTravel = 0.3f;
 
@@ -69,7 +76,7 @@ public sealed partial class AirplaneBuilder
         AddEngine();
         AddShadow();
         airplane.AddAirflow(loudest: 0.6f, loudestAt: 1.5f * design.TopSpeed);
-        Boarding.Airplane(airplane.Add(FlightModel()), Entrance());
+        Boarding.Airplane(airplane.Add(FlightModel()), Entrance(), WaysRound());
     }
 
     private AircraftPhysics FlightModel() => new()
@@ -158,6 +165,23 @@ public sealed partial class AirplaneBuilder
             + Vector3.Down * OriginHeight,
         Reach: design.WingTip.LeadingEdge.X + 4f);
 
+    /// <summary>
+    /// Ahead of the left strut and outboard of where it passes a walker's head, so that a walker who comes from the
+    /// front goes round the strut to the door. A seaplane is boarded from a jetty, where there is no way round.
+    /// </summary>
+    private Vector3[] WaysRound()
+    {
+        if (!design.HasStruts || design.IsSeaplane)
+        {
+            return [];
+        }
+
+        (Vector3 foot, Vector3 top) = Airframe.Strut(design);
+        Vector3 atHead = Vectors.Lerp(foot, top, Scalar.InverseLerp(foot.Y, top.Y, HeadClearance));
+        var way = new Vector3(-atHead.X - WayOutboard, 0f, atHead.Z + WayAhead);
+        return [way + Vector3.Down * OriginHeight];
+    }
+
     /// <param name="restShare">How far its spring is pressed at rest, 0 fully stretched and 1 fully pressed.</param>
     private Wheel AddWheel(Vector3 contact, float restShare = 0.5f) => frame.AddChild("Wheel", contact).Add(new Wheel
     {
@@ -175,6 +199,30 @@ public sealed partial class AirplaneBuilder
         AddHull(new[] { design.WingRoot, design.WingTip }
             .SelectMany(static rib => new[] { rib.PointAt(0f), rib.PointAt(1f), rib.PointAt(0.3f) + Vector3.Up * 0.2f })
             .SelectMany(static point => new[] { point, Opposite(point) }));
+        if (design.HasStruts)
+        {
+            AddStruts();
+        }
+    }
+
+    /// <summary>
+    /// A walker bumps into a strut, as into the fuselage, instead of passing through it. Each strut is a few short
+    /// pieces, for the mass is spread as the box round each piece, and a slanting beam's box is mostly air.
+    /// </summary>
+    private void AddStruts()
+    {
+        (Vector3 foot, Vector3 top) = Airframe.Strut(design);
+        float half = Airframe.StrutWidth / 2f;
+        Vector3[] corners = [new(0f, half, half), new(0f, half, -half), new(0f, -half, half), new(0f, -half, -half)];
+        foreach (Func<Vector3, Vector3> side in (Func<Vector3, Vector3>[])[static point => point, Opposite])
+        {
+            for (int piece = 0; piece < StrutPieces; piece++)
+            {
+                Vector3 from = side(Vectors.Lerp(foot, top, piece / (float)StrutPieces));
+                Vector3 to = side(Vectors.Lerp(foot, top, (piece + 1f) / StrutPieces));
+                AddHull(corners.SelectMany(corner => new[] { from + corner, to + corner }));
+            }
+        }
     }
 
     private void AddHull(IEnumerable<Vector3> points)

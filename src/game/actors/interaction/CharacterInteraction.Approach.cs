@@ -7,6 +7,10 @@ public sealed partial class CharacterInteraction
     private const float TurnToDoorPerSecond = 2f;
     private const float TurnToCornerPerSecond = 4f;
     private const float SightHeight = 0.5f;
+    // A walker's body, as the way to a door is looked along.
+    private const float KneeHeight = 0.6f;
+    private const float HeadHeight = 1.5f;
+    private const float BodyRadius = 0.3f;
 
     /// <summary>Those whose zone the body stands in, in the order that it entered them.</summary>
     public readonly List<InteractiveObject> availableInteractiveObjects = [];
@@ -43,13 +47,14 @@ public sealed partial class CharacterInteraction
         }
 
         state = State.WalkToInteraction;
-        if (currentInteractiveObject is InteractionCar car)
+        Collider door = currentInteractiveObject.interactionStartCollider;
+        if (WaysRound(currentInteractiveObject) is [Collider first, ..] ways)
         {
-            ChooseWayRound(car);
+            ChooseWayRound(door, ways, first, isCar: currentInteractiveObject is InteractionCar);
         }
         else
         {
-            WalkTo(currentInteractiveObject.interactionStartCollider, TurnToDoorPerSecond);
+            WalkTo(door, TurnToDoorPerSecond);
         }
 
         MeetVehicles(false);
@@ -127,31 +132,47 @@ public sealed partial class CharacterInteraction
             ArriveAtDoor();
         }
         else if (reached.Owner.Find<InterractiveCheck>() is { } corner
-            && currentInteractiveObject is InteractionCar car && car.Corners.Contains(reached))
+            && WaysRound(currentInteractiveObject).Contains(reached))
         {
             WalkTo(corner.nextCheck, TurnToCornerPerSecond);
         }
     }
 
-    private void ChooseWayRound(InteractionCar car)
+    private static Collider[] WaysRound(InteractiveObject target) =>
+        target is InteractionCar car ? car.Corners : target.waysRound;
+
+    /// <summary>
+    /// Straight to the door if it is in sight, else by the first way round that is. Past a car it is looked low; under
+    /// a wing the whole body must pass, for a strut slants across at any height.
+    /// </summary>
+    private void ChooseWayRound(Collider door, Collider[] ways, Collider fallback, bool isCar)
     {
-        Collider door = car.interactionStartCollider;
-        Vector3 eye = Transform.Position.WithY(door.Transform.Position.Y + SightHeight);
+        Vector3 eye = Transform.Position.WithY(door.Transform.Position.Y);
         if (IsInSight(door))
         {
-            WalkTo(door, TurnAtOnce);
+            WalkTo(door, isCar ? TurnAtOnce : TurnToDoorPerSecond);
         }
-        else if (Array.Find(car.Corners, IsInSight) is { } corner)
+        else if (Array.Find(ways, IsInSight) is { } way)
         {
-            WalkTo(corner, TurnToCornerPerSecond);
+            WalkTo(way, TurnToCornerPerSecond);
         }
         else
         {
-            WalkTo(car.checkColliderFL, TurnAtOnce);
+            WalkTo(fallback, TurnAtOnce);
         }
 
-        bool IsInSight(Collider point) =>
-            !Cast.Line(eye, point.Transform.Position + Vector3.Up * SightHeight, out _, layerMask);
+        bool IsInSight(Collider point) => isCar
+            ? !Cast.Line(eye + Vector3.Up * SightHeight, point.Transform.Position + Vector3.Up * SightHeight, out _, layerMask)
+            : IsWayClear(eye, point.Transform.Position.WithY(eye.Y));
+    }
+
+    /// <summary>Whether the walker's whole body, from its knees to its head, would pass from one point to the other.</summary>
+    private bool IsWayClear(Vector3 from, Vector3 to)
+    {
+        Vector3 way = to - from;
+        return !Cast.Capsule(
+            from + Vector3.Up * KneeHeight, from + Vector3.Up * HeadHeight, BodyRadius, way.Normalized, out _,
+            way.Length(), layerMask, triggers: false);
     }
 
     private void WalkTo(Collider waypoint, float turnRate) =>

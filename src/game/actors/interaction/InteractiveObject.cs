@@ -13,6 +13,12 @@ public class InteractiveObject : Component
     public string animatorTriggerStart = "";
     public string animatorTriggerInterrupt = "";
 
+    /// <summary>
+    /// Points clear of the body, each leading on to the door, to walk by when the door is out of sight; a car walks
+    /// by its corners instead.
+    /// </summary>
+    public Collider[] waysRound = [];
+
     /// <summary>None at the start of a base jump.</summary>
     public VehiclePhysics? thisVehicle;
 
