@@ -51,12 +51,12 @@ internal sealed class FrameUniforms(GL gl)
         Add(air.SunGlow.Rgb, air.CloudDrift.X);
         Add(air.SunDirection, air.CloudDrift.Y);
         Add(air.MoonDirection, air.Wetness);
-        Add(air.CloudColour.Rgb + flash);
+        Add(air.CloudColour.Rgb + flash, air.Dome.X);
     }
 
     private void AddSight(DrawList list)
     {
-        Add(list.Facing * Vector3.Right * list.Camera.HalfView.X);
+        Add(list.Facing * Vector3.Right * list.Camera.HalfView.X, list.Atmosphere.Dome.Y);
         Add(list.Facing * Vector3.Up * list.Camera.HalfView.Y);
         Add(list.Facing * Vector3.Forward);
     }

@@ -64,4 +64,12 @@ public sealed class Atmosphere
 
     /// <summary>The weather's own thickening of the fog, as a factor of its density.</summary>
     public float Haze { get; set; } = 1f;
+
+    /// <summary>
+    /// Metres from the eye to the sky's dome, across and up: the fog between veils the sky, most of all low down.
+    /// </summary>
+    public Vector2 Dome { get; set; } = OpenDome;
+
+    /// <summary>The dome of a scene that sizes none of its own.</summary>
+    public static Vector2 OpenDome => new(600f, 600f);
 }

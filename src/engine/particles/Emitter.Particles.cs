@@ -22,6 +22,9 @@ public sealed partial class Emitter
     /// <summary>Each particle's colour lies between the two.</summary>
     public (Colour From, Colour To) Colours { get; set; } = (Colour.White, Colour.White);
 
+    /// <summary>Multiplies the colour of every particle as it is drawn, of those already born too.</summary>
+    public Colour Tint { get; set; } = Colour.White;
+
     /// <summary>Degrees by which a particle's way may differ from straight up; 180 is any way.</summary>
     public float ConeDegrees { get; set; } = 15f;
 
@@ -59,7 +62,7 @@ public sealed partial class Emitter
         {
             float age = particle.Age / particle.Lifetime;
             float opacity = MathF.Min(age / FadeInShare + FadeInShare, 1f - age * age);
-            Colour colour = particle.Colour.WithAlpha(particle.Colour.A * opacity);
+            Colour colour = (particle.Colour * Tint).WithAlpha(particle.Colour.A * opacity);
             list.Add(new Billboard(particle.Position, particle.Size * Scalar.Lerp(1f, Growth, age), colour, Shape)
             {
                 Roll = particle.Roll,

@@ -221,6 +221,37 @@ public sealed class WeatherTests : EngineTest
     }
 
     [Fact]
+    public void Clouds_in_the_sky_turn_to_their_night_colours_at_the_pace_of_the_sky()
+    {
+        weather.SetSpecificWeather(WeatherEnum.Sunny);
+        weather.SetSpecificTime(21.9f / Skyweave.HoursPerDay);
+        weather.StartStopTimeAuto(false);
+        var cloud = new Emitter { Burst = 3, PlaysByItself = false };
+        weather.CloudsContainer.AddChild("Cloud").Add(cloud);
+        CloudManager clouds = weather.CloudsContainer.Add(new CloudManager
+        {
+            allCloud = [cloud],
+            cloudShape = [Mesh.Rectangle(1f, 1f)],
+            myskyweave = sky,
+            myWeather = weather,
+            cloudLifetime = 600f,
+        });
+        RunSeconds(2.5f);
+        Colour day = Colour.Lerp(clouds.baseColorMin, clouds.baseColorMax, 0.5f);
+        Colour night = Colour.Lerp(clouds.baseColorMinNight, clouds.baseColorMaxNight, 0.5f);
+        Assert.InRange(Drawn() / day.R, 1f - clouds.pourcentColor, 1f + clouds.pourcentColor);
+
+        weather.SetSpecificTime(22.5f / Skyweave.HoursPerDay);
+        RunSeconds(sky.TransitionSeconds / 2f);
+        Assert.InRange(clouds.ShadeNow.R, night.R + 0.1f * (day.R - night.R), day.R - 0.1f * (day.R - night.R));
+        RunSeconds(sky.TransitionSeconds / 2f + 0.5f);
+        Assert.Equal(night, clouds.ShadeNow);
+        Assert.InRange(Drawn() / night.R, 1f - clouds.pourcentColor, 1f + clouds.pourcentColor);
+
+        float Drawn() => Colour.Lerp(cloud.Colours.From, cloud.Colours.To, 0.5f).R * cloud.Tint.R;
+    }
+
+    [Fact]
     public void Lightning_strikes_ahead_of_the_player_and_after_flashes_come_quickly_and_silently()
     {
         SceneObject skyLight = root.AddChild("Sky light");

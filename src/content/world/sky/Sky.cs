@@ -25,7 +25,9 @@ public static class Sky
         });
         SceneObject follower = weather.AddChild("Follower");
         follower.Add(new SkyweaveFollowCamera());
-        follower.AddChild("Dome").Add(new SphereSkySize());
+        SceneObject dome = follower.AddChild("Dome");
+        dome.Add(new SphereSkySize());
+        dome.Add(new SkyDome());
         weather.AddChild(SkyLightName).Add(Storm.SkyFlash());
         SceneObject clouds = weather.AddChild("Clouds");
         WeatherChange driver = weather.Add(new WeatherChange

@@ -12,8 +12,8 @@ layout(std140) uniform Frame {
     vec3 sunGlow;        float cloudDriftX;
     vec3 sunDirection;   float cloudDriftZ;
     vec3 moonDirection;  float wetness;
-    vec3 cloudColour;
-    vec3 viewRight;
+    vec3 cloudColour;    float domeRadius;
+    vec3 viewRight;      float domeHeight;
     vec3 viewUp;
     vec3 viewForward;
     vec4 beams[6]; // for each: place and range, direction and cosine of the half cone, colour

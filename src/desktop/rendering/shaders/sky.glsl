@@ -46,9 +46,10 @@ void main() {
     vec3 lit = cloudColour * (1.0 - 0.24 * ramp(0.1, 0.6, thickness)) + (fogColour(ray) - horizon) * 0.8;
     colour = mix(colour, lit, smoothstep(0.0, 0.22, thickness) * ramp(0.01, 0.22, ray.y) * 0.92);
 
-    // Thick air veils the sky too, most of all low down, so that fogged hills melt into it.
-    float veil = fogDensity * 600.0;
-    float mist = 1.0 - exp2(-veil * veil / (max(ray.y, 0.0) + 0.05));
+    // Thick air veils the sky too, as much as lies between the eye and the dome, most of all low down, so that
+    // fogged hills melt into it. Under a flatter dome there is less air overhead.
+    float veil = fogDensity * domeRadius;
+    float mist = 1.0 - exp2(-veil * veil / (max(ray.y, 0.0) * domeRadius / domeHeight + 0.05));
     pixel = vec4(mix(colour, fogColour(ray), mist), 1.0);
 }
 #endif
