@@ -17,6 +17,9 @@ internal sealed partial class CarPilot(Playthrough game, CarPhysics car)
     private const float SlowestInABend = 20f;
     private const float ArrivedMetres = 4f;
 
+    /// <summary>How far wide of a parked vehicle a driver passes it off the roads: a light airplane's half span and more.</summary>
+    private const float WideOfParkedMetres = 15f;
+
     /// <summary>The braking that the pilot plans with when something is ahead, in m/s².</summary>
     private const float GapBraking = 3f;
 
@@ -161,11 +164,13 @@ internal sealed partial class CarPilot(Playthrough game, CarPhysics car)
         IEnumerable<Transform> cars = traffic?.TrafficCars
             .Where(static ai => ai.Owner.IsActiveSelf)
             .Select(static ai => ai.Transform) ?? [];
-        IEnumerable<Transform> parked = Config.MyKestrune.AllSpawn
-            .Select(static spawn => spawn.CurrentVehicle?.Transform)
-            .OfType<Transform>();
-        return cars.Concat(parked).Where(other => other.Root != car.Transform.Root);
+        return cars.Concat(Parked());
     }
+
+    private IEnumerable<Transform> Parked() => Config.MyKestrune.AllSpawn
+        .Select(static spawn => spawn.CurrentVehicle?.Transform)
+        .OfType<Transform>()
+        .Where(other => other.Root != car.Transform.Root);
 
     /// <summary>
     /// How far along the route, from the stop before the next, a point lies when it lies in the lane; null when not.
@@ -298,6 +303,29 @@ internal sealed partial class CarPilot(Playthrough game, CarPhysics car)
             SteerToward(point);
             Pace(kmh);
         });
+    }
+
+    /// <summary>
+    /// Heads for a point off the roads as a driver would: first wide of a vehicle parked near the way, whose wings
+    /// and struts reach out further than its middle shows.
+    /// </summary>
+    public void DriveRoundTo(Vector3 point, float kmh, string step)
+    {
+        Vector3 from = car.Transform.Position;
+        Vector3 way = (point - from).Flat;
+        foreach (Transform parked in Parked().OrderBy(other => Vector3.Dot(other.Position - from, way)))
+        {
+            Vector3 off = (parked.Position - from).Flat;
+            float along = Vector3.Dot(off, way.Normalized);
+            Vector3 aside = off - way.Normalized * along;
+            if (along > 0f && along < way.Length() && aside.Length() < WideOfParkedMetres)
+            {
+                Vector3 side = aside.Length() > 0.1f ? -aside.Normalized : Vector3.Cross(Vector3.Up, way.Normalized);
+                DriveTo(parked.Position + side * WideOfParkedMetres, kmh, $"{step} wide of a parked vehicle");
+            }
+        }
+
+        DriveTo(point, kmh, step);
     }
 
     /// <summary>Brakes to a stop.</summary>

@@ -28,6 +28,7 @@ internal sealed class DrivingTrials(Playthrough game, CarPilot driver, CarPhysic
     public void ParkOnTheSteepest(Route route)
     {
         (int stop, float grade) = Steepest(route);
+        driver.DriveRoundTo(route.Stops[route.NearestTo(Body.Position)].Point, kmh: 40f, "drives to the road");
         driver.Follow(route, untilStop: stop, seconds: 300f);
         driver.StopHere();
         driver.LetGo();
