@@ -1,6 +1,9 @@
 namespace Skyvantor.Playtest;
 
-/// <summary>There are ninety hidden stars with ids of their own; none is stuck in anything, and each is in reach.</summary>
+/// <summary>
+/// There are ninety hidden stars with ids of their own; none is stuck in anything, each is in reach, and none lies on
+/// the way from where a mission's player starts to its vehicle, where one who only plays the missions would take it.
+/// </summary>
 internal static class StarSurvey
 {
     private const float StarRadius = 1.25f;
@@ -9,6 +12,9 @@ internal static class StarSurvey
     private const float ArmsReach = 2.2f;
 
     private const float SteepestFooting = 0.7f;
+
+    /// <summary>A walker stops once the mission is offered, this far from its vehicle.</summary>
+    private const float OfferedMetres = 4f;
     private const float SkyMetres = 150f;
 
     /// <summary>Room for a helicopter's nose to come down to the star.</summary>
@@ -38,6 +44,17 @@ internal static class StarSurvey
             else if (!CanBeWalkedTo(around, at) && !CanBeFlownTo(at))
             {
                 findings.Add("a hidden star out of reach", where);
+            }
+
+            foreach (SpawnPlace place in SpawnPlaces.Missions)
+            {
+                Vector3 from = place.Character.Position;
+                Vector3 to = place.Vehicle.Position;
+                Vector3 offered = to - (to - from).Normalized * MathF.Min(OfferedMetres, Vector3.Distance(from, to));
+                if (!StarsAside.AreClearOf(from, offered, [star]))
+                {
+                    findings.Add($"a hidden star on the way to mission {place.Mission}", where);
+                }
             }
         }
 

@@ -5,6 +5,9 @@ internal static class Countryside
 {
     public const float HubHeight = 70f;
 
+    /// <summary>From the edge of the lake jetty's last finger out to its star: beyond a walker's reach.</summary>
+    private const float OffTheFingerMetres = 4f;
+
     public static IEnumerable<Spot> Turbines =>
         Enumerable.Range(0, 7).Select(static i => Land.On(new Spot(-4250f + 170f * i, 0f, 760f + 18f * i * (i - 4), 170f)));
 
@@ -19,8 +22,11 @@ internal static class Countryside
         scenery.Lot(Waters.Lake.Centre).Star(Vector3.Up * 2f);
         Jetty jetty = Waters.LakeJetty;
 
-        // Halfway along the last finger: at its end, the seaplane moored there would take the star as it appears.
-        scenery.Lot(jetty.Finger(jetty.Berths - 1).At(0f, Jetty.FingerLength / 2f)).Star(Vector3.Zero);
+        // Over the open water off the last finger, for a boat or a low helicopter to take: every finger leads to a
+        // moored craft, the last to the forest fire's seaplane, and a star on the deck would be taken by whoever walks
+        // out to board; nearer the finger's end, the craft itself would take it as the world starts.
+        scenery.Lot(jetty.Finger(jetty.Berths - 1).At(-Jetty.HalfWidth - OffTheFingerMetres, Jetty.FingerLength / 2f))
+            .Star(Vector3.Up);
         Diner(scenery.Lot(Sites.DinerGround.Centre));
         for (int farm = 0; farm < Sites.Farms.Count; farm++)
         {

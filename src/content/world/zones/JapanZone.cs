@@ -6,6 +6,9 @@ internal static class JapanZone
     public const int Storeys = 5;
     public const float StoreyHeight = 7f;
 
+    /// <summary>Out along and across the jump meadow from its middle to its star.</summary>
+    private const float MeadowStarMetres = 40f;
+
     private static readonly Colour vermilion = Colour.Hex(0xDD4527);
 
     public static void Build(Scenery scenery)
@@ -29,7 +32,9 @@ internal static class JapanZone
         pagoda.Star(new Vector3(0f, 0f, 165f));
         pagoda.Star(new Vector3(9f, 1.2f + Storeys * StoreyHeight - 2.4f + 1f, 0f));
         scenery.Lot(Land.On(new Spot(Sites.Summit))).Star(Vector3.Zero);
-        scenery.Lot(Sites.JumpMeadow.Centre).Star(Vector3.Zero);
+        // Out in a corner of the meadow: its middle is the base jump's landing target, where a jumper who came down
+        // on the mark would be standing in the star as the world comes back after the win.
+        scenery.Lot(Land.On(Sites.JumpMeadow.Centre.At(MeadowStarMetres, MeadowStarMetres))).Star(Vector3.Zero);
         Lot board = scenery.Lot(Sites.JumpBoard);
         board.Star(new Vector3(0f, 0f, -2f));
         board.Block(Palette.Wood, new(0f, -0.6f, -17.5f), new(6f, 0.6f, 35f));
