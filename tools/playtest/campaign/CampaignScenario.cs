@@ -4,8 +4,8 @@ namespace Skyvantor.Playtest;
 /// The whole game in one sitting, from an empty data folder: the consent and the menu, then every mission in turn,
 /// each won with three stars by its own scenario's play and reached from the last only as a player can, by the win
 /// dialog, the pause, the lost dialog's respawn, a walk or a free ride. Now and then the player goes home to the menu
-/// by the pause and comes back. At the end the menu and the world show every mission done and every star won, and so does a
-/// second launch on the same save.
+/// by the pause and comes back. The player leaves the hidden stars where they lie. At the end the menu and the world show
+/// every mission done and its three stars won, and so does a second launch on the same save.
 /// </summary>
 internal sealed class CampaignScenario : Scenario
 {
@@ -23,6 +23,7 @@ internal sealed class CampaignScenario : Scenario
         CheckMenu(game, won: 0, stars: 0, coins: Config.COINS);
         int coins = Config.COINS;
         MenuScenario.IntoTheWorld(game);
+        using var stars = new StarWatch(game);
 
         IReadOnlyDictionary<int, MissionScenario> plays = Catalogue.Scenarios.OfType<MissionScenario>()
             .GroupBy(static scenario => scenario.Mission).ToDictionary(static group => group.Key, static group => group.Single());
@@ -42,7 +43,7 @@ internal sealed class CampaignScenario : Scenario
             if (homeAfter.Contains(id) || id == Config.NbMission)
             {
                 MenuScenario.ComeHome(game);
-                CheckMenu(game, won: id, stars: 3 * id + HiddenStarsFound, coins);
+                CheckMenu(game, won: id, stars: 3 * id, coins);
                 if (id < Config.NbMission)
                 {
                     MenuScenario.IntoTheWorld(game);
@@ -50,10 +51,11 @@ internal sealed class CampaignScenario : Scenario
             }
         }
 
-        int found = HiddenStarsFound;
         game.Note($"{Config.NbMission} missions won in {Clock.RealNow / 60f:0} minutes of play, with {Config.STARS} "
-            + $"stars, {found} of them hidden ones found on the way, and {Config.COINS} coins");
-        Relaunch(game, stars: 3 * Config.NbMission + found, coins);
+            + $"stars and {Config.COINS} coins; on foot, no nearer than {stars.Nearest:0.0} m to a hidden star "
+            + $"(star {stars.NearestId})");
+        stars.Dispose();
+        Relaunch(game, stars: 3 * Config.NbMission, coins);
     }
 
     /// <summary>
@@ -72,9 +74,6 @@ internal sealed class CampaignScenario : Scenario
         game.Until("is back on foot", static () => Config.MissionStep == Config.mstepNone
             && Config.PlayerControl == Config.PlayerControlEnum.Character && Config.MyCharacter.canControl);
     }
-
-    /// <summary>A hidden star touched on the way adds one to the stars.</summary>
-    private static int HiddenStarsFound => Preferences.GetInt(SaveKeys.FoundStars);
 
     /// <summary>After a win: the mission done with three stars, every one before it too, and the coins as paid.</summary>
     private static void CheckProgress(Playthrough game, int id, int coins)

@@ -241,10 +241,16 @@ internal static class Journey
 
     /// <summary>
     /// Whether a walker could go straight from one point to the other: footing all the way with no step up or down
-    /// too high, no water, and nothing in the way at the knees or the chest, nor a shoulder's width to either side.
+    /// too high, no water, nothing in the way at the knees or the chest, nor a shoulder's width to either side, and
+    /// no hidden star within reach.
     /// </summary>
     private static bool IsClear(Vector3 from, Vector3 to)
     {
+        if (!StarsAside.AreClearOf(from, to))
+        {
+            return false;
+        }
+
         Vector3 side = Rotations.Yaw(90f) * (to - from).Flat.Normalized * ShoulderMetres;
         Vector3[] lines = [.. from height in (float[])[KneeMetres, ChestMetres]
             from offset in (Vector3[])[Vector3.Zero, side, -side]
@@ -316,8 +322,8 @@ internal static class Journey
     }
 
     /// <summary>
-    /// Dry, level ground clear of everything, near the mission's spawn point and nearer to it than to any other, so
-    /// that a respawn from there stands the player at the mission; none if there is none.
+    /// Dry, level ground clear of everything and away from the hidden stars, near the mission's spawn point and nearer
+    /// to it than to any other, so that a respawn from there stands the player at the mission; none if there is none.
     /// </summary>
     private static Vector3? LandingFor(SpawnPlace goal)
     {
@@ -353,6 +359,11 @@ internal static class Journey
             {
                 return false;
             }
+        }
+
+        if (!StarsAside.AreClearOf(point, point, StarsAside.LandingBerthMetres))
+        {
+            return false;
         }
 
         // A ball as wide as the rotor, dropped from high above, meets the ground and nothing on it.
