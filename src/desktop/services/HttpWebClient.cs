@@ -28,11 +28,11 @@ public sealed class HttpWebClient : IWebClient, IDisposable
             UseCookies = false,
             UseProxy = false,
         };
-        if (trusted is not null)
+        // Only its hash is kept, so that the certificate may be disposed whenever its owner likes.
+        if (trusted?.GetCertHashString() is { } trustedHash)
         {
             handler.SslOptions.RemoteCertificateValidationCallback = (_, certificate, _, errors) =>
-                errors == SslPolicyErrors.None
-                || (certificate is not null && certificate.GetCertHashString() == trusted.GetCertHashString());
+                errors == SslPolicyErrors.None || certificate?.GetCertHashString() == trustedHash;
         }
 
         client = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };

@@ -14,9 +14,13 @@ namespace Skyvantor.Playtest;
 /// </summary>
 internal sealed class PromotionServer : IDisposable
 {
+    /// <summary>How long a stop waits for the connections that it cut to end.</summary>
+    private static readonly TimeSpan patience = TimeSpan.FromSeconds(10);
+
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource stopping = new();
     private readonly ConcurrentDictionary<string, Reply> answers = [];
+    private readonly ConcurrentDictionary<Task, bool> talks = [];
     private readonly Task serving;
 
     public PromotionServer()
@@ -38,6 +42,9 @@ internal sealed class PromotionServer : IDisposable
     public string Host => $"127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}";
 
     public string Address => $"https://{Host}";
+
+    /// <summary>How many connections it is serving now.</summary>
+    public int Serving => talks.Count;
 
     /// <summary>The paths asked for, with their queries, in order.</summary>
     public ConcurrentQueue<string> Requests { get; } = [];
@@ -64,13 +71,32 @@ internal sealed class PromotionServer : IDisposable
         return texture.EncodePng();
     }
 
+    /// <summary>
+    /// Stops listening and cuts every connection. A handshake reads the certificate's native handle without holding
+    /// on to it, so that freeing the certificate under one frees it twice; it is freed only once every connection
+    /// has ended, or else left to the collector.
+    /// </summary>
     public void Dispose()
     {
         stopping.Cancel();
         listener.Stop();
-        serving.Wait(TimeSpan.FromSeconds(5));
-        stopping.Dispose();
-        Certificate.Dispose();
+        if (serving.Wait(patience) && HaveEnded([.. talks.Keys]))
+        {
+            stopping.Dispose();
+            Certificate.Dispose();
+        }
+    }
+
+    private static bool HaveEnded(Task[] tasks)
+    {
+        try
+        {
+            return Task.WhenAll(tasks).Wait(patience);
+        }
+        catch (AggregateException)
+        {
+            return true;
+        }
     }
 
     private static X509Certificate2 MakeCertificate()
@@ -100,7 +126,9 @@ internal sealed class PromotionServer : IDisposable
                 return;
             }
 
-            _ = Task.Run(() => Talk(client));
+            Task talk = Task.Run(() => Talk(client));
+            talks[talk] = true;
+            _ = talk.ContinueWith(ended => talks.TryRemove(ended, out _), TaskScheduler.Default);
         }
     }
 
@@ -111,8 +139,9 @@ internal sealed class PromotionServer : IDisposable
             try
             {
                 await using var secure = new SslStream(client.GetStream());
-                await secure.AuthenticateAsServerAsync(Certificate);
-                string path = await ReadRequestLine(secure);
+                await secure.AuthenticateAsServerAsync(
+                    new SslServerAuthenticationOptions { ServerCertificate = Certificate }, stopping.Token);
+                string path = await ReadRequestLine(secure, stopping.Token);
                 Requests.Enqueue(path);
                 Reply answer = answers.GetValueOrDefault(path.Split("?")[0]) ?? new Reply(404, [], Manner.Whole);
                 await Send(secure, answer);
@@ -124,13 +153,13 @@ internal sealed class PromotionServer : IDisposable
         }
     }
 
-    private static async Task<string> ReadRequestLine(Stream stream)
+    private static async Task<string> ReadRequestLine(Stream stream, CancellationToken stop)
     {
         var head = new StringBuilder();
         byte[] one = new byte[1];
         while (!head.ToString().EndsWith("\r\n\r\n", StringComparison.Ordinal) && head.Length < 16 * 1024)
         {
-            if (await stream.ReadAsync(one) == 0)
+            if (await stream.ReadAsync(one, stop) == 0)
             {
                 throw new IOException("The request ended early.");
             }
@@ -151,9 +180,9 @@ internal sealed class PromotionServer : IDisposable
         int promised = answer.Manner == Manner.ShortOfWhatItPromised ? answer.Body.Length * 4 + 100 : answer.Body.Length;
         string head = $"HTTP/1.1 {answer.Status} {(answer.Status == 200 ? "OK" : "Not Found")}\r\n"
             + $"Content-Length: {promised}\r\nConnection: close\r\n\r\n";
-        await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
-        await stream.WriteAsync(answer.Body);
-        await stream.FlushAsync();
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head), stopping.Token);
+        await stream.WriteAsync(answer.Body, stopping.Token);
+        await stream.FlushAsync(stopping.Token);
     }
 
     private sealed record Reply(int Status, byte[] Body, Manner Manner);
