@@ -99,6 +99,7 @@ public sealed class KeptArraysTests : EngineTest
 
     public override void Dispose()
     {
+        DataFolder.FinishWriting();
         Directory.Delete(folder, recursive: true);
         base.Dispose();
     }

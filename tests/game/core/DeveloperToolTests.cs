@@ -153,8 +153,10 @@ public sealed class DeveloperToolTests : EngineTest
             DataFolder.Open(folder);
             DataFolder.Write(TakeScreenshot.NameOf(1), [1]);
             DataFolder.Write(TakeScreenshot.NameOf(2), [2]);
-            Drawing.Device = new OnePictureDevice();
             WorldScene.Launch(() => Config.DEBUG = true);
+
+            // Given only now, so that the island paints no maps on another thread that outlive the test.
+            Drawing.Device = new OnePictureDevice();
             Keyboard.Report(Key.F9, isDown: true);
             RunFrames();
             Assert.True(Texture.Decode(DataFolder.Read(TakeScreenshot.NameOf(3))!) is { Width: 4, Height: 2 });
