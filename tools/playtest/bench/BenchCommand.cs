@@ -17,6 +17,9 @@ internal static class BenchCommand
     /// <summary>The machine that the targets are set for. The software renderer takes this many threads.</summary>
     private const int Cores = 8;
 
+    /// <summary>From the process's start to the menu's first frame, at most.</summary>
+    private const double AimedMenuSeconds = 1.5;
+
     private const string RendererThreads = "LP_NUM_THREADS";
 
     private static readonly string[] tiers = ["low", "medium", "high"];
@@ -98,7 +101,8 @@ internal static class BenchCommand
             double sceneSeconds = Seconds(() => game.Launch(SceneNames.FreeFlight, () => ChooseSave(quality)));
             double loadSeconds = loading.Elapsed.TotalSeconds;
             game.Print(string.Create(CultureInfo.InvariantCulture,
-                $"{start}: menu {menuSeconds:0.00} s; world {loadSeconds:0.00} s more: ground and roads " +
+                $"{start}: menu {menuSeconds:0.00} s, {(menuSeconds <= AimedMenuSeconds ? "within" : "over")} the " +
+                $"{AimedMenuSeconds} s aimed at; world {loadSeconds:0.00} s more: ground and roads " +
                 $"{groundSeconds:0.00} s, woods and trees {treesSeconds:0.00} s, the scene and its first two frames " +
                 $"{sceneSeconds:0.00} s ({Opening(meter)})"));
             if (loadOnly)
