@@ -8,7 +8,8 @@ cd "$root"
 passed=0
 failed=0
 log=$(mktemp)
-trap 'rm -f "$log"' EXIT
+tests_log=$(mktemp)
+trap 'rm -f "$log" "$tests_log"' EXIT
 
 # tally PASSED FAILED STATUS: a command that failed without naming a failure counts as one.
 tally() {
@@ -26,9 +27,16 @@ check_formatting() {
     tally $(($? == 0)) 0 $?
 }
 
-run_tests() {
-    DOTNET_CLI_UI_LANGUAGE=en dotnet test --no-build | tee "$log"
+# The unit tests take a core or two, so they run beside the playtests; their report follows those.
+start_tests() {
+    DOTNET_CLI_UI_LANGUAGE=en dotnet test --no-build >"$tests_log" 2>&1 &
+    tests=$!
+}
+
+finish_tests() {
+    wait $tests
     local status=$?
+    tee "$log" <"$tests_log"
     tally "$(sum_after Passed:)" "$(sum_after Failed:)" $status
 }
 
@@ -49,8 +57,9 @@ build src/desktop Release
 
 set +e
 check_formatting
-run_tests
+start_tests
 run_verdicts dotnet "$(built Skyvantor.Playtest)" run all
+finish_tests
 run_verdicts dotnet "$(built Skyvantor.Playtest)" soak --minutes 30 --leg-minutes 3 --seed 1
 run_verdicts on_virtual_display scripts/check-window.sh
 

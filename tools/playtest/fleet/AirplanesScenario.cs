@@ -19,6 +19,8 @@ internal sealed class AirplanesScenario : Scenario
 
     public override string Name => "fleet-airplanes";
 
+    public override bool IsLong => true;
+
     public override void Play(Playthrough game)
     {
         List<string> failures = [];

@@ -32,6 +32,8 @@ internal sealed class FleetBoatsScenario : Scenario
 
     public override string Name => "fleet-boats";
 
+    public override bool IsLong => true;
+
     public override void Play(Playthrough game)
     {
         FleetRun.Each(

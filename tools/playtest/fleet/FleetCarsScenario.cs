@@ -30,6 +30,8 @@ internal sealed class FleetCarsScenario : Scenario
 
     public override string Name => "fleet-cars";
 
+    public override bool IsLong => true;
+
     public override void Play(Playthrough game)
     {
         Vector3 paddock = SpawnPlaces.FreeRides.First(static place =>

@@ -26,6 +26,8 @@ internal sealed class HelicoptersScenario : Scenario
 
     public override string Name => $"fleet-{Kind}";
 
+    public override bool IsLong => true;
+
     public override void Play(Playthrough game)
     {
         game.Launch(SceneNames.FreeFlight, OwnEveryHelicopter);

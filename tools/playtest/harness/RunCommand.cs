@@ -36,12 +36,14 @@ internal static class RunCommand
             string[] playing = chosen.Contains(All)
                 ? [.. Catalogue.Scenarios.Where(static scenario => scenario.IsInAll).Select(static scenario => scenario.Name)]
                 : [.. chosen.SelectMany(Members).Distinct()];
-            return Run(playing, options) ? 0 : 1;
+            return Run([.. playing.OrderByDescending(IsLong)], options) ? 0 : 1;
         });
         return command;
     }
 
     private static IEnumerable<string> Names => Catalogue.Scenarios.Select(static scenario => scenario.Name);
+
+    private static bool IsLong(string name) => Catalogue.Scenarios.Single(each => each.Name == name).IsLong;
 
     /// <summary>"fleet" runs every "fleet-" scenario, one for each kind of vehicle, and "failures" each family's.</summary>
     private static IEnumerable<string> Groups => new[] { "fleet", "failures" }

@@ -11,5 +11,8 @@ internal abstract class Scenario
     /// <summary>Whether "run all" plays it: one too long for every run is played only by name.</summary>
     public virtual bool IsInAll => true;
 
+    /// <summary>Whether it plays for minutes: a run of many starts these first, so that none of them ends it alone.</summary>
+    public virtual bool IsLong => false;
+
     public abstract void Play(Playthrough game);
 }

@@ -20,6 +20,8 @@ internal sealed class NoviceScenario : Scenario
 
     public override string Name => "novice";
 
+    public override bool IsLong => true;
+
     public override void Play(Playthrough game)
     {
         var watch = new KeyWatch();

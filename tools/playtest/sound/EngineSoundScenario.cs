@@ -24,6 +24,8 @@ internal sealed class EngineSoundScenario : Scenario
 
     public override string Name => "engine-sound";
 
+    public override bool IsLong => true;
+
     /// <summary>Where the WAV files and pictures go; with none, those of a run with pictures.</summary>
     public string? Folder { get; init; }
 

@@ -16,6 +16,8 @@ internal sealed class KilledSavesScenario : Scenario
 
     public override string Name => "killed-saves";
 
+    public override bool IsLong => true;
+
     public override void Play(Playthrough game)
     {
         var luck = new Random(game.Seed);

@@ -59,6 +59,8 @@ internal sealed class TrafficScenario : Scenario
 
     public override string Name => "traffic";
 
+    public override bool IsLong => true;
+
     public override void Play(Playthrough game)
     {
         game.Launch(SceneNames.FreeFlight);
