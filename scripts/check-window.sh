@@ -153,6 +153,18 @@ press() {
     return 1
 }
 
+# Clicks the button of that colour until it goes, in case the game brought up its offer to lower the quality as the
+# click came, and the click was lost to it.
+press_away() {
+    local end=$((SECONDS + patience)) at
+    while at=$(button_at "$1" "$2"); do
+        [ $SECONDS -lt $end ] || { echo "the button of colour $2 stayed for $patience s of clicks"; return 1; }
+        xdotool mousemove --window "$1" $at click 1
+        sleep 2
+        refuse_the_slow_offer
+    done
+}
+
 # Walks forward a step at a time until the button of that colour shows, as a player walks up to what it belongs to
 # and stops there, then presses it: short steps keep a slow machine from carrying the player past it.
 walk_to() {
@@ -160,7 +172,7 @@ walk_to() {
     while [ $SECONDS -lt $end ]; do
         refuse_the_slow_offer
         if button_at "$1" "$2" >/dev/null; then
-            press "$1" "$2"
+            press_away "$1" "$2"
             return
         fi
         xdotool keydown w && sleep 0.25 && xdotool keyup w && sleep 0.5
