@@ -34,6 +34,11 @@ public static class ScoreLines
         ["找到1颗星"] = "star found",
         ["找到一颗星"] = "star found",
         ["满意的乘客"] = "passengers happy",
+        ["任务完成"] = "missions won",
+        ["飞行时间"] = "time flown",
+        ["距离"] = "distance",
+        ["隐藏星星"] = "hidden stars",
+        ["隐藏之星"] = "hidden stars",
     };
 
     /// <summary>Values in words, which the English line says too; numbers and English values need no saying.</summary>
@@ -47,8 +52,12 @@ public static class ScoreLines
 
     private static readonly char[] colons = [':', '：'];
 
-    /// <summary>The score with the English words after each line that has them, and only once.</summary>
-    public static string With(string score) => string.Join('\n', score.Split('\n').Select(WithEnglish));
+    /// <summary>Two counts may share a line, one after the other.</summary>
+    private const string Between = "  |  ";
+
+    /// <summary>The score with the English words after each line, or each count of a line, that has them, and only once.</summary>
+    public static string With(string score) => string.Join('\n', score.Split('\n').Select(static line =>
+        string.Join(Between, line.Split(Between).Select(WithEnglish))));
 
     /// <summary>
     /// What a line counts, in English, and its value as the player reads it, in English where it is a word; none for
@@ -58,12 +67,12 @@ public static class ScoreLines
     {
         string plain = RichText.Plain(line);
         int colon = plain.IndexOfAny(colons);
-        if (colon < 0 || !englishByLabel.TryGetValue(plain[..colon].Trim(), out string? words))
+        if (colon < 0 || !englishByLabel.TryGetValue(plain[..colon].Trim().TrimStart('('), out string? words))
         {
             return null;
         }
 
-        string value = plain[(colon + 1)..].Trim();
+        string value = plain[(colon + 1)..].Trim().TrimEnd(')').Trim();
         return englishByValue.TryGetValue(value, out string? word) ? (words, word, true) : (words, value, false);
     }
 

@@ -78,19 +78,20 @@ public sealed partial class Menu46 : Component
     public void SetUIScreen()
     {
         int won = Enumerable.Range(1, Config.NbMission).Count(static id => MissionOne.BestStars(id) > 0);
-        string missions = $"任务完成 : <color=lime> {won} / {Config.NbMission}</color>";
+        string missions = ScoreLines.With($"任务完成 : <color=lime> {won} / {Config.NbMission}</color>");
         string stars = $"{Config.STARS} / {Config.NbStars}";
         string distance = Config.StatDistance.ToText("F1");
         string time = Utils.FormatSecondsHM(Config.StatTimeflight);
         string cash = Utils.FormatSpaceNumber(Config.COINS);
         (txtMission.Text, txtMissionMenu.Text) = (missions, missions);
         (txtStars.Text, txtStarsMenu.Text) = (stars, stars);
-        txtDistance.Text = $"距离 :  <color=orange>{distance} km</color>";
-        txtFlighttime.Text = $"飞行时间 :  <color=orange>{time}</color>";
+        txtDistance.Text = ScoreLines.With($"距离 :  <color=orange>{distance} km</color>");
+        txtFlighttime.Text = ScoreLines.With($"飞行时间 :  <color=orange>{time}</color>");
         (txtCash.Text, txtCashMenu.Text) = (cash, cash);
-        txtBonusstars.Text = $"隐藏星星 :  <color=orange>{Preferences.GetInt(SaveKeys.FoundStars)} / 90</color>";
-        txtFlightStatsMenu.Text =
-            $"飞行时间 : <color=orange>{time}</color>  |  距离 : <color=orange>{distance} km</color>";
+        txtBonusstars.Text =
+            ScoreLines.With($"隐藏星星 :  <color=orange>{Preferences.GetInt(SaveKeys.FoundStars)} / 90</color>");
+        txtFlightStatsMenu.Text = ScoreLines.With(
+            $"飞行时间 : <color=orange>{time}</color>  |  距离 : <color=orange>{distance} km</color>");
     }
 
     public void onClickOption() => ClickAndSelect(ScreenOption);

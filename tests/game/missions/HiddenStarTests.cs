@@ -21,7 +21,7 @@ public sealed class HiddenStarTests : EngineTest
 
         WalkInto(last);
         Assert.False(last.Owner.IsActive);
-        Assert.Equal("(隐藏之星 : 90 / 90)", Stage.Find<FindBonus>()!.txtText2.Text);
+        Assert.Equal("(隐藏之星 : 90 / 90)  hidden stars", RichText.Plain(Stage.Find<FindBonus>()!.txtText2.Text));
         Assert.Equal((before + 1, before + 1), (Config.STARS, Preferences.GetInt(SaveKeys.Stars)));
         Assert.Equal((1, StarsMain.Count), (Preferences.GetInt(StarsMain.KeyOf(last.ID)), Set.findStars));
     }

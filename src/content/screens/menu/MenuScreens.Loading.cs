@@ -12,13 +12,18 @@ public static partial class MenuScreens
     /// <summary>Swings of GO's glow, each followed by a rest as long.</summary>
     private const float GoPulsesPerSecond = 0.5f;
 
+    private const float ConsentWidth = 700f;
+    private const float ConsentWithChoices = 500f;
+    private const float ConsentAlone = 320f;
+
     private static readonly Colour GoGlow = Colour.Hex(0xD4F78A);
 
     private static Consent ConsentScreen(Canvas canvas)
     {
-        ImageWidget panel = canvas.Dialog("Consent", 700f, 500f, "广告与隐私", "Adverts and privacy");
+        ImageWidget panel = canvas.Dialog("Consent", ConsentWidth, ConsentWithChoices, "广告与隐私", "Adverts and privacy");
         panel.Label("Question", Place.Row(108f, 90f, 32f), ConsentText, 20f);
         Widget block = panel.Add("Choices", Place.Row(206f, 170f, 32f)).Hidden();
+        panel.Owner.Add(new RoomForChoices(panel, block));
         Toggle toggle = block.Toggle(
             Place.Row(0f, 68f), "个性化广告", "Personalised", _ => Rules.onClickPersonalisationCheckbox());
         toggle.IsOn = true;
@@ -47,6 +52,19 @@ public static partial class MenuScreens
         Button home = panel.Button(Place.BottomLeft(28f, 26f, 244f, ButtonHeight), "主页", "Home",
             () => Rules.OnClickPlayAbort(), icon: Icons.Home).ShowsKey(KeyBindings.Pause);
         return new LoadingScreen(screen.Owner, label, go.Hidden().Owner, wait.Hidden().Owner, home.Owner);
+    }
+
+    /// <summary>The consent's panel is as tall as the choices need while they are open, and no taller.</summary>
+    private sealed class RoomForChoices(Widget panel, Widget choices) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            var size = new Vector2(ConsentWidth, choices.Owner.IsActiveSelf ? ConsentWithChoices : ConsentAlone);
+            if (panel.Size != size)
+            {
+                panel.Size = size;
+            }
+        }
     }
 
     private sealed record Consent(

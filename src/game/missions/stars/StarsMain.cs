@@ -38,7 +38,7 @@ public sealed class StarsMain : Component
         Burst(pos);
         FindBonus popup = FindBonusUi.Instantiate().Get<FindBonus>();
         popup.txtText.Text = $"你找到了 <color=orange>{Utils.FormatSpaceNumber(GiveCoins)}</color> 启动";
-        popup.txtText2.Text = $"(隐藏之星 : {findStars} / {Count})";
+        popup.txtText2.Text = ScoreLines.With($"(隐藏之星 : {findStars} / {Count})");
         Config.STARS += GiveCoins;
         Preferences.SetInt(SaveKeys.Stars, Config.STARS);
         Preferences.Save();
