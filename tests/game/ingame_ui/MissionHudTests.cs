@@ -44,4 +44,24 @@ public sealed class MissionHudTests : EngineTest
         RunSeconds(30 * Letter);
         Assert.Equal(english, line.Text);
     }
+
+    [Fact]
+    public void TheInstructionStepsOutOfSightWhileTheEnlargedMapLiesOverIt()
+    {
+        WorldScene.Launch();
+        MissionGui hud = Config.MyManageDialog.myMissionGui;
+        hud.Owner.SetActive(true);
+        hud.SetInstruction(MissionTexts.MissedRing, 0f, Delay);
+        Widget box = hud.CanvasInstruction.Get<Widget>();
+        float[] seen = [];
+        for (int press = 0; press < 2; press++)
+        {
+            RunSeconds(1f);
+            seen = [.. seen, box.Opacity];
+            Config.MyManageDialog.OnClickMapBT();
+        }
+
+        RunSeconds(1f);
+        Assert.Equal([1f, 0f, 1f], [.. seen, box.Opacity]);
+    }
 }

@@ -56,6 +56,7 @@ internal static class MissionHud
             txtLabel3 = label3.Label("Text", Place.Fill(46f, 2f, 8f, 2f), "", 20f, align: Align.Left),
         });
         hud.Owner.Add(new InstructionEnglish(gui, english));
+        instruction.Owner.Add(new UnderTheMap(instruction));
         return gui;
     }
 
@@ -68,6 +69,20 @@ internal static class MissionHud
 
     private static SceneObject Threshold(Widget bar, float share) =>
         bar.Picture("Threshold", Place.Left(share * (PanelWidth - 64f) - 9f, 0f, 18f, 18f), Icons.StarWon).Owner;
+
+    /// <summary>
+    /// The instruction steps out of sight while the enlarged map lies over it, which would cut it off in the middle
+    /// of its words, and comes back when the map is made small.
+    /// </summary>
+    private sealed class UnderTheMap(Widget instruction) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            MapGui? map = Config.MyManageDialog?.myMap;
+            bool isCovered = map is { isMaxMap: true } && map.myRoot.ScreenArea.Overlaps(instruction.ScreenArea);
+            instruction.Opacity = isCovered ? 0f : 1f;
+        }
+    }
 
     /// <summary>Stacks the panels that a mission shows from the top, leaving no gaps for those it does not.</summary>
     private sealed class PanelColumn(Widget[] panels) : Component
