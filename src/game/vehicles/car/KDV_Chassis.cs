@@ -23,11 +23,13 @@ public sealed class KDV_Chassis : Component
     /// <summary>The mount's body, which the body hangs from; none when it leans by itself.</summary>
     private Body? mount;
 
+    private KDV_CarController core = null!;
+
     public KDV_Settings? KDVSettings => KDVSettingsInstance ??= KDV_Settings.Instance;
 
     protected override void OnStart()
     {
-        KDV_CarController core = Owner.FindInParents<KDV_CarController>()!;
+        core = Owner.FindInParents<KDV_CarController>()!;
         mainRigid = core.rigid;
         (chassisVerticalLean, chassisHorizontalLean) = (core.chassisVerticalLean, core.chassisHorizontalLean);
         if (KDVSettings is { dontUseChassisJoint: false, chassisJoint: { } joint })
@@ -38,7 +40,8 @@ public sealed class KDV_Chassis : Component
 
     protected override void OnStep()
     {
-        if (mount is not null)
+        // A parked car's body rests; a hung one swings by itself.
+        if (mount is not null || !core.Enabled)
         {
             return;
         }

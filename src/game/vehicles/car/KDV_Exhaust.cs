@@ -66,7 +66,7 @@ public sealed class KDV_Exhaust : Component
 
     protected override void OnFrame()
     {
-        if (carController is null || particle is null)
+        if (carController is not { Enabled: true } || particle is null)
         {
             return;
         }

@@ -16,8 +16,11 @@ public sealed class KDV_GroundMaterials
     public string? terrainPhysicMaterial;
     public int[] terrainSplatMapIndex = [];
 
+    /// <summary>Ground with the record's defaults, for tyres that have no record to read.</summary>
+    public static GroundMaterialFrictions Plain { get; } = new();
+
     /// <summary>The entry every tyre reads, or a plain one when the record holds none.</summary>
-    public GroundMaterialFrictions First => frictions.Length > 0 ? frictions[0] : new GroundMaterialFrictions();
+    public GroundMaterialFrictions First => frictions.Length > 0 ? frictions[0] : Plain;
 
 
     /// <summary>One kind of ground.</summary>

@@ -85,8 +85,7 @@ public sealed class KDV_WheelCollider : Component
     /// <summary>The engine's wheel on the same object.</summary>
     public Wheel wheelCollider => _wheelCollider ??= Owner.Get<Wheel>();
 
-    private KDV_GroundMaterials.GroundMaterialFrictions Ground =>
-        KDVGroundMaterials?.First ?? new KDV_GroundMaterials.GroundMaterialFrictions();
+    private KDV_GroundMaterials.GroundMaterialFrictions Ground => KDVGroundMaterials?.First ?? KDV_GroundMaterials.Plain;
 
     private bool IsFront => this == carController.FrontLeftWheelCollider || this == carController.FrontRightWheelCollider;
 
