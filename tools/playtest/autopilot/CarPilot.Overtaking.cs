@@ -3,7 +3,8 @@ namespace Skyvantor.Playtest;
 // Passing a slow car. On a road with one lane each way, only where the way is straight, the lane beside it is clear
 // for the whole pass and for what comes the other way meanwhile, and there is room ahead of it to come back in. On a
 // road with two lanes each way, past a slow car and those close ahead of it in the same lane, wherever each car in
-// the other lane will still be ahead of the pass when it ends, at the speeds they all drive.
+// the other lane will still be ahead of the pass when it ends, at the speeds they all drive. And round a short queue
+// that stands at the head of a lane of one, waiting to cross where this car's way goes elsewhere.
 internal sealed partial class CarPilot
 {
     /// <summary>How close behind a slow car the driver thinks of passing it.</summary>
@@ -32,6 +33,18 @@ internal sealed partial class CarPilot
     /// both at once: too little room to come back in between them.
     /// </summary>
     private const float ReturnGapMetres = 3f * GapMetres;
+
+    /// <summary>Seconds of standing behind a car that waits at the head of the lane before going round it.</summary>
+    private const float WaitingSeconds = 6f;
+
+    /// <summary>The most cars standing in a queue that the driver goes round at once.</summary>
+    private const int LongestQueueGoneRound = 3;
+
+    /// <summary>Below this, in m/s, a car stands.</summary>
+    private const float StandingSpeed = 0.5f;
+
+    /// <summary>Above this, in m/s, a car ahead drives off and leaves room behind it.</summary>
+    private const float DrivingOffSpeed = 3f;
 
     /// <summary>How fast the driver reckons to speed up as it pulls out, in m/s².</summary>
     private const float PassAcceleration = 2.5f;
@@ -82,14 +95,52 @@ internal sealed partial class CarPilot
 
         float seconds = (gap + 2f * GapMetres) / (fast - slow);
         float metres = fast * seconds + ReturnMetres;
-        float leftMetres = isOneLane ? RoadKind.LaneWidth : -RoadKind.LaneWidth;
-        Route beside = pass.Beside(leftMetres);
+        Route beside = pass.Beside(RoadKind.LaneWidth);
         if (seconds < PassSeconds && IsStraight(pass.Own, next, metres)
-            && IsClear(beside, next, 0f, metres + (isOneLane ? OncomingSpeed * seconds : 0f), blocker)
+            && IsClear(beside, next, 0f, metres + OncomingSpeed * seconds, blocker)
             && IsClear(pass.Own, next, gap + GapMetres, metres, blocker))
         {
-            pass.Pull(leftMetres, blocker);
+            pass.Pull(RoadKind.LaneWidth, blocker);
         }
+    }
+
+    /// <summary>
+    /// The car at the head of a short queue that stands just ahead on an open road, as it waits to cross or to turn
+    /// where this car's way goes elsewhere, when the driver may go round the queue on the other side of the road:
+    /// nothing stands or drives there and nothing comes the other way for as long as it takes. None when it may not,
+    /// and none in town, where the next junction is near and its cars turn out into the other side of the road.
+    /// </summary>
+    private Transform? WaitingAhead(Overtaking pass, int next, float gap, Transform? blocker, float standing)
+    {
+        if (!Overtakes || pass.Passed is not null || blocker is null || standing < WaitingSeconds
+            || gap > 2f * GapMetres || SpeedOf(blocker) > StandingSpeed || IsAcross(blocker) || IsOncoming(blocker)
+            || pass.Own.Stops[next].Kind is not { Lanes: 1 } kind || kind.Name == RoadKind.Street.Name)
+        {
+            return null;
+        }
+
+        (Transform head, float end) = (blocker, gap);
+        HashSet<Transform> queue = [blocker];
+        foreach ((float along, float speed, Transform each) in InLane(pass.Own, next)
+            .Where(each => each.Along > gap && each.Speed < DrivingOffSpeed).OrderBy(each => each.Along))
+        {
+            if (along - end > ReturnGapMetres || queue.Count == LongestQueueGoneRound)
+            {
+                break;
+            }
+
+            queue.Add(each);
+            (head, end) = (each, along);
+        }
+
+        float metres = end + 2f * GapMetres;
+        float seconds = MathF.Sqrt(2f * metres / PassAcceleration);
+        Route beside = pass.Beside(RoadKind.LaneWidth);
+        bool isClear = IsClear(pass.Own, next, end + 1f, metres + GapMetres, head, IsStanding)
+            && IsClear(beside, next, -GapMetres, metres + GapMetres, head,
+                other => !queue.Contains(other) && !IsAcross(other))
+            && IsClear(beside, next, 0f, metres + OncomingSpeed * seconds, head, IsComingAtThis);
+        return isClear ? head : null;
     }
 
     /// <summary>
@@ -104,7 +155,9 @@ internal sealed partial class CarPilot
         List<(float Along, float Speed, Transform Car)> other = InLane(beside, next);
         HashSet<Transform> passed = [blocker];
         (Transform last, float slow, float end) = (blocker, SpeedOf(blocker), gap);
-        foreach ((float along, float speed, Transform each) in own.Where(each => each.Along > gap).OrderBy(each => each.Along))
+        IEnumerable<(float Along, float Speed, Transform Car)> ahead =
+            own.Where(each => each.Along > gap).OrderBy(each => each.Along);
+        foreach ((float along, float speed, Transform each) in ahead)
         {
             if (along - end > ReturnGapMetres)
             {
@@ -144,7 +197,7 @@ internal sealed partial class CarPilot
         return speedingUp + (metres - gained) / gain;
     }
 
-    /// <summary>The cars in a lane within sight ahead and a little behind, with how far along it and how fast.</summary>
+    /// <summary>The cars in a lane within sight, with how far along it and how fast.</summary>
     private List<(float Along, float Speed, Transform Car)> InLane(Route lane, int next)
     {
         float start = Along(lane, next, car.Transform.Position, PassSightStops) ?? 0f;
@@ -158,12 +211,16 @@ internal sealed partial class CarPilot
         ];
     }
 
-    /// <summary>Whether nothing but the one passed lies in the lane between those metres ahead of the car.</summary>
-    private bool IsClear(Route lane, int next, float fromMetres, float toMetres, Transform except)
+    /// <summary>
+    /// Whether nothing but the one passed, or nothing of those asked about, lies in the lane between those metres
+    /// ahead of the car.
+    /// </summary>
+    private bool IsClear(
+        Route lane, int next, float fromMetres, float toMetres, Transform except, Func<Transform, bool>? which = null)
     {
         int stops = (int)(toMetres / Road.Spacing) + 2;
         float start = Along(lane, next, car.Transform.Position, stops) ?? 0f;
-        return !Others().Any(other => other != except
+        return !Others().Any(other => other != except && (which?.Invoke(other) ?? true)
             && (other.Position - car.Transform.Position).Flat.Length() < toMetres + Road.Spacing
             && Along(lane, next, other.Position, stops) is { } along
             && along - start > fromMetres && along - start < toMetres);
@@ -203,6 +260,11 @@ internal sealed partial class CarPilot
 
     private bool IsOncoming(Transform other) => Vector3.Dot(car.Transform.Forward, other.Forward) < 0f;
 
+    /// <summary>Coming the other way along the road, not across it.</summary>
+    private bool IsComingAtThis(Transform other) => IsOncoming(other) && !IsAcross(other);
+
+    private static bool IsStanding(Transform other) => SpeedOf(other) < DrivingOffSpeed;
+
     private static float SpeedOf(Transform other) =>
-        other.Owner.Get<VQSimpleCar>()?.mySpeed ?? 0f;
+        other.Owner.Find<VQSimpleCar>()?.mySpeed ?? 0f;
 }

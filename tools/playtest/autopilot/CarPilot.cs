@@ -42,6 +42,7 @@ internal sealed partial class CarPilot(Playthrough game, CarPhysics car)
     private const float BackOffKmh = 5f;
     private const float BackOffSeconds = 10f;
     private const float BackOffMetres = 2f;
+    private const float RoomToSwingOutMetres = 4f;
 
     private VQTrafficSpawner? traffic;
 
@@ -225,12 +226,12 @@ internal sealed partial class CarPilot(Playthrough game, CarPhysics car)
         {
             next = route.NearestTo(car.Transform.Position, next);
             Route lane = pass.Lane;
-            (float gap, Transform? blocker) = ClearAhead(lane, next, pass.Passed);
+            (float gap, Transform? blocker) = ClearAhead(lane, next, Passed(pass));
             if (Overtakes)
             {
                 Overtake(pass, next, gap, blocker);
                 lane = pass.Lane;
-                (gap, blocker) = ClearAhead(lane, next, pass.Passed);
+                (gap, blocker) = ClearAhead(lane, next, Passed(pass));
             }
 
             blocked = MathF.Abs(Kmh) < 1f ? blocked + Clock.FrameTime : 0f;
@@ -244,6 +245,11 @@ internal sealed partial class CarPilot(Playthrough game, CarPhysics car)
                 GoRound(blocker);
                 blocked = 0f;
             }
+            else if (WaitingAhead(pass, next, gap, blocker, blocked) is { } head)
+            {
+                GoRoundWaiting(pass, head);
+                blocked = 0f;
+            }
 
             SteerToward(pass.Aim(each => LookAhead(each, next)), StraightEnoughDegrees + MathF.Abs(Kmh) * SlackEachKmh);
             PaceOrStop(MathF.Min(SafeSpeed(lane, next), GapSpeed(gap, PaceOfAhead(blocker))));
@@ -254,6 +260,13 @@ internal sealed partial class CarPilot(Playthrough game, CarPhysics car)
         return metres;
     }
 
+    /// <summary>
+    /// The car being passed, or the one last passed while it is still behind: where the road turns, the lane may
+    /// seem to run on past it.
+    /// </summary>
+    private Transform? Passed(Overtaking pass) =>
+        pass.Passed ?? (pass.GoneBy is { } by && car.Transform.PointToLocal(by.Position).Z < 0f ? by : null);
+
     /// <summary>Slowly round behind a car that stands across the way, until it is behind this one.</summary>
     public void GoRound(Transform other)
     {
@@ -263,6 +276,21 @@ internal sealed partial class CarPilot(Playthrough game, CarPhysics car)
             SteerToward(behind);
             Pace(RoundKmh);
         });
+    }
+
+    /// <summary>
+    /// Backs away from a queue that stands waiting at the head of the lane, for room to swing out, and goes by it on
+    /// the other side of the road until the car at its head is behind.
+    /// </summary>
+    private void GoRoundWaiting(Overtaking pass, Transform waiting)
+    {
+        Straight();
+        game.Release(Key.W);
+        Vector3 from = car.Transform.Position;
+        game.Within(BackOffSeconds, () => Vector3.Distance(from, car.Transform.Position) > RoomToSwingOutMetres,
+            () => game.Hold(Key.S, Kmh > -BackOffKmh));
+        game.Release(Key.S);
+        pass.Pull(RoadKind.LaneWidth, waiting, smoothly: false);
     }
 
     /// <summary>

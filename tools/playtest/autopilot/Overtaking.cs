@@ -22,6 +22,9 @@ internal sealed class Overtaking(Route route)
     /// <summary>The car being passed; none in the car's own lane.</summary>
     public Transform? Passed { get; private set; }
 
+    /// <summary>The car passed last.</summary>
+    public Transform? GoneBy { get; private set; }
+
     /// <summary>When the pass began, in game seconds.</summary>
     public float Since { get; private set; }
 
@@ -36,16 +39,16 @@ internal sealed class Overtaking(Route route)
         return beside;
     }
 
-    public void Pull(float leftMetres, Transform slow)
+    public void Pull(float leftMetres, Transform slow, bool smoothly = true)
     {
         MoveTo(Beside(leftMetres));
-        (Passed, Since) = (slow, Clock.Now);
+        (Passed, Since, from) = (slow, Clock.Now, smoothly ? from : null);
     }
 
     public void Back()
     {
         MoveTo(Own);
-        Passed = null;
+        (GoneBy, Passed) = (Passed, null);
     }
 
     /// <summary>

@@ -5,10 +5,10 @@ internal sealed class Route
 {
     private const float KeepRight = RoadKind.LaneWidth / 2f;
 
-    private Route(List<(Vector3 Point, RoadKind Kind)> stops, Route? lane = null) => (Stops, this.lane) = (stops, lane);
-
-    /// <summary>The way in its lane, where it was drawn aside toward points off it; the lanes beside are beside this.</summary>
+    /// <summary>The way in its lane, where it was drawn aside toward points off it: the lanes beside are beside this.</summary>
     private readonly Route? lane;
+
+    private Route(List<(Vector3 Point, RoadKind Kind)> stops, Route? lane = null) => (Stops, this.lane) = (stops, lane);
 
     public List<(Vector3 Point, RoadKind Kind)> Stops { get; }
 

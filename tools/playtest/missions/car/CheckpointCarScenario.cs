@@ -24,6 +24,12 @@ internal sealed class CheckpointCarScenario : MissionScenario
     /// </summary>
     private const float ArchLineMetres = 1.2f;
 
+    /// <summary>
+    /// How far it moves over from the country road's lane toward the middle of the arch across the road, which
+    /// stands in a bend where a car at speed runs wide toward the outer cones.
+    /// </summary>
+    private const float CountryArchLineMetres = 0.6f;
+
     private const float ArchLineReachMetres = 40f;
 
     /// <summary>Seconds ahead that the driver reckons the car's heading, so that it does not weave at speed.</summary>
@@ -43,7 +49,8 @@ internal sealed class CheckpointCarScenario : MissionScenario
         (CarPilot pilot, CarPhysics car, CheckpointCar script) = Take(game);
         Transform finish = LastArch(script);
         Route lanes = Route.Through(Way).Paced(Hurry);
-        Route route = lanes.Toward(ArchesAcrossTwoLanes(script, lanes), ArchLineMetres, ArchLineReachMetres);
+        Route route = lanes.Toward(ArchesOn(RoadKind.Highway, script, lanes), ArchLineMetres, ArchLineReachMetres)
+            .Toward(ArchesOn(RoadKind.Country, script, lanes), CountryArchLineMetres, ArchLineReachMetres);
         float started = Clock.Now;
         CheckOne third = script.FirstCheck!.nextCheck!.nextCheck!;
         bool isPictured = false;
@@ -74,7 +81,12 @@ internal sealed class CheckpointCarScenario : MissionScenario
     private static (CarPilot Pilot, CarPhysics Car, CheckpointCar Script) Take(Playthrough game)
     {
         var car = MissionPlay.Start<CarPhysics>(game, Id);
-        var pilot = new CarPilot(game, car) { BendBraking = CornerBraking, Overtakes = true, LeadSeconds = SteeringLead };
+        var pilot = new CarPilot(game, car)
+        {
+            BendBraking = CornerBraking,
+            Overtakes = true,
+            LeadSeconds = SteeringLead,
+        };
         pilot.WaitForEngine();
         return (pilot, car, Stage.Find<CheckpointCar>()!);
     }
@@ -91,8 +103,8 @@ internal sealed class CheckpointCarScenario : MissionScenario
         }
     }
 
-    /// <summary>The arches that stand across a carriageway of two lanes, both the run's own.</summary>
-    private static IEnumerable<Vector3> ArchesAcrossTwoLanes(CheckpointCar script, Route route) =>
+    /// <summary>The arches that stand across a road of that kind.</summary>
+    private static IEnumerable<Vector3> ArchesOn(RoadKind kind, CheckpointCar script, Route route) =>
         Arches(script).Select(static arch => arch.Transform.Position)
-            .Where(arch => route.Stops[route.NearestTo(arch)].Kind.Lanes == 2);
+            .Where(arch => route.Stops[route.NearestTo(arch)].Kind.Name == kind.Name);
 }
