@@ -32,17 +32,26 @@ internal static class BenchCommand
         var alone = new Option<bool>("--in-this-process") { Hidden = true };
         var loadOnly = new Option<bool>("--load-only") { Hidden = true };
         var data = new Option<string?>("--data") { Hidden = true };
+        var route = new Option<string[]>("--route")
+        {
+            Description = "Only these routes, in their usual order.", AllowMultipleArgumentsPerToken = true,
+        };
+        route.AcceptOnlyFromAmong([.. BenchRoute.All.Select(static route => route.Name)]);
         var command = new Command("bench", "Measures the frames of fixed routes at each quality tier.")
         {
-            tier, shots, alone, loadOnly, data,
+            tier, shots, route, alone, loadOnly, data,
         };
-        command.SetAction(line => line.GetValue(alone)
-            ? Measure(line.GetValue(tier) ?? tiers[1], line.GetValue(shots), line.GetValue(data), line.GetValue(loadOnly))
-            : MeasureEach(line.GetValue(tier) is { } one ? [one] : tiers, line.GetValue(shots)));
+        command.SetAction(line =>
+        {
+            (string? folder, string[] routes) = (line.GetValue(shots), line.GetValue(route) ?? []);
+            return line.GetValue(alone)
+                ? Measure(line.GetValue(tier) ?? tiers[1], folder, line.GetValue(data), line.GetValue(loadOnly), routes)
+                : MeasureEach(line.GetValue(tier) is { } one ? [one] : tiers, folder, routes);
+        });
         return command;
     }
 
-    private static int MeasureEach(string[] chosen, string? folder)
+    private static int MeasureEach(string[] chosen, string? folder, string[] routes)
     {
         if (Environment.GetEnvironmentVariable(RendererThreads) is null)
         {
@@ -66,7 +75,11 @@ internal static class BenchCommand
             DirectoryInfo data = Directory.CreateTempSubdirectory("skyvantor-bench-");
             string[] common = ["bench", "--tier", tier, "--in-this-process", "--data", data.FullName];
             failures += Run([.. common, "--load-only"]);
-            failures += Run([.. common, .. folder is null ? Array.Empty<string>() : ["--shots", folder]]);
+            failures += Run([
+                .. common,
+                .. folder is null ? Array.Empty<string>() : ["--shots", folder],
+                .. routes.SelectMany(static route => new[] { "--route", route }),
+            ]);
             data.Delete(recursive: true);
         }
 
@@ -82,7 +95,7 @@ internal static class BenchCommand
         return child.ExitCode == 0 ? 0 : 1;
     }
 
-    private static int Measure(string tier, string? folder, string? data, bool loadOnly)
+    private static int Measure(string tier, string? folder, string? data, bool loadOnly, string[] routes)
     {
         int quality = Array.IndexOf(tiers, tier) + Config.qualityLow;
         var meter = new FrameMeter();
@@ -110,7 +123,7 @@ internal static class BenchCommand
                 return;
             }
 
-            foreach (BenchRoute route in BenchRoute.All)
+            foreach (BenchRoute route in BenchRoute.All.Where(route => routes.Length == 0 || routes.Contains(route.Name)))
             {
                 Summary frames = route.Travel(game, meter, $"bench-{tier}-{route.Name}");
                 game.Print(Row(route, tier, frames, loadSeconds));
