@@ -24,7 +24,9 @@ internal sealed class FrameUniforms(GL gl)
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, buffer);
         gl.BufferData<Vector4>(BufferTargetARB.UniformBuffer, CollectionsMarshal.AsSpan(rows), BufferUsageARB.StreamDraw);
         bool hasBeams = list.Beams.Count > 0 && list.Atmosphere.Night > LeastNightForBeams;
-        return (hasBeams ? Features.Beams : Features.None) | (list.HasShadows ? Features.Shadows : Features.None);
+        bool isWeathered = list.Atmosphere.SnowCover > 0f || list.Atmosphere.Wetness > 0f;
+        return (hasBeams ? Features.Beams : Features.None) | (list.HasShadows ? Features.Shadows : Features.None)
+            | (isWeathered ? Features.Weathered : Features.None);
     }
 
     private void Add(Vector3 vector, float beside = 0f) => rows.Add(new Vector4(vector, beside));

@@ -18,6 +18,9 @@ internal enum Features
     Simple = 128,
     Farmed = 256,
     Starry = 512,
+
+    /// <summary>Snow lies or the ground is wet: with neither, their terms are nought and are left out.</summary>
+    Weathered = 1024,
 }
 
 /// <summary>The texture unit of each sampler, which bears its name.</summary>

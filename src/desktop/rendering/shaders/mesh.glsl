@@ -77,10 +77,12 @@ void main() {
     float mottle = (noise(world * 0.13) - 0.5) * 0.11 + (noise(world * 5.0) - 0.5) * 0.12 * ramp(45.0, 5.0, range);
     colour.rgb *= finish == GRAIN ? 1.0 + mottle : 1.0;
 #endif
+#ifdef WEATHERED
     // Snow settles on what faces up, but not on what shines.
     float settled = snowCover * ramp(0.55, 0.85, normal.y) * (1.0 - glowAndGloss.x) * step(shine.r + shine.g, 0.0);
     colour.rgb = mix(colour.rgb, SNOW, settled * 0.65);
     colour.rgb *= 1.0 - WET_DARKENING * wetness * ramp(0.55, 0.85, normal.y) * (1.0 - glowAndGloss.x);
+#endif
     float sunlit = sunlitAt(place, normal);
     vec3 light = ambientOn(normal) + lightColour * (sunOn(normal) * sunlit) + beamsOn(place, normal);
     vec3 shaded = colour.rgb * light;

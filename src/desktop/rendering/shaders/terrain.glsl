@@ -50,9 +50,13 @@ void main() {
     colour = mix(colour, rockAndSnowLine.rgb, rock);
     colour *= 1.0 + broad * 0.09 + fine * 0.1 + (strata - 0.25) * 0.3 * ramp(0.85, 0.7, normal.y);
     float snow = ramp(0.0, 14.0, world.y - rockAndSnowLine.w + broad * 70.0 + fine * 12.0 + (normal.y - 0.8) * 160.0);
+#ifdef WEATHERED
     snow = max(snow, snowCover * ramp(0.72, 0.9, normal.y + broad * 0.25 + fine * 0.1));
+#endif
     colour = mix(colour, SNOW * 0.94, snow);
+#ifdef WEATHERED
     colour *= 1.0 - WET_DARKENING * wetness * saturate(normal.y);
+#endif
 
     // Slopes are shaded more strongly than things are, so that the relief reads from the air.
     float sun = saturate(lightDirection.y + (dot(normal, lightDirection) - lightDirection.y) * 1.6 + 0.1);
