@@ -10,6 +10,7 @@ public sealed class Mesh
     private Vertex[] vertices;
     private int[] indices;
     private Bounds? bounds;
+    private Mesh?[]? coarser;
 
     /// <summary>The arrays are kept, not copied.</summary>
     public Mesh(Vertex[] vertices, int[] indices) => (this.vertices, this.indices) = (vertices, indices);
@@ -42,6 +43,57 @@ public sealed class Mesh
     }
 
     public Mesh Clone() => new([.. Vertices], [.. Indices]);
+
+    /// <summary>
+    /// The mesh to draw where the longest side of its bounds spans so many pixels: far off, a detailed mesh gives way
+    /// to a copy with fewer triangles, whose corners have moved by less than a pixel. A mesh that has been changed is
+    /// always drawn whole, since it may change again.
+    /// </summary>
+    public Mesh SeenAcross(float pixels)
+    {
+        if (TriangleCount < Coarsening.LeastTriangles || Revision != 0)
+        {
+            return this;
+        }
+
+        for (int level = Coarsening.CellsAcross.Length - 1; level >= 0; level--)
+        {
+            if (pixels / Coarsening.CellsAcross[level] <= Coarsening.CellPixels)
+            {
+                return Coarsened(level);
+            }
+        }
+
+        return this;
+    }
+
+    /// <summary>Makes ahead the coarser copies that a detailed mesh may be drawn as. Any thread may call it.</summary>
+    public void MakeCoarser()
+    {
+        if (TriangleCount >= Coarsening.LeastTriangles && Revision == 0)
+        {
+            for (int level = 0; level < Coarsening.CellsAcross.Length; level++)
+            {
+                _ = Coarsened(level);
+            }
+        }
+    }
+
+    /// <summary>Two threads may both make one: either copy will do.</summary>
+    private Mesh Coarsened(int level)
+    {
+        Mesh?[] levels = Volatile.Read(ref coarser)
+            ?? Interlocked.CompareExchange(ref coarser, new Mesh?[Coarsening.CellsAcross.Length], null)
+            ?? coarser!;
+        Mesh? made = Volatile.Read(ref levels[level]);
+        if (made is null)
+        {
+            made = Coarsening.Gathered(this, Coarsening.CellsAcross[level]);
+            made = Interlocked.CompareExchange(ref levels[level], made, null) ?? made;
+        }
+
+        return made;
+    }
 
     public void MarkChanged()
     {

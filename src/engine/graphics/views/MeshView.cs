@@ -29,8 +29,8 @@ public sealed class MeshView : View
 
     protected internal override void Prepare()
     {
-        Mesh.Make();
-        FarMesh?.Make();
+        Mesh.MakeCoarser();
+        FarMesh?.MakeCoarser();
     }
 
     public override void Show(DrawList list)
@@ -41,7 +41,9 @@ public sealed class MeshView : View
         if (distance <= MathF.Min(DrawDistance, list.ReachOf(Owner.Layer)))
         {
             Mesh mesh = FarMesh is not null && distance > FarDistance ? FarMesh : Mesh;
-            list.Add(mesh, Material, matrix, bounds, CastsShadow);
+            Vector3 size = bounds.Size;
+            float pixels = MathF.Max(MathF.Max(size.X, size.Y), size.Z) / list.PixelSizeAt(distance);
+            list.Add(mesh.SeenAcross(pixels), Material, matrix, bounds, CastsShadow);
         }
     }
 }
