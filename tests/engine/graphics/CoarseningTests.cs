@@ -40,6 +40,7 @@ public sealed class CoarseningTests
         float pixels, bool isCoarser)
     {
         Mesh ball = Ball();
+        ball.MakeCoarser();
 
         Mesh seen = ball.SeenAcross(pixels);
 
@@ -53,10 +54,13 @@ public sealed class CoarseningTests
     }
 
     [Fact]
-    public void The_farther_it_is_the_fewer_its_triangles_and_the_copies_are_made_once()
+    public void The_farther_it_is_the_fewer_its_triangles_and_the_copies_are_made_once_on_another_thread()
     {
         Mesh ball = Ball();
-        ball.MakeCoarser();
+
+        // Until the copies are made, the first sight of it far off draws it whole rather than wait.
+        Assert.Same(ball, ball.SeenAcross(5f));
+        Assert.True(SpinWait.SpinUntil(() => ball.SeenAcross(5f) != ball, TimeSpan.FromSeconds(10)));
 
         Mesh near = ball.SeenAcross(15f);
         Mesh far = ball.SeenAcross(5f);

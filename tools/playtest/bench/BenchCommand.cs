@@ -34,7 +34,8 @@ internal static class BenchCommand
         var data = new Option<string?>("--data") { Hidden = true };
         var route = new Option<string[]>("--route")
         {
-            Description = "Only these routes, in their usual order.", AllowMultipleArgumentsPerToken = true,
+            Description = "Only these routes, in their usual order.",
+            AllowMultipleArgumentsPerToken = true,
         };
         route.AcceptOnlyFromAmong([.. BenchRoute.All.Select(static route => route.Name)]);
         var command = new Command("bench", "Measures the frames of fixed routes at each quality tier.")

@@ -11,6 +11,7 @@ public sealed class Mesh
     private int[] indices;
     private Bounds? bounds;
     private Mesh?[]? coarser;
+    private int isCoarsening;
 
     /// <summary>The arrays are kept, not copied.</summary>
     public Mesh(Vertex[] vertices, int[] indices) => (this.vertices, this.indices) = (vertices, indices);
@@ -60,14 +61,14 @@ public sealed class Mesh
         {
             if (pixels / Coarsening.CellsAcross[level] <= Coarsening.CellPixels)
             {
-                return Coarsened(level);
+                return CoarsenedOrAsked(level);
             }
         }
 
         return this;
     }
 
-    /// <summary>Makes ahead the coarser copies that a detailed mesh may be drawn as. Any thread may call it.</summary>
+    /// <summary>Makes the coarser copies that a detailed mesh may be drawn as. Any thread may call it.</summary>
     public void MakeCoarser()
     {
         if (TriangleCount >= Coarsening.LeastTriangles && Revision == 0)
@@ -77,6 +78,22 @@ public sealed class Mesh
                 _ = Coarsened(level);
             }
         }
+    }
+
+    /// <summary>The coarser copy if it is made; else the mesh itself, while the copy is made on another thread.</summary>
+    private Mesh CoarsenedOrAsked(int level)
+    {
+        if (Volatile.Read(ref coarser) is { } levels && Volatile.Read(ref levels[level]) is { } made)
+        {
+            return made;
+        }
+
+        if (Interlocked.Exchange(ref isCoarsening, 1) == 0)
+        {
+            Task.Run(MakeCoarser);
+        }
+
+        return this;
     }
 
     /// <summary>Two threads may both make one: either copy will do.</summary>

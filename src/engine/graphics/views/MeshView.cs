@@ -29,8 +29,8 @@ public sealed class MeshView : View
 
     protected internal override void Prepare()
     {
-        Mesh.MakeCoarser();
-        FarMesh?.MakeCoarser();
+        Mesh.Make();
+        FarMesh?.Make();
     }
 
     public override void Show(DrawList list)
