@@ -27,7 +27,9 @@ public static class FreeFlightScene
         }
 
         Island island = Island.Build(root);
-        TrafficLanes.AddSpawner(root, TrafficLanes.Build(root));
+        VQMainManager lanes = TrafficLanes.Build(root);
+        TrafficEvents.Place(root, lanes);
+        TrafficLanes.AddSpawner(root, lanes);
         SceneObject managers = root.AddChild("Managers");
         managers.Add(new ManageMission());
         managers.Add(new ManageObject());

@@ -3,27 +3,11 @@ namespace Skyvantor.Tests;
 /// <summary>A country road of 400 m between two turning places, far from the origin, on flat ground.</summary>
 public sealed class TrafficTests : EngineTest
 {
-    private static readonly Vector3 west = new(1000f, 0f, 0f);
+    private static readonly Vector3 west = CountryRoad.West;
 
     private readonly VQMainManager network;
 
-    public TrafficTests()
-    {
-        var from = new Junction("South", west);
-        var to = new Junction("North", west + new Vector3(0f, 0f, 400f));
-        Vector3[] points = [.. Enumerable.Range(0, 41).Select(i => west + new Vector3(0f, 0f, 10f * i))];
-        var road = new Road(RoadKind.Country, from, to, points, []);
-        from.Roads.Add(road);
-        to.Roads.Add(road);
-        LaneBuilder built = LaneBuilder.Build(new RoadNetwork([from, to], [road], road));
-        var owner = new SceneObject("Network");
-        network = owner.Add(new VQMainManager { lanes = [.. built.Lanes] });
-        Stage.Add(owner);
-        var ground = new SceneObject("Ground") { Layer = Layers.Terrain };
-        ground.Transform.Position = west + new Vector3(0f, -0.5f, 200f);
-        ground.Add(new BoxSolid { Size = new Vector3(200f, 1f, 600f) });
-        Stage.Add(ground);
-    }
+    public TrafficTests() => network = CountryRoad.Lay();
 
     private VQLaneInfo[] Lanes => network.lanes;
 
@@ -233,24 +217,8 @@ public sealed class TrafficTests : EngineTest
         Assert.All(Lanes, static lane => Assert.InRange(lane.totalOcupation, 0f, 100f));
     }
 
-    private VQTrafficSpawner Spawner(int cars, int amount, bool threaded = false)
-    {
-        var owner = new SceneObject("Traffic");
-        owner.Transform.Position = west + new Vector3(0f, 0f, 100f);
-        VQTrafficSpawner spawner = owner.Add(new VQTrafficSpawner
-        {
-            manager = network,
-            cars = [TrafficCars.Templates()[0]],
-            totalAmountOfCars = cars,
-            Amount = amount,
-            MaxDistance = 60f,
-            Offset = 55f,
-            initialNotSpawningRadius = 0f,
-            disableMultiThreading = !threaded,
-        });
-        Stage.Add(owner);
-        return spawner;
-    }
+    private VQTrafficSpawner Spawner(int cars, int amount, bool threaded = false) =>
+        CountryRoad.Spawner(network, cars, amount, threaded);
 
     private static Collider Player(int layer)
     {

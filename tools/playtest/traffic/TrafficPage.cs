@@ -1,6 +1,6 @@
 namespace Skyvantor.Playtest;
 
-/// <summary>A busy lit crossing of the City in the world, from above and from the kerb.</summary>
+/// <summary>A busy lit crossing of the City in the world, from above and from the kerb, and the road works.</summary>
 internal sealed class TrafficPage : GalleryPage
 {
     private const float SettleSeconds = 60f;
@@ -25,6 +25,13 @@ internal sealed class TrafficPage : GalleryPage
         Take(game, camera, "junction-above", crossing.Position + new Vector3(0f, 22f, -42f), crossing.Position);
         game.Pass(20f);
         Take(game, camera, "junction-kerb", crossing.Position + new Vector3(9f, 1.7f, -14f), crossing.Position);
+
+        // The cars coming up to the works from behind, on the street that they close a lane of.
+        Transform works = Stage.FindAll<VQRoadBlock>().Single().Transform;
+        spawner.Transform.Position = works.Position;
+        game.Pass(SettleSeconds);
+        Vector3 behind = works.Position - works.Forward * 30f + works.Right * 7f + Vector3.Up * 6f;
+        Take(game, camera, "road-works", behind, works.Position + works.Forward * 6f);
     }
 
     private static void Take(Playthrough game, Camera camera, string name, Vector3 from, Vector3 toward)

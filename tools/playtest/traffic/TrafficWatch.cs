@@ -168,8 +168,8 @@ internal sealed class TrafficWatch
 
         car.HasFallen |= isBelow;
         car.WasUpset |= ai.Transform.Up.Y < 0.3f;
-        // Waiting for the player is no lock.
-        car.Stand = ai.carSpeed < StandingMetresPerSecond && !ai.fullStop ? car.Stand + dt : 0f;
+        // Waiting for the player is no lock, nor is a car held by a scripted event, whose driver is off.
+        car.Stand = ai.carSpeed < StandingMetresPerSecond && !ai.fullStop && ai.Enabled ? car.Stand + dt : 0f;
         if (car.Stand > LongestStand)
         {
             (LongestStand, StandWhere) = (car.Stand, $"{ai.GetCarName()} at {at} at {Clock.Now:0} s, {WaitsFor(ai)}");

@@ -86,7 +86,99 @@ public sealed class LaneBuilder
             builder.Join(junction);
         }
 
+        builder.MarkNearby();
         return builder;
+    }
+
+    /// <summary>
+    /// Each point learns the nearest point of every other lane and connector that passes within a lane and a half
+    /// of it: the ways across by which one who follows the nearest point goes from one polyline to another. Done at
+    /// every load, so kept to plain loops over a grid of cells of that size.
+    /// </summary>
+    private void MarkNearby()
+    {
+        const float reach = 1.5f * LaneSpacing;
+        List<(VQConnectorOtherPoints Reference, VQPoints Point, int Line)> all = [];
+        int line = 0;
+        for (int l = 0; l < lanes.Count; l++, line++)
+        {
+            VQPoints[] points = lanes[l].points;
+            for (int i = 0; i < points.Length; i++)
+            {
+                all.Add((new VQConnectorOtherPoints(l, -1, i), points[i], line));
+            }
+
+            for (int c = 0; c < lanes[l].connectors.Length; c++)
+            {
+                line++;
+                points = lanes[l].connectors[c].points;
+                for (int i = 0; i < points.Length; i++)
+                {
+                    all.Add((new VQConnectorOtherPoints(l, c, i), points[i], line));
+                }
+            }
+        }
+
+        var cells = new Dictionary<(int, int), List<int>>();
+        static (int, int) Cell(Vector3 at) => ((int)MathF.Floor(at.X / reach), (int)MathF.Floor(at.Z / reach));
+        for (int n = 0; n < all.Count; n++)
+        {
+            (int, int) cell = Cell(all[n].Point.point);
+            if (!cells.TryGetValue(cell, out List<int>? members))
+            {
+                cells[cell] = members = [];
+            }
+
+            members.Add(n);
+        }
+
+        List<(int Line, int Nearest, float D2)> found = [];
+        for (int n = 0; n < all.Count; n++)
+        {
+            Vector3 at = all[n].Point.point;
+            (int x, int z) = Cell(at);
+            found.Clear();
+            for (int i = x - 1; i <= x + 1; i++)
+            {
+                for (int k = z - 1; k <= z + 1; k++)
+                {
+                    if (!cells.TryGetValue((i, k), out List<int>? members))
+                    {
+                        continue;
+                    }
+
+                    foreach (int other in members)
+                    {
+                        float d2 = Vector3.DistanceSquared(all[other].Point.point, at);
+                        if (all[other].Line != all[n].Line && d2 < reach * reach)
+                        {
+                            Keep(found, all[other].Line, other, d2);
+                        }
+                    }
+                }
+            }
+
+            all[n].Point.nearbyPoints = [.. found.Select(f => all[f.Nearest].Reference)];
+        }
+    }
+
+    /// <summary>The nearer of the candidate and the one kept so far for its polyline.</summary>
+    private static void Keep(List<(int Line, int Nearest, float D2)> found, int line, int candidate, float d2)
+    {
+        int at = found.Count - 1;
+        while (at >= 0 && found[at].Line != line)
+        {
+            at--;
+        }
+
+        if (at < 0)
+        {
+            found.Add((line, candidate, d2));
+        }
+        else if (d2 < found[at].D2)
+        {
+            found[at] = (line, candidate, d2);
+        }
     }
 
     private void LayRoad(Road road)

@@ -16,8 +16,12 @@ public static class TrafficLanes
     /// <summary>
     /// The cars, round the player. The search for free points runs on the main thread, so that a run repeats.
     /// </summary>
-    public static VQTrafficSpawner AddSpawner(SceneObject root, VQMainManager lanes) =>
-        root.AddChild("Traffic").Add(new VQTrafficSpawner
+    public static VQTrafficSpawner AddSpawner(SceneObject root, VQMainManager lanes)
+    {
+        // The spawner keeps to the player, and with it the tracker of the lane point nearest to them.
+        SceneObject traffic = root.AddChild("Traffic");
+        traffic.Add(new VQPlayerFinder { manager = lanes });
+        return traffic.Add(new VQTrafficSpawner
         {
             manager = lanes,
             cars = TrafficCars.Templates(),
@@ -27,6 +31,7 @@ public static class TrafficLanes
             followsPlayer = true,
             respawnIfUpSideDown = true,
         });
+    }
 
     public static VQMainManager Build(SceneObject root)
     {

@@ -348,7 +348,7 @@ public sealed partial class VQTrafficAI : Component
     /// </summary>
     private void LookForPlayers()
     {
-        if (playerSensor is not { } sensor)
+        if (playerSensor is not { Enabled: true } sensor)
         {
             return;
         }
@@ -386,8 +386,9 @@ public sealed partial class VQTrafficAI : Component
     private void PrunePlayers()
     {
         LookForPlayers();
+        bool isSensing = playerSensor is not { Enabled: false };
         players.RemoveAll(collider => collider.IsDestroyed || !collider.Enabled || !collider.Owner.IsActive
-            || !IsBefore(collider));
+            || !isSensing || !IsBefore(collider));
         fullStop = players.Count > 0;
         if (fullStop && Clock.Now > nextHornTime && playerDetectedSoundAudioSource is { } horn)
         {

@@ -138,4 +138,8 @@ public sealed class VQLight
 }
 
 /// <summary>A point of the network: of a lane when <see cref="connector"/> is -1.</summary>
-public readonly record struct VQPointReference(int lane, int connector, int point);
+public readonly record struct VQPointReference(int lane, int connector, int point)
+{
+    public VQPoints Point(VQLaneInfo[] lanes) =>
+        connector < 0 ? lanes[lane].points[point] : lanes[lane].connectors[connector].points[point];
+}

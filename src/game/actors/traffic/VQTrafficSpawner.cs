@@ -56,6 +56,8 @@ public sealed partial class VQTrafficSpawner : Component
     public Vector3[] trafficCarsPositions = [];
     public bool[] trafficCarsFarIndexes = [];
     public PointsIndex[] pointsIndex = new PointsIndex[RingSize];
+    public VQEventTrigger[] eventTriggers = [];
+    public bool weHaveEventTriggers;
     public float nextActionTime;
     public int currentPointIndex;
     public int currentFarCar;
@@ -126,6 +128,13 @@ public sealed partial class VQTrafficSpawner : Component
         }
 
         myPosition = Transform.Position;
+        eventTriggers = [.. Stage.FindAll<VQEventTrigger>()];
+        weHaveEventTriggers = eventTriggers.Length > 0;
+        foreach (VQEventTrigger trigger in eventTriggers)
+        {
+            trigger.InitializeMe();
+        }
+
         mainInstance = this;
         Draws = new Dice(DrawSeed + Chance.Seed);
         manager ??= VQMainManager.First();
@@ -246,6 +255,7 @@ public sealed partial class VQTrafficSpawner : Component
         trafficCarsTransform = new Transform[totalAmountOfCars];
         trafficCarsPositions = new Vector3[totalAmountOfCars];
         trafficCarsFarIndexes = new bool[totalAmountOfCars];
+        int[] events = [.. Enumerable.Range(0, eventTriggers.Length).Where(t => eventTriggers[t].spawnCarOnStartingPoint)];
         for (int n = 0; n < totalAmountOfCars; n++)
         {
             int template = n < cars.Length ? n : VQTrafficSpawner.Draws.Range(0, cars.Length);
@@ -261,11 +271,31 @@ public sealed partial class VQTrafficSpawner : Component
             VQLaneInfo[] lanes = manager.lanes;
             int laneIndex = VQTrafficSpawner.Draws.Range(0, Math.Max(lanes.Length - 1, 1));
             int point = VQTrafficSpawner.Draws.Range(0, Math.Max(lanes[laneIndex].points.Length - 1, 1));
+            bool isForEvent = n < events.Length;
+            if (isForEvent)
+            {
+                (laneIndex, point) = (eventTriggers[events[n]].startingPoint.lane, eventTriggers[events[n]].startingPoint.point);
+            }
+
             bool placed = n < amount && TryPlace(n, laneIndex, point, checkBand: false);
             if (!placed)
             {
                 Park(n);
             }
+
+            if (isForEvent)
+            {
+                AssignCarToEvenTrigger(ai, events[n]);
+            }
+        }
+    }
+
+    /// <summary>Hands the car made for an event to it; an index past the last event does nothing.</summary>
+    private void AssignCarToEvenTrigger(VQTrafficAI car, int trigger)
+    {
+        if (trigger < eventTriggers.Length)
+        {
+            eventTriggers[trigger].SetCar(car);
         }
     }
 

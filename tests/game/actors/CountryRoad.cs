@@ -1,0 +1,46 @@
+namespace Skyvantor.Tests;
+
+/// <summary>A country road of 400 m between two turning places, far from the origin, on flat ground.</summary>
+internal static class CountryRoad
+{
+    public static readonly Vector3 West = new(1000f, 0f, 0f);
+
+    public static VQMainManager Lay()
+    {
+        var from = new Junction("South", West);
+        var to = new Junction("North", West + new Vector3(0f, 0f, 400f));
+        Vector3[] points = [.. Enumerable.Range(0, 41).Select(i => West + new Vector3(0f, 0f, 10f * i))];
+        var road = new Road(RoadKind.Country, from, to, points, []);
+        from.Roads.Add(road);
+        to.Roads.Add(road);
+        LaneBuilder built = LaneBuilder.Build(new RoadNetwork([from, to], [road], road));
+        var owner = new SceneObject("Network");
+        VQMainManager network = owner.Add(new VQMainManager { lanes = [.. built.Lanes] });
+        Stage.Add(owner);
+        var ground = new SceneObject("Ground") { Layer = Layers.Terrain };
+        ground.Transform.Position = West + new Vector3(0f, -0.5f, 200f);
+        ground.Add(new BoxSolid { Size = new Vector3(200f, 1f, 600f) });
+        Stage.Add(ground);
+        return network;
+    }
+
+    /// <summary>Cars of one kind, placed round a point 100 m up the road.</summary>
+    public static VQTrafficSpawner Spawner(VQMainManager network, int cars, int amount, bool threaded = false)
+    {
+        var owner = new SceneObject("Traffic");
+        owner.Transform.Position = West + new Vector3(0f, 0f, 100f);
+        VQTrafficSpawner spawner = owner.Add(new VQTrafficSpawner
+        {
+            manager = network,
+            cars = [TrafficCars.Templates()[0]],
+            totalAmountOfCars = cars,
+            Amount = amount,
+            MaxDistance = 60f,
+            Offset = 55f,
+            initialNotSpawningRadius = 0f,
+            disableMultiThreading = !threaded,
+        });
+        Stage.Add(owner);
+        return spawner;
+    }
+}
