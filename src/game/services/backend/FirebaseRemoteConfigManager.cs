@@ -46,9 +46,10 @@ public sealed class FirebaseRemoteConfigManager : BackendWrapper
         FetchRemoteConfig();
     }
 
+    /// <summary>A fetch may come back after the services have gone with their scene: then there is nothing to update.</summary>
     private static void OnFetched()
     {
-        Manager.remoteConfigManager?.UpdateRemoteConfigValues();
+        FirebaseManager.instance?.remoteConfigManager?.UpdateRemoteConfigValues();
         OnFetchRemoteConfigComplete?.Invoke();
     }
 
