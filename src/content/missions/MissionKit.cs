@@ -102,9 +102,10 @@ internal static class MissionKit
             foreach (float side in (float[])[-halfWidth, halfWidth])
             {
                 Vector3 at = lane.At(side, (i - 1) * pitch).Position;
-                course.AddModel("Lane buoy", "Lane buoy", static model => model
+                Mesh buoy = Models.Shared("Lane buoy", static model => model
                     .Sphere(Palette.Orange, Vector3.Zero, 0.7f, sides: 8)
-                    .Cylinder(Palette.White, Vector3.Up * 0.5f, Vector3.Up * 1.6f, 0.12f, sides: 6), at);
+                    .Cylinder(Palette.White, Vector3.Up * 0.5f, Vector3.Up * 1.6f, 0.12f, sides: 6));
+                Buoys.Moored(course, "Lane buoy", at, buoy, new Vector3(1.4f, 1.6f, 1.4f));
             }
         }
     }

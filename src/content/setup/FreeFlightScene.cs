@@ -12,6 +12,10 @@ public static class FreeFlightScene
         root.AddChild("Start-up").Add(new StartUp());
         Simulation.SetLayersMeet(Layers.Entrance, Layers.Water, meet: false);
         Simulation.SetLayersMeet(Layers.Rival, Layers.Water, meet: false);
+        Simulation.SetLayersMeet(Layers.Buoy, Layers.Water, meet: false);
+
+        // The computer's boats sail the buoyed course of free ride through its gates at the buoys.
+        Simulation.SetLayersMeet(Layers.Buoy, Layers.Rival, meet: false);
 
         // The free-ride racers go their own way through the player's: at the circuit they only show the way round.
         Simulation.SetLayersMeet(Layers.Rival, Layers.Vehicle, meet: false);

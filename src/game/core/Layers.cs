@@ -38,4 +38,7 @@ public static class Layers
     /// zones, and the triggers of the mission's other parts.
     /// </summary>
     public const int Rocket = 19;
+
+    /// <summary>Buoys that float on their moorings: never meeting the sea's box, in which they would be held.</summary>
+    public const int Buoy = 20;
 }

@@ -38,6 +38,19 @@ internal sealed class BoatPage : GalleryPage
         game.Pass(4f);
         game.Picture("boat-drifting");
         ShootRival(game, boat);
+        ShootMoorings(game);
+    }
+
+    /// <summary>Staged: the City's jetty from off its left side, with its two mooring buoys afloat.</summary>
+    private static void ShootMoorings(Playthrough game)
+    {
+        Jetty jetty = Waters.CityJetty;
+        Stage.Find<CameraMove>()!.Enabled = false;
+        Vector3 buoys = jetty.Root.Point(-14f, 0f, jetty.Length * 0.72f).WithY(jetty.WaterLevel);
+        Vector3 from = jetty.Root.Point(-45f, 0f, jetty.Length * 0.35f).WithY(jetty.WaterLevel + 10f);
+        Camera.Main!.Transform.SetPose(from, Rotations.Facing(buoys - from));
+        game.Pass(0.2f);
+        game.Picture("jetty-moorings");
     }
 
     /// <summary>Staged: a computer boat off the player's bow, bound for a gate beyond it.</summary>

@@ -16,7 +16,10 @@ internal static class RoadKit
         .Cylinder(Palette.White.In(Finish.Glow), Vector3.Up * 0.3f, Vector3.Up * 0.45f, 0.15f, 0.11f, sides: 10)
         .Cylinder(Palette.Orange, Vector3.Up * 0.45f, Vector3.Up * ConeHeight, 0.11f, 0.03f, sides: 10));
 
-    /// <summary>A cone held still until a vehicle knocks it, which reports the knock.</summary>
+    /// <summary>
+    /// A cone held still until a vehicle knocks it, which reports the knock; knocked, it comes down quicker than it
+    /// would of itself, so that it tumbles by the road instead of floating over it.
+    /// </summary>
     public static void Cone(SceneObject course, Vector3 ground, SceneEvent touched)
     {
         SceneObject loose = course.AddChild("Cone", ground);
@@ -25,6 +28,7 @@ internal static class RoadKit
         loose.Add(new BoxSolid { Centre = Vector3.Up * (ConeHeight / 2f), Size = new Vector3(0.5f, ConeHeight, 0.5f) });
         loose.Add(new Body { Mass = ConeKg, IsKinematic = true });
         loose.Add(new BeginKine());
+        loose.Add(new IncreaseGravity());
         loose.Add(new CheckTouched { TouchedConeEvent = touched });
     }
 

@@ -86,7 +86,7 @@ internal static class Fixtures
             .Block(Palette.Wood, new Vector3(0f, 0f, 0f), new Vector3(0.4f, 3.2f, 1.4f)))));
     }
 
-    /// <summary>A row of cones that a car knocks flying.</summary>
+    /// <summary>A row of cones that a car knocks flying, and that come down a little quicker than of themselves.</summary>
     public static void Cones(this Lot lot, int count, float spacing)
     {
         Mesh cone = Models.Shared("Cone", static model => model
@@ -100,6 +100,7 @@ internal static class Fixtures
             loose.Add(new BoxSolid { Centre = Vector3.Up * 0.38f, Size = new Vector3(0.5f, 0.75f, 0.5f) });
             loose.Add(new Body { Mass = 4f, IsKinematic = true });
             loose.Add(new BeginKine());
+            loose.Add(new AddGravity());
         }
     }
 

@@ -4,6 +4,11 @@ internal static class JettyScenery
 {
     private const float DeckThickness = 0.8f;
     private const float Width = 2f * Jetty.HalfWidth;
+    private const float MooringOffMetres = 14f;
+
+    private static readonly Mesh mooringBuoy = Models.Lazy(static model => model
+        .Sphere(Palette.White, Vector3.Up * 0.1f, 0.6f, sides: 10)
+        .Cylinder(Palette.Red, Vector3.Up * 0.35f, Vector3.Up * 0.75f, 0.45f, 0.2f, sides: 10));
 
     public static void Build(Scenery scenery, Jetty jetty)
     {
@@ -29,6 +34,14 @@ internal static class JettyScenery
                 Palette.Wood.Shaded(1.1f),
                 new Vector3(0f, -DeckThickness, (Jetty.FingerLength + Jetty.HalfWidth) / 2f),
                 new Vector3(Width, DeckThickness, Jetty.FingerLength - Jetty.HalfWidth));
+        }
+
+        // Two mooring buoys off the pontoon's left side, away from the berths on its right.
+        SceneObject buoys = scenery.Root.AddChild("Mooring buoys");
+        foreach (float share in (float[])[0.55f, 0.9f])
+        {
+            Vector3 at = jetty.Root.Point(-MooringOffMetres, 0f, jetty.Length * share).WithY(jetty.WaterLevel);
+            Buoys.Moored(buoys, "Mooring buoy", at, mooringBuoy, new Vector3(1.2f, 1.2f, 1.2f));
         }
     }
 }

@@ -17,9 +17,12 @@ internal static class Towns
         Resort(scenery.Lot(Sites.ResortGround.Centre), dice);
         Lighthouse(scenery.Lot(Sites.Lighthouse));
         Circuit(scenery, Land.Roads.Circuit);
+        Mesh courseBuoy = Models.Shared("Course buoy", static model => model
+            .Cylinder(Palette.Orange, Vector3.Down, Vector3.Up * 2.6f, 1.3f, 0.3f, sides: 6));
+        SceneObject buoys = scenery.Root.AddChild("Course buoys");
         foreach (Vector2 at in Sites.BoatCourse)
         {
-            scenery.Lot(new Spot(at.AtHeight(Waters.SeaLevel))).Column(Palette.Orange, Vector3.Down, 3.6f, 1.3f, 0.3f, sides: 6);
+            Buoys.Moored(buoys, "Course buoy", at.AtHeight(Waters.SeaLevel), courseBuoy, new Vector3(2.2f, 3.6f, 2.2f));
         }
 
         scenery.Lot(new Spot(Sites.BoatCourse[3].AtHeight(Waters.SeaLevel))).Star(Vector3.Up * 4f);
