@@ -56,4 +56,45 @@ public sealed class MarkerTests : EngineTest
         RunFrames(3);
         Assert.InRange(ring.Transform.LocalPosition.Y, -10f, 10f);
     }
+
+    /// <summary>Where a target lies from the camera, in metres to its right, up and ahead, and which edge shows it.</summary>
+    [Theory]
+    [InlineData(0f, 0f, 20f, ArrestBeacon.Hidden)]
+    [InlineData(0f, 500f, 20f, ArrestBeacon.Hidden)]
+    [InlineData(100f, 0f, 20f, ArrestBeacon.AtRight)]
+    [InlineData(-100f, 3f, 20f, ArrestBeacon.AtLeft)]
+    [InlineData(5f, 0f, -20f, ArrestBeacon.AtRight)]
+    [InlineData(-5f, 0f, -20f, ArrestBeacon.AtLeft)]
+    public void AnOffScreenTargetKeepsItsIconAtTheEdgeToTurnToHalfWayUpAndOneInViewHidesIt(
+        float right, float up, float ahead, int status)
+    {
+        Camera eye = Stage.Add(new SceneObject("Eye")).Add(new Camera());
+        Canvas canvas = Canvas.Create(null, "Beacons", 0);
+        Stage.Add(canvas.Owner);
+        ImageWidget icon = canvas.Add("Beacon", Place.Centre(150f, 150f), new ImageWidget());
+        Sprite left = new(1, 1, static _ => { });
+        Sprite rightward = new(1, 1, static _ => { });
+        ArrestBeacon beacon = icon.Owner.Add(new ArrestBeacon { canvas = canvas, alertSpriteStatus = [left, null, rightward] });
+        SceneObject target = Stage.Add(new SceneObject("Getaway car"));
+        target.Transform.Position = eye.Transform.Right * right + eye.Transform.Up * up + eye.Transform.Forward * ahead;
+        beacon.InitSetTarget(target.Transform);
+        Assert.Equal(ArrestBeacon.JustTargeted, beacon.alertStatus);
+
+        RunSeconds(2f);
+        Assert.Equal(status, beacon.alertStatus);
+        Assert.Equal(status != ArrestBeacon.Hidden, icon.Enabled);
+        if (status != ArrestBeacon.Hidden)
+        {
+            Vector2 at = icon.Transform.Position.AsVector2();
+            float edge = status == ArrestBeacon.AtLeft ? beacon.sizeUI2 : Display.Size.X - beacon.sizeUI2;
+            Assert.Equal(edge, at.X, 0.01f);
+            Assert.Equal(Display.Size.Y / 2f, at.Y, 10f);
+            Assert.Same(status == ArrestBeacon.AtLeft ? left : rightward, icon.Sprite);
+
+            // A target that is gone is looked for no more.
+            target.Destroy();
+            RunFrames(2);
+            Assert.False(icon.Enabled);
+        }
+    }
 }

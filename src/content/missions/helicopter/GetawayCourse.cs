@@ -44,6 +44,7 @@ internal static class GetawayCourse
         pod.myDemolitionHeliCars = script;
         MissionKit.EndZone(course, pad, padZone, script.EventEndMission);
         script.myHelipadWarn = MissionKit.PadMark(course, pad);
+        TargetPointers.Add(course, drivers.Select(static driver => driver.Transform));
         return course;
     }
 

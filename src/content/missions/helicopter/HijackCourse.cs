@@ -66,6 +66,7 @@ internal static class HijackCourse
         MissionKit.EndZone(course, pad, padZone, script.EventEndMission);
         script.myHelipadWarn = MissionKit.PadMark(course, pad);
         script.WinSpawnCharacter = course.AddChild("Out toward", start.Character.Position).Transform;
+        TargetPointers.Add(course, [craft.Transform]);
         return course;
     }
 

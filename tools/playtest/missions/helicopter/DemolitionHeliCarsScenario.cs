@@ -21,6 +21,11 @@ internal sealed class DemolitionHeliCarsScenario : MissionScenario
         game.Told("歹徒进入");
         pilot.StartEngine();
         pilot.TakeOff(25f);
+
+        // Out of sight from the pad, each car has its arrow at the edge of the screen on the side to turn to.
+        int pointed = Stage.FindAll<ArrestBeacon>().Count(static pointer => pointer.alertStatus != ArrestBeacon.Hidden);
+        game.Note($"{pointed} of the cars pointed to from the pad");
+        game.Picture("getaway-cars-pointed");
         game.Until("sees the cars flee", () => script.stepFollowing == RocketChase.Chasing, 10f);
         while (!script.isMissionOK)
         {

@@ -50,6 +50,11 @@ internal sealed class DemolitionHeliScenario : Scenario
         pilot.TakeOff(30f);
         game.Until("sees the airplane set off", () => script.stepFollowing == RocketChase.Chasing, 10f);
         AircraftAI airplane = script.myAi1;
+        ArrestBeacon pointer = Stage.FindAll<ArrestBeacon>().Single();
+        game.Note(pointer.alertStatus == ArrestBeacon.Hidden
+            ? "the airplane set off in sight"
+            : $"the airplane set off out of sight, pointed to on the {(pointer.alertStatus == ArrestBeacon.AtLeft ? "left" : "right")}");
+        game.Picture("hijacked-airplane-pointed");
         game.Tap(KeyBindings.View);
         game.Tap(KeyBindings.View);
         game.Check(Config.MyCamera.currentCameraPosition == SkidView, "the view did not go beside the skid");
