@@ -50,7 +50,7 @@ public static class FreeFlightScene
         ManageDialog dialogs = WorldScreens.Build(root);
         WeatherChange weather = Sky.Build(root, dialogs.TimeClock.FindInChildren<TextWidget>()!);
         Sky.ShadePlumes(island.Root, weather);
-        AddRegistry(root, island, Fleet.Build(root), dialogs.myMap, weather);
+        SceneObject registry = AddRegistry(root, island, Fleet.Build(root), dialogs.myMap, weather);
         root.AddChild(Paraglider.Build());
         AirportTraffic.Build(root);
         ComputerRacers.Build(root);
@@ -59,6 +59,7 @@ public static class FreeFlightScene
         developer.Add(new ActiveInDebug());
         developer.Add(new DebugMission());
         developer.Add(new TakeScreenshot());
+        developer.Add(new GenerateMap { AllMissions = registry });
         developer.Add(new DebugMaterial
         {
             t = island.Terrain,
@@ -85,7 +86,8 @@ public static class FreeFlightScene
         return camera;
     }
 
-    private static void AddRegistry(
+    /// <summary>Returns the registry, under which the missions are, each on its spawn point.</summary>
+    private static SceneObject AddRegistry(
         SceneObject root, Island island, VehicleManager catalogue, MapGui map, WeatherChange weather)
     {
         SceneObject registry = root.AddChild("Registry");
@@ -117,5 +119,6 @@ public static class FreeFlightScene
             audioOn = registry.Speaker(Clips.Switch),
             audioOff = registry.Speaker(Clips.Click),
         });
+        return registry;
     }
 }

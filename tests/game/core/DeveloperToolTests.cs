@@ -169,6 +169,60 @@ public sealed class DeveloperToolTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// A red cross of five pixels for each mission, where the map projects its start, north up, on a clear picture;
+    /// one whose cross would reach past the picture's edge keeps the pixels inside it.
+    /// </summary>
+    [Fact]
+    public void TheMapPictureCrossesEachMissionsStartInRedAndLeavesTheRestClear()
+    {
+        string folder = Directory.CreateTempSubdirectory("skyvantor-").FullName;
+        try
+        {
+            DataFolder.Open(folder);
+            WorldScene.Launch(() => Config.DEBUG = true);
+            GenerateMap map = Stage.FindAll<GenerateMap>().Single();
+            MissionOne[] missions = Config.MyKestrune.AllMissions;
+            Assert.Equal(missions.Length, map.allLevelPositions.Length);
+            // On the world's eastern edge, which is the picture's, only the pixel left of the middle is inside.
+            missions[0].Transform.Position = new Vector3(5250f, 0f, 0f);
+
+            Assert.True(map.Generate());
+            Texture picture = Texture.Decode(DataFolder.Read(GenerateMap.FileName)!)!;
+            Assert.Equal((512, 512), (picture.Width, picture.Height));
+            var crossed = new HashSet<(int, int)>();
+            foreach (MissionOne mission in map.allLevelPositions)
+            {
+                Vector3 at = mission.Transform.Position;
+                (int x, int y) = (Scalar.RoundToInt(at.X * 512f / 10500f + 256f), Scalar.RoundToInt(at.Z * 512f / 10500f + 256f));
+                foreach ((int dx, int dy) in (ReadOnlySpan<(int, int)>)[(0, 0), (-1, 0), (1, 0), (0, -1), (0, 1)])
+                {
+                    if (x + dx < 512)
+                    {
+                        crossed.Add((x + dx, y + dy));
+                        Assert.Equal(Colour.Red, picture[x + dx, y + dy]);
+                    }
+                }
+            }
+
+            int others = 0;
+            for (int y = 0; y < 512; y++)
+            {
+                for (int x = 0; x < 512; x++)
+                {
+                    others += !crossed.Contains((x, y)) && picture[x, y].A > 0f ? 1 : 0;
+                }
+            }
+
+            Assert.Equal(0, others);
+        }
+        finally
+        {
+            DataFolder.FinishWriting();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     private static void LaunchMenu(string password)
     {
         GameContent.Install();
