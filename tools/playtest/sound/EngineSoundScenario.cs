@@ -3,7 +3,7 @@ namespace Skyvantor.Playtest;
 /// <summary>
 /// Listens to a helicopter's and an airplane's flight, a drive and a crash, each from a fresh start and by the keys
 /// alone: the mix never reaches full scale, no loop clicks where it runs round, and each engine's note rises and
-/// falls with its revolutions. Given a folder, it leaves there each ride's sound and its spectrogram.
+/// falls with its revolutions. Given a folder, it leaves there each ride's sound and its sonogram.
 /// </summary>
 internal sealed class EngineSoundScenario : Scenario
 {
@@ -40,7 +40,7 @@ internal sealed class EngineSoundScenario : Scenario
         {
             Directory.CreateDirectory(folder!);
             take.Heard.Save(Path.Combine(folder!, $"{take.Name}.wav"));
-            SpectrogramPicture.Save(take, Path.Combine(folder!, $"{take.Name}.png"));
+            SonogramPicture.Save(take, Path.Combine(folder!, $"{take.Name}.png"));
         }
 
         Action[] checks = [.. takes.Select(take => Judge(game, take, names))];

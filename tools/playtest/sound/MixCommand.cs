@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Skyvantor.Playtest;
 
-/// <summary>"mix": the rides that the engine-sound scenario listens to, as WAV files and spectrograms.</summary>
+/// <summary>"mix": the rides that the engine-sound scenario listens to, as WAV files and sonograms.</summary>
 internal static class MixCommand
 {
     public static Command Create()

@@ -12,7 +12,7 @@ internal sealed class SoundTake
     /// <summary>About 0.37 s, with bins 2.7 Hz apart: fine enough to follow an engine's note of 20 to 100 Hz.</summary>
     private const int PitchWindowFrames = 16384;
 
-    /// <summary>The spectrogram has at most so many columns, however long the ride.</summary>
+    /// <summary>The sonogram has at most so many columns, however long the ride.</summary>
     private const int MostColumns = 1600;
 
     /// <summary>The sample-to-sample change at a join is set against the change this many frames either side.</summary>
@@ -22,8 +22,8 @@ internal sealed class SoundTake
     private const int JoinSlack = 2;
 
     private readonly List<(float Seconds, string Label)> moments = [];
-    private Spectrogram? spectrogram;
-    private Spectrogram? pitchSpectrogram;
+    private Sonogram? sonogram;
+    private Sonogram? pitchSonogram;
     private IReadOnlyList<(float Seconds, float Hertz, float Gauge)>? track;
     private double[]? stepSums;
     private (float Ratio, int Frame)[]? everywhere;
@@ -50,10 +50,10 @@ internal sealed class SoundTake
 
     public IReadOnlyList<(float Seconds, string Label)> Moments => moments;
 
-    public Spectrogram Spectrogram => spectrogram ??= new Spectrogram(Heard, WindowFrames, HopFrames);
+    public Sonogram Sonogram => sonogram ??= new Sonogram(Heard, WindowFrames, HopFrames);
 
     /// <summary>The same hops, through a longer window that parts an engine's low harmonics.</summary>
-    private Spectrogram PitchSpectrogram => pitchSpectrogram ??= new Spectrogram(Heard, PitchWindowFrames, HopFrames);
+    private Sonogram PitchSonogram => pitchSonogram ??= new Sonogram(Heard, PitchWindowFrames, HopFrames);
 
     private int HopFrames => Math.Max(WindowFrames / 8, Heard.Frames / MostColumns);
 
@@ -120,7 +120,7 @@ internal sealed class SoundTake
 
     private List<(float Seconds, float Hertz, float Gauge)> Follow()
     {
-        Spectrogram pitch = PitchSpectrogram;
+        Sonogram pitch = PitchSonogram;
         var track = new List<(float Seconds, float Hertz, float Gauge)>();
         for (int column = 0; column < pitch.Columns; column++)
         {

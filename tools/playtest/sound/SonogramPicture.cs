@@ -3,12 +3,12 @@ using SkiaSharp;
 namespace Skyvantor.Playtest;
 
 /// <summary>
-/// A take's spectrogram as a picture: time across, frequency up on a scale of octaves, loudness as colour. Over it
+/// A take's sonogram as a picture: time across, frequency up on a scale of octaves, loudness as colour. Over it
 /// lie the gauge's line against its own scale on the right, the engine's fundamental as dots, the loops' joins as
 /// ticks along the top, the sharpest steps anywhere as red ticks along the bottom and the named moments; below, the
 /// loudest sample of each column against full scale.
 /// </summary>
-internal static class SpectrogramPicture
+internal static class SonogramPicture
 {
     private const float LowestHertz = 20f;
     private const float HighestHertz = 20000f;
@@ -37,15 +37,15 @@ internal static class SpectrogramPicture
 
     public static void Save(SoundTake take, string path)
     {
-        Spectrogram spectrogram = take.Spectrogram;
-        int width = Left + spectrogram.Columns + Right;
+        Sonogram sonogram = take.Sonogram;
+        int width = Left + sonogram.Columns + Right;
         int height = Top + Height + Gap + LevelHeight + Bottom;
         using var bitmap = new SKBitmap(width, height);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(new SKColor(24, 24, 28));
         using var font = new SKFont(SKTypeface.Default, TextSize);
-        DrawColumns(bitmap, spectrogram);
-        DrawFrequencyAxis(canvas, font, spectrogram.Columns);
+        DrawColumns(bitmap, sonogram);
+        DrawFrequencyAxis(canvas, font, sonogram.Columns);
         DrawMoments(canvas, font, take);
         DrawJoins(canvas, take);
         DrawTrack(canvas, take);
@@ -57,17 +57,17 @@ internal static class SpectrogramPicture
         File.WriteAllBytes(path, file.ToArray());
     }
 
-    private static void DrawColumns(SKBitmap bitmap, Spectrogram spectrogram)
+    private static void DrawColumns(SKBitmap bitmap, Sonogram sonogram)
     {
         for (int row = 0; row < Height; row++)
         {
-            float bin = HertzAt(row) / spectrogram.BinHertz;
+            float bin = HertzAt(row) / sonogram.BinHertz;
             int below = (int)bin;
             float share = bin - below;
-            for (int column = 0; column < spectrogram.Columns; column++)
+            for (int column = 0; column < sonogram.Columns; column++)
             {
                 float decibels = Scalar.Lerp(
-                    spectrogram.Decibels(column, below), spectrogram.Decibels(column, below + 1), share);
+                    sonogram.Decibels(column, below), sonogram.Decibels(column, below + 1), share);
                 bitmap.SetPixel(Left + column, Top + row, Heat((decibels - QuietestDecibels) / -QuietestDecibels));
             }
         }
@@ -147,7 +147,7 @@ internal static class SpectrogramPicture
             last = point;
         }
         using var text = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        float x = Left + take.Spectrogram.Columns + 6;
+        float x = Left + take.Sonogram.Columns + 6;
         for (int step = 0; step <= 4; step++)
         {
             float value = highest * step / 4f;
@@ -162,15 +162,15 @@ internal static class SpectrogramPicture
     /// <summary>The loudest sample in each column's hop, in dB below full scale, red where it reached it.</summary>
     private static void DrawLevels(SKCanvas canvas, SKFont font, SoundTake take)
     {
-        Spectrogram spectrogram = take.Spectrogram;
+        Sonogram sonogram = take.Sonogram;
         int top = Top + Height + Gap;
         using var bar = new SKPaint { Color = new SKColor(120, 200, 140) };
         using var hot = new SKPaint { Color = SKColors.Red };
-        for (int column = 0; column < spectrogram.Columns; column++)
+        for (int column = 0; column < sonogram.Columns; column++)
         {
-            int start = column * spectrogram.HopFrames;
+            int start = column * sonogram.HopFrames;
             float peak = 0f;
-            for (int frame = start; frame < Math.Min(start + spectrogram.HopFrames, take.Heard.Frames); frame++)
+            for (int frame = start; frame < Math.Min(start + sonogram.HopFrames, take.Heard.Frames); frame++)
             {
                 peak = MathF.Max(peak, MathF.Max(MathF.Abs(take.Heard[2 * frame]), MathF.Abs(take.Heard[2 * frame + 1])));
             }
@@ -218,7 +218,7 @@ internal static class SpectrogramPicture
     }
 
     private static float XOf(SoundTake take, float seconds) =>
-        Left + (seconds * SoundClip.SampleRate - take.Spectrogram.WindowFrames / 2f) / take.Spectrogram.HopFrames;
+        Left + (seconds * SoundClip.SampleRate - take.Sonogram.WindowFrames / 2f) / take.Sonogram.HopFrames;
 
     private static float Octaves => MathF.Log2(HighestHertz / LowestHertz);
 

@@ -4,13 +4,13 @@ namespace Skyvantor.Playtest;
 /// The short-time Fourier transform of a recording, left and right together: a column of magnitudes for each hop,
 /// through a Hann window, scaled so that a full-scale sine reads 0 dB.
 /// </summary>
-internal sealed class Spectrogram
+internal sealed class Sonogram
 {
     private const float Floor = 1e-7f;
 
     private readonly float[][] columns;
 
-    public Spectrogram(Recording heard, int windowFrames, int hopFrames)
+    public Sonogram(Recording heard, int windowFrames, int hopFrames)
     {
         (WindowFrames, HopFrames) = (windowFrames, hopFrames);
         int count = Math.Max(0, (heard.Frames - windowFrames) / hopFrames + 1);
