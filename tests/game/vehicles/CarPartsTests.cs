@@ -236,4 +236,139 @@ public sealed class CarPartsTests : EngineTest
         RunSeconds((clip?.Length ?? 0f) + 0.1f);
         Assert.False(source.Exists());
     }
+
+    /// <summary>
+    /// At idle the idling and coasting voices carry the engine and the throttle hands it to the pulling voice; held at
+    /// its limit the note wavers about where it was instead of climbing; a stopped engine's voices fall silent.
+    /// </summary>
+    [Fact]
+    public void TheEngineIsHeardInThreeVoicesAndWaversAtItsLimit()
+    {
+        RunSeconds(1.5f);
+        SoundSource[] voices = [drive.engineSoundOn!, drive.engineSoundOff!, drive.engineSoundIdle!];
+        (SoundSource pulling, SoundSource coasting, SoundSource idling) = (voices[0], voices[1], voices[2]);
+        Assert.All(voices, static voice => Assert.True(voice.IsPlaying));
+        Assert.Equal(drive.minEngineSoundVolume, pulling.Volume);
+        Assert.True(idling.Volume > 0.3f && coasting.Volume > 0.2f, $"idling {idling.Volume:0.00}, coasting {coasting.Volume:0.00}");
+
+        drive.maximumBrideSpeedCurrent = 40f;
+        drive.gasInput = 1f;
+        RunFrames();
+        Assert.Equal(drive.maxEngineSoundVolume, pulling.Volume);
+        Assert.Equal(drive.minEngineSoundVolume, coasting.Volume);
+        while (drive.speed < 0.97f * drive.maximumBrideSpeedCurrent)
+        {
+            RunFrames();
+        }
+
+        RunFrames();
+        float held = drive.lastStablePitch;
+        float low = float.MaxValue;
+        float high = float.MinValue;
+        for (int frame = 0; frame < 150; frame++)
+        {
+            RunFrames();
+            (low, high) = (MathF.Min(low, pulling.Pitch), MathF.Max(high, pulling.Pitch));
+        }
+
+        Assert.InRange(low, held - 0.0701f, held);
+        Assert.InRange(high, held + 0.05f, held + 0.0701f);
+
+        drive.KillEngine();
+        RunFrames(3);
+        Assert.All(voices, static voice => Assert.False(voice.IsPlaying));
+    }
+
+    /// <summary>Each shift clunks once from the driver's seat; the reverse gear whines louder and higher as it goes faster.</summary>
+    [Fact]
+    public void TheGearboxClunksAtEachShiftAndTheReverseGearWhinesWithTheSpeed()
+    {
+        RunSeconds(1.2f);
+        drive.gasInput = 1f;
+        RunUntil(() => drive.changingGear);
+        SoundSource clunk = drive.gearShiftingSound!;
+        Assert.True(clunk.IsPlaying && clunk.Spatial == 1f && clunk.MaxDistance > 1f);
+        Assert.Contains(clunk.Clip!, KDV_Settings.Instance!.gearShiftingClips);
+        RunSeconds(clunk.Clip!.Length + 0.1f);
+        Assert.False(clunk.Exists());
+
+        SoundSource whine = drive.reversingSound!;
+        Assert.False(whine.IsPlaying);
+        (drive.gasInput, drive.brakeInput) = (0f, 1f);
+        RunUntil(() => drive.direction == -1);
+        RunSeconds(2f);
+        Assert.True(whine.IsPlaying && drive.speed > 3f, $"{drive.speed:0.0} km/h");
+        Assert.Equal(drive.speed / 60f, whine.Volume, 0.05f);
+        Assert.Equal(whine.Volume, whine.Pitch);
+
+        (drive.gasInput, drive.brakeInput) = (1f, 0f);
+        RunUntil(() => drive.direction == 1);
+        RunFrames();
+        Assert.False(whine.IsPlaying);
+    }
+
+    /// <summary>The boost hisses while it burns with the throttle open and blows off as it ends; a turbo spools with the throttle.</summary>
+    [Fact]
+    public void TheBoostHissesWhileItBurnsAndTheTurboBlowsOffAsTheThrottleLifts()
+    {
+        drive.useTurbo = true;
+        RunSeconds(1.2f);
+        (drive.gasInput, drive.boostInput) = (1f, 2.5f);
+        RunFrames(2);
+        SoundSource hiss = drive.NOSSound!;
+        SoundSource blow = drive.blowSound!;
+        Assert.True(hiss.IsPlaying);
+        Assert.False(blow.IsPlaying);
+
+        drive.boostInput = 1f;
+        RunFrames();
+        Assert.False(hiss.IsPlaying);
+        Assert.True(blow.IsPlaying);
+        Assert.Contains(blow.Clip!, KDV_Settings.Instance!.blowoutClip);
+
+        RunSeconds(1.5f);
+        SoundSource whistle = drive.turboSound!;
+        Assert.True(drive.turboBoost > 28f && whistle.Volume > 0.8f, $"boost {drive.turboBoost:0}, volume {whistle.Volume:0.00}");
+        Assert.InRange(whistle.Pitch, 1.8f, 2f);
+        Assert.Equal(10000f, whistle.HighPassHertz);
+        Assert.False(blow.IsPlaying);
+
+        drive.gasInput = 0.9f;
+        RunFrames();
+        Assert.True(blow.IsPlaying);
+    }
+
+    /// <summary>The wind grows with the speed; the brakes rub while they hold turning front wheels, and not at a standstill.</summary>
+    [Fact]
+    public void TheWindGrowsWithTheSpeedAndTheBrakesRubWhileTheyHoldTurningWheels()
+    {
+        KDV_Settings settings = KDV_Settings.Instance!;
+        SoundSource wind = drive.windSound!;
+        SoundSource rub = drive.brakeSound!;
+        RunSeconds(1.2f);
+        Assert.Equal(0f, wind.Volume, 0.001f);
+        drive.gasInput = 1f;
+        RunSeconds(5f);
+        Assert.True(drive.speed > 40f);
+        Assert.Equal(settings.maxWindSoundVolume * drive.speed / 300f, wind.Volume, 0.01f);
+        Assert.InRange(wind.Pitch, 0.9f, 1f);
+        Assert.Equal(0f, rub.Volume);
+
+        (drive.gasInput, drive.brakeInput) = (0f, 0.2f);
+        RunFrames(3);
+        Assert.True(rub.Volume > 0.1f * settings.maxBrakeSoundVolume, $"{rub.Volume:0.00}");
+        RunUntil(() => drive.speed < 0.5f);
+        RunFrames(3);
+        Assert.Equal(0f, rub.Volume, 0.01f);
+    }
+
+    private static void RunUntil(Func<bool> done, string? what = null)
+    {
+        for (int frame = 0; frame < 20f / Clock.Step && !done(); frame++)
+        {
+            RunFrames();
+        }
+
+        Assert.True(done(), what ?? "it never came about");
+    }
 }

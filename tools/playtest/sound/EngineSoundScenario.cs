@@ -137,7 +137,10 @@ internal sealed class EngineSoundScenario : Scenario
         return take;
     }
 
-    /// <summary>The engine's start and idle, a standing start up through the gears, a hard stop and idle again.</summary>
+    /// <summary>
+    /// The engine's start and idle, a standing start up through the gears and the boost, a hard stop and idle again;
+    /// then from the seat inside, a little way in reverse, a pull away and a stop.
+    /// </summary>
     private static SoundTake Drive(Playthrough game)
     {
         game.Launch(SceneNames.FreeFlight);
@@ -160,14 +163,40 @@ internal sealed class EngineSoundScenario : Scenario
         take.Mark("through the gears");
         Vector3 far = airport.Along(airport.Length).Position;
         game.Hold(Key.W);
-        game.Within(25f, () => car.Speed * KmhForEachMetreASecond > 150f, () => driver.SteerToward(far));
+        game.Within(25f, () => car.Speed * KmhForEachMetreASecond > 130f, () => driver.SteerToward(far));
+        take.Mark("boost");
+        game.Hold(KeyBindings.Boost);
+        game.Pass(3f, () => driver.SteerToward(far));
+        game.Release(KeyBindings.Boost);
         game.Release(Key.W);
         take.Mark("brake");
         driver.StopHere();
         take.Mark("idle");
         game.Pass(4f);
+        InTheCabin(game, take, driver, far);
         game.StopListening();
         return take;
+    }
+
+    /// <summary>From the driver's seat: reverse a little, pull away and brake, with the wind and the gearbox heard.</summary>
+    private static void InTheCabin(Playthrough game, SoundTake take, CarPilot driver, Vector3 far)
+    {
+        take.Mark("in the cabin");
+        game.Tap(KeyBindings.View);
+        game.Pass(1f);
+        take.Mark("reverse");
+        game.Hold(Key.S);
+        game.Until("reverses at 12 km/h", () => driver.Kmh <= -12f, seconds: 10f);
+        game.Pass(1.5f);
+        game.Release(Key.S);
+        driver.StopHere();
+        take.Mark("pull away");
+        game.Hold(Key.W);
+        game.Within(15f, () => driver.Kmh > 70f, () => driver.SteerToward(far));
+        game.Release(Key.W);
+        take.Mark("brake");
+        driver.StopHere();
+        game.Pass(2f);
     }
 
     /// <summary>A helicopter climbs, its engine is cut high over the runway, and it falls.</summary>

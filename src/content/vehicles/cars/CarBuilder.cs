@@ -125,12 +125,15 @@ public sealed class CarBuilder
         totalGears = design.Gears,
         gearShiftingDelay = 0.2f,
         useNOS = true,
+        useTurbo = design.Turbo,
 
         // The brakes and the tyres are the driver's alone: no aid lets a brake off or brakes one wheel.
         ABS = false,
         ESP = false,
         engineStartClip = Clips.CarStart,
-        engineClipOn = design.EngineNote,
+        engineClipOn = design.Engine.Pulling,
+        engineClipOff = design.Engine.Coasting,
+        engineClipIdle = design.Engine.Idling,
         minEngineSoundPitch = design.EnginePitch.Idle,
         maxEngineSoundPitch = design.EnginePitch.Full,
         chassis = model.Chassis,

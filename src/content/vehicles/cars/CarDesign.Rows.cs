@@ -73,8 +73,9 @@ public sealed partial record CarDesign
         SteerLock = 32f,
         Spring = 48000f,
         CentreOfMassHeight = 0.34f,
-        EngineNote = Clips.CarEngineSix,
+        Engine = Clips.CarEngineSix,
         EnginePitch = (0.8f, 1.9f),
+        Turbo = true,
     };
 
     /// <summary>Long and soft, with three boxes: bonnet, cabin and a boot of its own.</summary>
@@ -110,7 +111,7 @@ public sealed partial record CarDesign
         Gears = 5,
         Spring = 36000f,
         CentreOfMassHeight = 0.4f,
-        EngineNote = Clips.CarEngineSix,
+        Engine = Clips.CarEngineSix,
         EnginePitch = (0.65f, 1.5f),
     };
 
@@ -151,7 +152,7 @@ public sealed partial record CarDesign
         SteerLock = 32f,
         Spring = 34000f,
         CentreOfMassHeight = 0.42f,
-        EngineNote = Clips.CarEngineEight,
+        Engine = Clips.CarEngineEight,
         EnginePitch = (0.7f, 1.6f),
     };
 
@@ -193,7 +194,7 @@ public sealed partial record CarDesign
         Spring = 55000f,
         SuspensionTravel = 0.28f,
         CentreOfMassHeight = 0.6f,
-        EngineNote = Clips.CarEngineDiesel,
+        Engine = Clips.CarEngineDiesel,
         EnginePitch = (0.75f, 1.45f),
     };
 
@@ -233,7 +234,7 @@ public sealed partial record CarDesign
         SteerLock = 36f,
         Spring = 60000f,
         CentreOfMassHeight = 0.75f,
-        EngineNote = Clips.CarEngineDiesel,
+        Engine = Clips.CarEngineDiesel,
         EnginePitch = (0.65f, 1.3f),
     };
 
@@ -275,8 +276,9 @@ public sealed partial record CarDesign
         Spring = 52000f,
         SuspensionTravel = 0.3f,
         CentreOfMassHeight = 0.62f,
-        EngineNote = Clips.CarEngineDiesel,
+        Engine = Clips.CarEngineDiesel,
         EnginePitch = (0.85f, 1.6f),
+        Turbo = true,
     };
 
     /// <summary>Small and open to the sky, with a low windscreen and hoops behind the seats.</summary>
@@ -316,7 +318,7 @@ public sealed partial record CarDesign
         LockAtSpeed = 0.11f,
         Spring = 45000f,
         CentreOfMassHeight = 0.32f,
-        EngineNote = Clips.CarEngineFlat,
+        Engine = Clips.CarEngineFlat,
         EnginePitch = (0.85f, 2.1f),
     };
 
@@ -360,7 +362,7 @@ public sealed partial record CarDesign
         Spring = 60000f,
         SuspensionTravel = 0.14f,
         CentreOfMassHeight = 0.3f,
-        EngineNote = Clips.CarEngineTwelve,
+        Engine = Clips.CarEngineTwelve,
         EnginePitch = (0.8f, 2f),
     };
 }

@@ -98,10 +98,13 @@ public sealed partial record CarDesign
 
     public float CentreOfMassHeight { get; init; } = 0.38f;
 
-    /// <summary>The engine's loop at idle, and how far the revs raise its pitch.</summary>
-    public SoundClip EngineNote { get; init; } = Clips.CarEngine;
+    /// <summary>The engine's loops at idle, and how far the revs raise their pitch.</summary>
+    public EngineLoops Engine { get; init; } = Clips.CarEngine;
 
     public (float Idle, float Full) EnginePitch { get; init; } = (0.75f, 1.75f);
+
+    /// <summary>A turbo whistles under the throttle and blows off as it shuts; it is heard and adds no power.</summary>
+    public bool Turbo { get; init; }
 
     public float Length => Hull[^1].Z - Hull[0].Z;
 

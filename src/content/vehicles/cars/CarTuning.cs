@@ -29,6 +29,18 @@ public static class CarTuning
         skidmarksManager = new Template(static () => new SceneObject("Skid marks").Add(new KDV_Skidmarks()).Owner),
         crashClips = [Clips.Thud],
         exhaustFlameClips = [Clips.ExhaustPop],
+        gearShiftingClips = Clips.GearShift,
+        reversingClip = Clips.ReverseWhine,
+        windClip = Clips.CarWind,
+        brakeClip = Clips.BrakeRub,
+        NOSClip = Clips.BoostRush,
+        turboClip = Clips.TurboWhistle,
+        blowoutClip = Clips.BlowOff,
+
+        // The cabin's sounds are heard from the driver's seat, beside the engine, which is near full volume there.
+        maxGearShiftingSoundVolume = 0.5f,
+        maxWindSoundVolume = 0.5f,
+        maxBrakeSoundVolume = 0.4f,
     };
 
     private static KDV_GroundMaterials Ground() => new()

@@ -30,7 +30,6 @@ public sealed partial class KDV_CarController
 
     private readonly HashSet<MeshView> ownMeshes = [];
 
-    /// <summary>Which crash is heard is not the game's luck.</summary>
     private Dice? sounds;
     private Vector3[][]? originalMeshData;
 
@@ -45,8 +44,8 @@ public sealed partial class KDV_CarController
 
         if (KDVSettings is { crashClips.Length: > 0 } settings && contact.Own.Owner != Owner.Parent)
         {
-            SoundClip clip = (sounds ??= new Dice(Owner.Id)).Pick(settings.crashClips);
-            KDV_CreateAudioSource.NewAudioSource(
+            SoundClip clip = Sounds.Pick(settings.crashClips);
+            crashSound = KDV_CreateAudioSource.NewAudioSource(
                 Owner, "Crash Sound AudioSource", 5f, 20f, settings.maxCrashSoundVolume, clip, loop: false, playNow: true, destroyAfterFinished: true);
             carPhysics?.NewCarDamage();
         }

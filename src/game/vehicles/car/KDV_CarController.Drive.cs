@@ -146,6 +146,8 @@ public sealed partial class KDV_CarController
             Log.Info("Shifted to: " + gear);
         }
 
+        PlayShiftSound();
+
         yield return Wait.Seconds(gearShiftingDelay);
         (currentGear, direction) = gear == -1 ? (FirstGear, -1) : (gear, 1);
         changingGear = false;

@@ -221,6 +221,7 @@ public sealed partial class KDV_CarController : Component
             (gasInput, brakeInput, handbrakeInput, boostInput) = (0f, 0f, 1f, 1f);
         }
 
+        FrameSounds();
         bool steersIn = MathF.Abs(steerInput) > MathF.Abs(_steerInput);
         _steerInput = steerAngleSensitivityAdjuster && steersIn
             ? Scalar.StepToward(_steerInput, steerInput, SteerInRate / MathF.Max(speed, 1f))
@@ -235,12 +236,15 @@ public sealed partial class KDV_CarController : Component
         if (canControl)
         {
             Gearbox();
+            ReversingSound();
             Clutch();
         }
 
         AntiRoll();
         DriftVariables();
         RevLimiter();
+        Turbo();
+        NOSSoundStep();
         if (ESP)
         {
             StabilityCheck();
