@@ -1,4 +1,5 @@
 using static Skyvantor.Game.Vehicles.KDV_CarController;
+using static Skyvantor.Game.Vehicles.KDV_Settings;
 
 namespace Skyvantor.Tests;
 
@@ -360,6 +361,166 @@ public sealed class CarPartsTests : EngineTest
         RunUntil(() => drive.speed < 0.5f);
         RunFrames(3);
         Assert.Equal(0f, rub.Volume, 0.01f);
+    }
+
+    /// <summary>
+    /// Each behaviour of the shared tuning switches the aids and bounds the car's tuning and its tyres' curves; the custom
+    /// behaviour, which the game's cars drive with, leaves the car as it was made.
+    /// </summary>
+    [Theory]
+    [InlineData(BehaviorType.Simulator, false, false, true, 9000f, 0.2f, 0.1f, 0.1f, 0.1f, 0.25f, 0.5f, 0.25f)]
+    [InlineData(BehaviorType.Racing, true, true, true, 10000f, 0.2f, 0.25f, 0.25f, 0.25f, 0.3f, 0.25f, 0.25f)]
+    [InlineData(BehaviorType.SemiArcade, true, true, false, 10000f, 0.1f, 0.5f, 1f, 0.25f, 0.25f, 2f, 0.35f)]
+    [InlineData(BehaviorType.Drift, false, true, false, 9000f, 0.15f, 0.1f, 0.1f, 0.5f, 0.4f, 0.5f, 0.25f)]
+    [InlineData(BehaviorType.Fun, true, true, false, 20000f, 0.1f, 0.5f, 1f, 0.1f, 0.25f, 2f, 0.75f)]
+    [InlineData(BehaviorType.Custom, false, false, true, 9000f, 0.2f, 0.1f, 0.1f, 0.1f, 0.25f, 0.6f, 0.25f)]
+    public void EachBehaviourSwitchesTheAidsAndBoundsTheTuning(
+        BehaviorType behaviour, bool steers, bool holds, bool traction, float antiRoll, float shiftSeconds,
+        float linear, float angular, float tractionAid, float asideSlip, float asideFarSlip, float forcePoint)
+    {
+        KDV_Settings.Instance!.behaviorType = behaviour;
+        KDV_CarController car = AnotherCar();
+        Assert.Equal((steers, holds, traction, false, false), (car.steeringHelper, car.tractionHelper, car.TCS, car.ABS, car.ESP));
+        Assert.Equal((antiRoll, antiRoll), (car.antiRollFrontHorizontal, car.antiRollRearHorizontal));
+        Assert.Equal(shiftSeconds, car.gearShiftingDelay);
+        Assert.Equal((linear, angular, tractionAid), (car.steerHelperLinearVelStrength, car.steerHelperAngularVelStrength, car.tractionHelperStrength));
+        float leastLock = behaviour switch { BehaviorType.Drift => 40f, BehaviorType.Fun => 30f, _ => 0f };
+        Assert.Equal(MathF.Max(drive.highspeedsteerAngle, leastLock), car.highspeedsteerAngle);
+        Assert.All(car.allWheelColliders, wheel =>
+        {
+            Assert.Equal((asideSlip, asideFarSlip), (wheel.sidewaysFrictionCurve.ExtremumSlip, wheel.sidewaysFrictionCurve.AsymptoteSlip));
+            Assert.Equal(forcePoint, wheel.wheelCollider.ForceHeight);
+        });
+    }
+
+    /// <summary>
+    /// A car that ploughs on in a long bend at speed is turned by the steering aid toward where its wheels point: it
+    /// keeps turning where one without the aid runs wide.
+    /// </summary>
+    [Fact]
+    public void TheSteeringAidTurnsACarThatRunsWideTowardWhereItsWheelsPoint()
+    {
+        KDV_Settings.Instance!.behaviorType = BehaviorType.Racing;
+        KDV_CarController helped = AnotherCar();
+        Assert.False(drive.steeringHelper);
+        helped.tractionHelper = false;
+        KDV_CarController[] cars = [drive, helped];
+        RunSeconds(1.2f);
+        Array.ForEach(cars, static car => car.gasInput = 1f);
+        RunSeconds(4f);
+        Array.ForEach(cars, static car => (car.gasInput, car.steerInput) = (0.6f, 1f));
+        RunSeconds(1f);
+        float[] turned = [0f, 0f];
+        for (int frame = 0; frame < 50; frame++)
+        {
+            RunFrames();
+            for (int i = 0; i < cars.Length; i++)
+            {
+                turned[i] += cars[i].rigid.AngularVelocity.Y * Scalar.RadiansToDegrees * Clock.Step;
+            }
+        }
+
+        Assert.True(helped.steeringDirection is not null && helped.velocityDirection is not null);
+        Assert.True(turned[1] > 1.3f * turned[0], $"it turned {turned[1]:0} degrees in a second with the aid, {turned[0]:0} without");
+    }
+
+    /// <summary>
+    /// Where the tuning gives the keyboard a car and a manual gearbox, the axes drive it and the keys work its hand
+    /// brake, boost, lights, indicators, neutral and engine; it shifts only at the driver's word, down into reverse.
+    /// </summary>
+    [Fact]
+    public void FromTheKeyboardTheKeysDriveTheCarAndItsGearboxShiftsAtTheDriversWord()
+    {
+        KDV_Settings settings = KDV_Settings.Instance!;
+        (settings.controllerType, settings.useAutomaticGear) = (ControllerType.Keyboard, false);
+        Axes.Bind(settings.verticalInput, new AxisKeys([Key.S], [Key.W]));
+        Axes.Bind(settings.horizontalInput, new AxisKeys([Key.A], [Key.D]));
+        KDV_CarController car = AnotherCar(byHand: true);
+        Assert.False(car.engineRunning);
+        Tap(settings.startEngineKB);
+        RunSeconds(1.2f);
+        Assert.True(car.engineRunning);
+
+        Keyboard.Report(Key.W, isDown: true);
+        Keyboard.Report(Key.D, isDown: true);
+        RunSeconds(1f);
+        Assert.Equal((1f, 0f, 1f), (car.gasInput, car.brakeInput, car.steerInput));
+        Keyboard.Report(Key.D, isDown: false);
+        RunSeconds(5f);
+        Assert.True(car.speed > car.targetSpeedForGear[0] && car.currentGear == 0, $"{car.speed:0} km/h in gear {car.currentGear}");
+        Tap(settings.shiftGearUp);
+        RunSeconds(car.gearShiftingDelay + 0.1f);
+        Assert.Equal(1, car.currentGear);
+        Tap(settings.shiftGearDown);
+        RunSeconds(car.gearShiftingDelay + 0.1f);
+        Assert.Equal(0, car.currentGear);
+
+        Keyboard.Report(Key.W, isDown: false);
+        Keyboard.Report(Key.S, isDown: true);
+        RunSeconds(5f);
+        Assert.Equal((-1f, 1f, 1), (car.gasInput, car.brakeInput, car.direction));
+        Assert.True(car.speed < 1f, $"{car.speed:0.0} km/h");
+        Keyboard.Report(Key.S, isDown: false);
+        Tap(settings.shiftGearDown);
+        RunSeconds(car.gearShiftingDelay + 0.1f);
+        Assert.Equal(-1, car.direction);
+        Keyboard.Report(Key.W, isDown: true);
+        RunSeconds(2f);
+        Keyboard.Report(Key.W, isDown: false);
+        Assert.True(Vector3.Dot(car.rigid.Velocity, car.Transform.Forward) < -1f);
+        Tap(settings.shiftGearUp);
+        RunSeconds(car.gearShiftingDelay + 0.1f);
+        Assert.Equal((0, 1), (car.currentGear, car.direction));
+
+        foreach ((Key key, Func<bool> held) in (ReadOnlySpan<(Key, Func<bool>)>)
+            [
+                (settings.handbrakeKB, () => car.handbrakeInput == 1f),
+                (settings.boostKB, () => car.boostInput == 2.5f),
+                (settings.highBeamHeadlightsKB, () => car.highBeamHeadLightsOn),
+                (settings.NGear, () => car.NGear && car.clutchInput == 1f),
+            ])
+        {
+            Keyboard.Report(key, isDown: true);
+            RunFrames(2);
+            Assert.True(held(), $"{key} held");
+            Keyboard.Report(key, isDown: false);
+            RunFrames(2);
+            Assert.False(held(), $"{key} let go");
+        }
+
+        foreach ((Key key, IndicatorsOn blinking) in (ReadOnlySpan<(Key, IndicatorsOn)>)
+            [(settings.rightIndicatorKB, IndicatorsOn.Right), (settings.leftIndicatorKB, IndicatorsOn.Left), (settings.hazardIndicatorKB, IndicatorsOn.All)])
+        {
+            Tap(key);
+            Assert.Equal(blinking, car.indicatorsOn);
+        }
+
+        Tap(settings.hazardIndicatorKB);
+        Assert.Equal(IndicatorsOn.Off, car.indicatorsOn);
+        Tap(settings.lowBeamHeadlightsKB);
+        Assert.True(car.lowBeamHeadLightsOn);
+        Tap(settings.startEngineKB);
+        Assert.Equal((false, 0f), (car.engineRunning, car.fuelInput));
+
+        static void Tap(Key key)
+        {
+            Keyboard.Report(key, isDown: true);
+            RunFrames();
+            Keyboard.Report(key, isDown: false);
+            RunFrames();
+        }
+    }
+
+    /// <summary>A car built with the tuning as it now stands and set down beside the first.</summary>
+    /// <param name="byHand">It is driven by its own inputs, with no computer to start its engine.</param>
+    private KDV_CarController AnotherCar(bool byHand = false)
+    {
+        SceneObject car = CarBuilder.ForTheComputer(CarDesign.All[0]);
+        car.FindInChildren<KDV_CarController>()!.AIController = !byHand;
+        car.Transform.SetPose(start + new Vector3(0f, 0.6f, 30f), Rotations.Yaw(90f));
+        Stage.Add(car);
+        RunFrames();
+        return car.FindInChildren<KDV_CarController>()!;
     }
 
     private static void RunUntil(Func<bool> done, string? what = null)

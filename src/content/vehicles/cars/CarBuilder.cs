@@ -127,9 +127,12 @@ public sealed class CarBuilder
         useNOS = true,
         useTurbo = design.Turbo,
 
-        // The brakes and the tyres are the driver's alone: no aid lets a brake off or brakes one wheel.
+        // The brakes and the tyres are the driver's alone: no aid lets a brake off, brakes one wheel, turns the car
+        // or lets a tyre slip.
         ABS = false,
         ESP = false,
+        steeringHelper = false,
+        tractionHelper = false,
         engineStartClip = Clips.CarStart,
         engineClipOn = design.Engine.Pulling,
         engineClipOff = design.Engine.Coasting,

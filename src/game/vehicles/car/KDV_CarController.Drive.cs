@@ -106,6 +106,7 @@ public sealed partial class KDV_CarController
 
     private float ForwardSpeed => Vector3.Dot(rigid.Velocity, Transform.Forward);
 
+    /// <summary>An automatic goes into reverse and out of it by the brake command; any gearbox but a manual shifts by the speed.</summary>
     private void Gearbox()
     {
         if (changingGear)
@@ -113,20 +114,22 @@ public sealed partial class KDV_CarController
             return;
         }
 
-        if (brakeInput > 0.9f && ForwardSpeed < ReverseEngageBelow && canGoReverseNow && direction != -1)
+        bool reverseByPedal = FullyAutomatic;
+        if (reverseByPedal && brakeInput > 0.9f && ForwardSpeed < ReverseEngageBelow && canGoReverseNow && direction != -1)
         {
             ShiftTo(-1);
         }
-        else if (brakeInput < 0.1f && ForwardSpeed > -ReverseEngageBelow && direction == -1)
+        else if (reverseByPedal && brakeInput < 0.1f && ForwardSpeed > -ReverseEngageBelow && direction == -1)
         {
             ShiftTo(FirstGear);
         }
-        else if (direction == 1 && currentGear < totalGears - 1 && FrontLeftWheelCollider.wheelCollider.Rpm > 0f
+        else if (ShiftsByItself && direction == 1 && currentGear < totalGears - 1
+            && FrontLeftWheelCollider.wheelCollider.Rpm > 0f
             && (speed >= ShiftSpeed(currentGear) || engineRPM >= maxEngineRPM))
         {
             ShiftTo(currentGear + 1);
         }
-        else if (direction == 1 && currentGear > 0 && speed < DownShiftShare * ShiftSpeed(currentGear - 1))
+        else if (ShiftsByItself && direction == 1 && currentGear > 0 && speed < DownShiftShare * ShiftSpeed(currentGear - 1))
         {
             ShiftTo(currentGear - 1);
         }
@@ -193,7 +196,7 @@ public sealed partial class KDV_CarController
         }
 
         clutchInput = Scalar.Lerp(clutchInput, target, Clock.Step * ClutchRate);
-        if (cutGas || handbrakeInput >= HandbrakeHold)
+        if (cutGas || handbrakeInput >= HandbrakeHold || NGear)
         {
             clutchInput = 1f;
         }

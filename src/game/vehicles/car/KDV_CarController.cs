@@ -143,12 +143,18 @@ public sealed partial class KDV_CarController : Component
 
     public KDV_Settings? KDVSettings => KDVSettingsInstance ??= KDV_Settings.Instance;
 
-    /// <summary>The throttle that acts: reverse takes it from the brake command, and a shift or a cut withholds it.</summary>
+    /// <summary>
+    /// The throttle that acts: a shift or a cut withholds it, and in an automatic's reverse it comes from the brake
+    /// command, whose pedal then drives.
+    /// </summary>
     public float _gasInput => fuelInput <= NoFuel || changingGear || cutGas
         ? 0f
-        : Scalar.Clamp01(direction != 1 ? brakeInput : gasInput);
+        : Scalar.Clamp01(FullyAutomatic && direction != 1 ? brakeInput : gasInput);
 
-    public float _brakeInput => cutGas ? 0f : Scalar.Clamp01(direction != 1 ? gasInput : brakeInput);
+    /// <summary>In an automatic's reverse the throttle brakes.</summary>
+    public float _brakeInput => !FullyAutomatic
+        ? Scalar.Clamp01(brakeInput)
+        : cutGas ? 0f : Scalar.Clamp01(direction != 1 ? gasInput : brakeInput);
 
     public float _boostInput => useNOS && _gasInput >= 0.5f ? boostInput : 1f;
 
@@ -210,6 +216,8 @@ public sealed partial class KDV_CarController : Component
         {
             chassis.Add(new KDV_Chassis());
         }
+
+        ApplyBehaviour(KDVSettings?.behaviorType ?? KDV_Settings.BehaviorType.Custom);
     }
 
     protected override void OnEnabled() => (changingGear, currentGear) = (false, FirstGear);
@@ -220,8 +228,21 @@ public sealed partial class KDV_CarController : Component
         {
             (gasInput, brakeInput, handbrakeInput, boostInput) = (0f, 0f, 1f, 1f);
         }
+        else if (canControl && !AIController)
+        {
+            if (KDVSettings is { controllerType: KDV_Settings.ControllerType.Keyboard } settings)
+            {
+                KeyboardInputs(settings);
+            }
+
+            if (permanentGas)
+            {
+                gasInput = 1f;
+            }
+        }
 
         FrameSounds();
+        indicatorTimer += Clock.FrameTime;
         bool steersIn = MathF.Abs(steerInput) > MathF.Abs(_steerInput);
         _steerInput = steerAngleSensitivityAdjuster && steersIn
             ? Scalar.StepToward(_steerInput, steerInput, SteerInRate / MathF.Max(speed, 1f))
@@ -245,11 +266,22 @@ public sealed partial class KDV_CarController : Component
         RevLimiter();
         Turbo();
         NOSSoundStep();
+        if (steeringHelper)
+        {
+            SteerHelper();
+        }
+
+        if (tractionHelper)
+        {
+            TractionHelper();
+        }
+
         if (ESP)
         {
             StabilityCheck();
         }
 
+        DriftTorque();
         rigid.CentreOfMass = Transform.PointToLocal(COM.Position);
     }
 
@@ -283,7 +315,18 @@ public sealed partial class KDV_CarController : Component
         rawEngineRPM = Scalar.Clamp(Scalar.StepToward(rawEngineRPM, goal, engineInertia * 100f), 0f, maxEngineRPM * 1.1f)
             * fuelInput;
         engineRPM = Scalar.Lerp(engineRPM, rawEngineRPM, Clock.Step * EngineRpmFollowRate);
-        canGoReverseNow = true;
+        if (KDVSettings is not { autoReverse: false })
+        {
+            canGoReverseNow = true;
+        }
+        else if (_brakeInput < 0.1f && speed < 5f)
+        {
+            canGoReverseNow = true;
+        }
+        else if (_brakeInput > 0f && ForwardSpeed > 1f)
+        {
+            canGoReverseNow = false;
+        }
     }
 
     /// <summary>Km/h at the rim.</summary>
