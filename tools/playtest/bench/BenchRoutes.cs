@@ -17,14 +17,14 @@ internal abstract record BenchRoute(string Name, string How)
     ];
 
     /// <summary>Across the grid of towers, from the airport's side to the bay.</summary>
-    private static Vector3[] CityPath => [new(-1500f, 190f, -1650f), new(-2950f, 190f, -1950f)];
+    private static Vector3[] CityPath() => [new(-1500f, 190f, -1650f), new(-2950f, 190f, -1950f)];
 
     /// <summary>Over the woods west of the lake, at a height that follows the ground.</summary>
-    private static Vector3[] ForestPath =>
+    private static Vector3[] ForestPath() =>
         [.. Enumerable.Range(0, 27).Select(static i => Land.On(-2600f + i * 50f, 2330f) + Vector3.Up * 70f)];
 
     /// <summary>Northwards along the east coast, a little way out to sea.</summary>
-    private static Vector3[] CoastPath => [new(4450f, 60f, -900f), new(4850f, 60f, -200f), new(5050f, 60f, 500f)];
+    private static Vector3[] CoastPath() => [new(4450f, 60f, -900f), new(4850f, 60f, -200f), new(5050f, 60f, 500f)];
 
     /// <param name="picture">The name of a picture taken on the way, if pictures were asked for.</param>
     public abstract Summary Travel(Playthrough game, FrameMeter meter, string picture);
@@ -52,7 +52,11 @@ internal sealed record WalkRoute(string Name, string How, string[] Corners) : Be
 }
 
 /// <summary>The camera alone flies the path at a steady speed, with the game's camera control set aside.</summary>
-internal sealed record FlightRoute(string Name, string How, Vector3[] Path) : BenchRoute(Name, How)
+/// <param name="Points">
+/// Asked for when the route is first travelled: a path that follows the ground needs the island, which every start
+/// of this tool would otherwise make before it reads its command.
+/// </param>
+internal sealed record FlightRoute(string Name, string How, Func<Vector3[]> Points) : BenchRoute(Name, How)
 {
     private const float MetresPerSecond = 55f;
     private const float LookDownDegrees = 12f;
@@ -83,6 +87,8 @@ internal sealed record FlightRoute(string Name, string How, Vector3[] Path) : Be
         meter.IsRecording = false;
         return meter.TakeSummary();
     }
+
+    private Vector3[] Path => field ??= Points();
 
     private float Length => Path.Zip(Path.Skip(1), Vector3.Distance).Sum();
 
