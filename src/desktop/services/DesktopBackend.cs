@@ -1,5 +1,3 @@
-using Skyvantor.Game.Services;
-
 namespace Skyvantor.Desktop.Services;
 
 /// <summary>

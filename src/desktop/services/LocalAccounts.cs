@@ -1,7 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
-using Skyvantor.Game.Services;
 
 namespace Skyvantor.Desktop.Services;
 

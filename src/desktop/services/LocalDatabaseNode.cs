@@ -1,5 +1,3 @@
-using Skyvantor.Game.Services;
-
 namespace Skyvantor.Desktop.Services;
 
 /// <summary>A place in the local database's tree, by the names of the children on the way to it.</summary>

@@ -1,5 +1,3 @@
-using Skyvantor.Game.Services;
-
 namespace Skyvantor.Desktop.Services;
 
 /// <summary>
@@ -12,17 +10,12 @@ public sealed class LocalMessaging : IMessaging
 
     private readonly HashSet<string> topics = [];
     private readonly Lock keeping = new();
-    private Action<string>? tokenReceived;
 
+    /// <summary>The token never changes, so a listener hears it once, as soon as it listens.</summary>
     public event Action<string>? TokenReceived
     {
-        add
-        {
-            tokenReceived += value;
-            Task.Run(() => value?.Invoke(Token));
-        }
-
-        remove => tokenReceived -= value;
+        add => Task.Run(() => value?.Invoke(Token));
+        remove { }
     }
 
     public event Action<CloudMessage>? MessageReceived;

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Skyvantor.Game.Services;
 
 namespace Skyvantor.Desktop.Services;
 

@@ -27,7 +27,6 @@ public sealed class Skyweave : Component
     /// <summary>The high clouds run faster than the wind below them.</summary>
     private const float HighWindFactor = 3f;
 
-
     /// <summary>The wind blows from the south-west and veers slowly about it.</summary>
     private const float WindHeadingDegrees = 45f;
 

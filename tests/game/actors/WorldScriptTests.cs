@@ -1,5 +1,3 @@
-using Skyvantor.Content.World;
-
 namespace Skyvantor.Tests;
 
 /// <summary>The small scripts of the world, in the real world scene where they are placed.</summary>

@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
-using Skyvantor.Content.World;
 
 namespace Skyvantor.Tests;
 

@@ -61,12 +61,15 @@ internal sealed class AirplanePilot(Playthrough game, AircraftPhysics airplane) 
     }
 
     /// <summary>From the apron out onto the runway, and up.</summary>
-    public void TakeOff(float metres, Airport runway)
+    /// <returns>The run from standing to lifting off, in metres, and the speed then, in m/s.</returns>
+    public (float Run, float Speed) TakeOff(float metres, Airport runway)
     {
         TaxiTo(runway.Along(LineUpAlongMetres).Position);
         LineUp(runway.Heading);
-        TakeOff(runway.Heading, metres);
+        return TakeOff(runway.Heading, metres);
     }
+
+    void IPilot.TakeOff(float metres, Airport runway) => TakeOff(metres, runway);
 
     void IPilot.FlyTo(Vector3 point) => FlyTo(point);
 

@@ -104,9 +104,7 @@ internal sealed class AirplanesScenario : Scenario
     private static (float Run, float Top) FlyFromTheRunway(Playthrough game, AirplanePilot pilot, float scale)
     {
         Airport airport = Airports.City;
-        pilot.TaxiTo(airport.Along(160f).Position);
-        pilot.LineUp(airport.Heading);
-        (float run, _) = pilot.TakeOff(airport.Heading, metres: 60f);
+        (float run, _) = pilot.TakeOff(metres: 60f, airport);
         game.Tap(KeyBindings.Gear);
         float top = pilot.FullPowerLevel(FullPowerSeconds);
         pilot.FlyCircuit(

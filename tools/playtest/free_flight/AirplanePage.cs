@@ -23,9 +23,7 @@ internal sealed class AirplanePage : GalleryPage
         game.Pass(2f);
         game.Picture("airplane-engine-running-lights-on");
         ShootAtNight(game);
-        pilot.TaxiTo(Airports.City.Along(160f).Position);
-        pilot.LineUp(Airports.City.Heading);
-        pilot.TakeOff(Airports.City.Heading, metres: 30f);
+        pilot.TakeOff(metres: 30f, Airports.City);
         game.Tap(KeyBindings.Gear);
         game.Pass(1.2f, () => pilot.Climb(Airports.City.Heading));
         game.Picture("airplane-gear-going-up");

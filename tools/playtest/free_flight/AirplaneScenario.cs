@@ -21,9 +21,7 @@ internal sealed class AirplaneScenario : Scenario
         pilot.StartEngine();
 
         Airport airport = Airports.City;
-        pilot.TaxiTo(airport.Along(160f).Position);
-        pilot.LineUp(airport.Heading);
-        (float run, float speed) = pilot.TakeOff(airport.Heading, metres: 60f);
+        (float run, float speed) = pilot.TakeOff(metres: 60f, airport);
         game.Note($"lifted off after {run:0} m at {speed:0.0} m/s");
         game.Tap(KeyBindings.Gear);
         game.Check(!airplane.GearON, "the gear stayed down");

@@ -36,7 +36,6 @@ internal sealed class SeaplaneScenario : Scenario
         game.Check(seaplane.Status == AircraftPhysics.StatusEnum.Water, $"it came down {seaplane.Status}");
         game.Note($"stopped {Vector3.Distance(touchdown.Position, seaplane.Transform.Position):0} m past the mark");
 
-
         // Getting out on the water takes the player back to a spawn point, dry.
         Rides.GetOut(game);
         game.Until("is paid", static () => Config.COINS > 0);

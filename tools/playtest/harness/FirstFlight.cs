@@ -93,9 +93,7 @@ internal static class FirstFlight
         var pilot = new AirplanePilot(game, airplane);
         pilot.StartEngine();
         Airport airport = Airports.City;
-        pilot.TaxiTo(airport.Along(160f).Position);
-        pilot.LineUp(airport.Heading);
-        pilot.TakeOff(airport.Heading, ClimbOutMetres);
+        pilot.TakeOff(ClimbOutMetres, airport);
         float cruise = airport.Threshold.Position.Y + CruiseHeightMetres;
         pilot.FlyTo(airport.Threshold.At(0f, CruiseOutMetres).Position.WithY(cruise), CruiseThrottle);
         float heading = airplane.Transform.EulerAngles.Y;

@@ -50,7 +50,6 @@ internal sealed class TrafficScenario : Scenario
     /// <summary>How long the player then waits in the lane for a car to stop for them.</summary>
     private const float StoppingSeconds = 300f;
 
-
     /// <summary>Where the player walks along a road: right of its centre line, beyond the asphalt.</summary>
     private const float WalkwayMetres = 8f;
 

@@ -63,7 +63,6 @@ internal static class BaseJumpCourse
         return course;
     }
 
-
     /// <summary>The points in the world, each lower than the one before by the slope over the way between them.</summary>
     private static IEnumerable<Vector3> Descend(Vector2[] points)
     {

@@ -8,8 +8,6 @@ public static class ControlCanvases
 
     private const float HintHeight = 58f;
 
-
-
     /// <summary>What is added to the manager's <c>CanvasAllControl</c> is hidden together with the controls.</summary>
     public static ControlManager Build(SceneObject root)
     {

@@ -94,7 +94,6 @@ public static partial class MenuScreens
         static Place Slot(int index) => Place.TopLeft(0f, index * (ButtonHeight + 12f), 300f, ButtonHeight);
     }
 
-
     private static Widget MissionInfo(Canvas canvas, out TextWidget missions, out TextWidget flights)
     {
         ImageWidget plate = canvas.Plate("Mission info", Place.BottomLeft(40f, 28f, 640f, 76f));

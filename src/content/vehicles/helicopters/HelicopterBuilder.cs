@@ -30,8 +30,9 @@ public sealed class HelicopterBuilder
         model = new HelicopterModel(frame, design);
     }
 
-    /// <summary>Each model's rotor loop, for the tools that render the game's sounds.</summary>
-    private static readonly SoundClip[] HelicopterRotor = [.. HelicopterDesign.All.Select(static row => Clips.RotorOf(row.Note))];
+    /// <summary>Each model's rotor loop, in a field for the list of clips that sound tests and tools read.</summary>
+    private static readonly SoundClip[] HelicopterRotor =
+        [.. HelicopterDesign.All.Select(static row => Clips.RotorOf(row.Note))];
 
     public static void AddRows(SceneObject catalogue)
     {

@@ -6,7 +6,6 @@ internal static class CityZone
     private const float BlockSide = 89f;
     private const float LotOffset = 20f;
 
-
     private static readonly Colour[] glasses =
         [Colour.Hex(0x5E9CCB), Colour.Hex(0x4FA9A8), Colour.Hex(0x3F6693), Colour.Hex(0x9DBBD0), Colour.Hex(0xC2A477)];
 

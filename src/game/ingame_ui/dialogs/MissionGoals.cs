@@ -67,6 +67,5 @@ public static class MissionGoals
 
     private static string Orange(string text) => $"<color=orange>{text}</color>";
 
-
     private static string YesOrNo(bool yes) => Orange(yes ? "YES" : "NO");
 }

@@ -22,7 +22,6 @@ public sealed class KDV_GroundMaterials
     /// <summary>The entry every tyre reads, or a plain one when the record holds none.</summary>
     public GroundMaterialFrictions First => frictions.Length > 0 ? frictions[0] : Plain;
 
-
     /// <summary>One kind of ground.</summary>
     public sealed class GroundMaterialFrictions
     {

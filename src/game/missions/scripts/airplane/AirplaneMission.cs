@@ -48,6 +48,21 @@ public abstract class AirplaneMission : MissionScript
         Controls.TutoBrake.SetActive(true);
     }
 
+    /// <summary>
+    /// The goal; eight seconds later a warning that stays twelve; once the flight is near its end, the word for the
+    /// approach, then the landing's own steps.
+    /// </summary>
+    protected static IEnumerable<Moment> GoalThenApproach(
+        string goal, string warning, Func<bool> isNear, string approach, IEnumerable<Moment> landing)
+    {
+        Say(goal);
+        yield return Moment.After(8f);
+        Say(warning, 12f);
+        yield return Moment.When(isNear);
+        Say(approach);
+        yield return Moment.Through(landing);
+    }
+
     /// <summary>Asks for the brakes a moment after the touchdown.</summary>
     protected static IEnumerable<Moment> LandingTail(bool onWater = false)
     {

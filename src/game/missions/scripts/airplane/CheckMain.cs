@@ -17,15 +17,8 @@ public sealed class CheckMain : PassengerFlight
 
     protected override int RecordResult() => StarsFor(HasStar, IsChecklistDone);
 
-    protected override IEnumerable<Moment> MessageInstruction()
-    {
-        Say(msgGoal);
-        yield return Moment.After(8f);
-        Say(msgWarning, 12f);
-        yield return Moment.When(() => isMissionOK);
-        Say(msg7);
-        yield return Moment.Through(LandingTail());
-    }
+    protected override IEnumerable<Moment> MessageInstruction() =>
+        GoalThenApproach(msgGoal, msgWarning, () => isMissionOK, msg7, LandingTail());
 
     protected override void OnWon()
     {

@@ -44,15 +44,8 @@ public sealed class FollowMe : AirplaneMission
         Hud.SetProgressBarLabel("distance");
     }
 
-    protected override IEnumerable<Moment> MessageInstruction()
-    {
-        Say(msgGoal);
-        yield return Moment.After(8f);
-        Say(msgWarning, 12f);
-        yield return Moment.When(() => stepFollowing == Released);
-        Say(msg7);
-        yield return Moment.Through(LandingHints());
-    }
+    protected override IEnumerable<Moment> MessageInstruction() =>
+        GoalThenApproach(msgGoal, msgWarning, () => stepFollowing == Released, msg7, LandingHints());
 
     protected override void Play()
     {

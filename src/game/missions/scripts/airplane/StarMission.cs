@@ -15,13 +15,6 @@ public sealed class StarMission : PassengerFlight
 
     protected override int RecordResult() => StarsForBothPickups;
 
-    protected override IEnumerable<Moment> MessageInstruction()
-    {
-        Say(msgGoal);
-        yield return Moment.After(8f);
-        Say(msgWarning, 12f);
-        yield return Moment.When(() => Map.DestinationDist <= ApproachMetres);
-        Say(msg7);
-        yield return Moment.Through(LandingTail());
-    }
+    protected override IEnumerable<Moment> MessageInstruction() =>
+        GoalThenApproach(msgGoal, msgWarning, () => Map.DestinationDist <= ApproachMetres, msg7, LandingTail());
 }

@@ -35,15 +35,8 @@ public sealed class TimeleftMain : AirplaneMission
 
     protected override void ShowClock(int seconds) => Hud.SetScore(MissionTexts.TimeLimit(seconds));
 
-    protected override IEnumerable<Moment> MessageInstruction()
-    {
-        Say(msgGoal);
-        yield return Moment.After(8f);
-        Say(msgWarning, 12f);
-        yield return Moment.When(() => Map.DestinationDist <= ApproachMetres);
-        Say(msg7);
-        yield return Moment.Through(LandingTail());
-    }
+    protected override IEnumerable<Moment> MessageInstruction() =>
+        GoalThenApproach(msgGoal, msgWarning, () => Map.DestinationDist <= ApproachMetres, msg7, LandingTail());
 
     protected override void Play()
     {
