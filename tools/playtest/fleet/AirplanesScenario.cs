@@ -3,10 +3,13 @@ namespace Skyvantor.Playtest;
 /// <summary>
 /// Every airplane of the catalogue, each in a new game whose save owns them all: chosen in the selection at the
 /// City's stand or jetty, boarded on foot, flown off, at full power for a while, round a circuit and down again, and
-/// left. It prints a row for each, then fails if any did.
+/// left. It prints a row for each, then fails if any did. The rows are shared among three scenarios, every third row
+/// to each, so that a run of many plays them side by side.
 /// </summary>
-internal sealed class AirplanesScenario : Scenario
+internal abstract class AirplanesScenario : Scenario
 {
+    private const int Parts = 3;
+
     private const float LightCircuitHeight = 150f;
     private const float FullPowerSeconds = 25f;
     private const float KilometresPerHourPerMetreASecond = 3.6f;
@@ -17,14 +20,19 @@ internal sealed class AirplanesScenario : Scenario
     /// <summary>The pause after each press of the arrow, in which the next model is put on the stand.</summary>
     private const float BrowseSeconds = 0.3f;
 
-    public override string Name => "fleet-airplanes";
+    public override string Name => $"fleet-airplanes-{Part}";
 
     public override bool IsLong => true;
+
+    /// <summary>From 1, the first row that it flies.</summary>
+    protected abstract int Part { get; }
 
     public override void Play(Playthrough game)
     {
         List<string> failures = [];
-        foreach ((Config.AircraftEnum id, AirplaneDesign design) in AirplaneCatalogue.Rows)
+        (Config.AircraftEnum Id, AirplaneDesign Design)[] rows =
+            [.. AirplaneCatalogue.Rows.Where((_, row) => row % Parts == Part - 1)];
+        foreach ((Config.AircraftEnum id, AirplaneDesign design) in rows)
         {
             string row = $"fleet  airplanes  {(int)id}  {design.Name}";
             try
@@ -39,7 +47,7 @@ internal sealed class AirplanesScenario : Scenario
         }
 
         game.Check(failures.Count == 0, $"{string.Join(", ", failures)} failed");
-        game.Note($"{AirplaneCatalogue.Rows.Count} flown");
+        game.Note($"{rows.Length} flown");
     }
 
     private static string Fly(Playthrough game, Config.AircraftEnum id, AirplaneDesign design)
@@ -129,4 +137,19 @@ internal sealed class AirplanesScenario : Scenario
         game.Check(seaplane.Status == AircraftPhysics.StatusEnum.Water, $"it came down {seaplane.Status}");
         return (run, top);
     }
+}
+
+internal sealed class FirstAirplanesScenario : AirplanesScenario
+{
+    protected override int Part => 1;
+}
+
+internal sealed class SecondAirplanesScenario : AirplanesScenario
+{
+    protected override int Part => 2;
+}
+
+internal sealed class ThirdAirplanesScenario : AirplanesScenario
+{
+    protected override int Part => 3;
 }

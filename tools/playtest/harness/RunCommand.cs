@@ -45,8 +45,11 @@ internal static class RunCommand
 
     private static bool IsLong(string name) => Catalogue.Scenarios.Single(each => each.Name == name).IsLong;
 
-    /// <summary>"fleet" runs every "fleet-" scenario, one for each kind of vehicle, and "failures" each family's.</summary>
-    private static IEnumerable<string> Groups => new[] { "fleet", "failures" }
+    /// <summary>
+    /// "fleet" runs every "fleet-" scenario, one for each kind of vehicle or a part of the airplanes,
+    /// "fleet-airplanes" those parts, and "failures" each family's.
+    /// </summary>
+    private static IEnumerable<string> Groups => new[] { "fleet", "fleet-airplanes", "failures" }
         .Where(group => Names.Any(name => name.StartsWith($"{group}-", StringComparison.Ordinal))).Except(Names);
 
     private static IEnumerable<string> Members(string name) =>
