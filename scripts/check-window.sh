@@ -1,13 +1,13 @@
 #!/usr/bin/env bash
 # Checks the real window and the real program. Run it, once all is built, on a display of its own.
-# Each wait is long enough for a machine that others load heavily, and ends as soon as what it waits for shows:
-# how quickly things show is for the benchmark to say.
+# Each wait is long enough for a machine that others load heavily, where getting from the menu into the world has
+# taken two minutes, and ends as soon as what it waits for shows: how quickly things show is for the benchmark to say.
 root=$(cd "$(dirname "$0")/.." && pwd)
 source "$root/scripts/common.sh"
 
 game=(dotnet "$(built Skyvantor)")
 shipped=(dotnet "$(built Skyvantor Release)")
-patience=120
+patience=300
 scratch=$(mktemp -d)
 trap 'rm -rf "$scratch"' EXIT
 export SKYVANTOR_DATA="$scratch/data"
@@ -124,25 +124,11 @@ is_lit() { shape_at "$1" $lime 50x50 110x110 >/dev/null; }
 
 saved() { tr ',' '\n' <"$SKYVANTOR_DATA/preferences.json" | awk -F': *' -v key="\"$1\"" '$1 ~ key { print $2 + 0 }'; }
 
-refused=0
-
-# After ten slow seconds in the world the game offers, once a scene, to lower its quality, and saves that it did
-# before it asks. A player on a loaded machine refuses with Escape, the key of the refusal.
-refuse_the_slow_offer() {
-    local offers
-    offers=$(saved checklowfps 2>/dev/null)
-    if [ "${offers:-0}" -gt $refused ]; then
-        refused=$offers
-        sleep 0.5 && xdotool key Escape && sleep 0.5
-    fi
-}
-
 # press WINDOW COLOUR: waits for a button of that colour to show, then clicks its middle. A picture that could not
 # be read, as while the window is drawn anew, is read again.
 press() {
     local end=$((SECONDS + patience)) at
     while [ $SECONDS -lt $end ]; do
-        refuse_the_slow_offer
         if at=$(button_at "$1" "$2"); then
             xdotool mousemove --window "$1" $at click 1
             return
@@ -153,15 +139,13 @@ press() {
     return 1
 }
 
-# Clicks the button of that colour until it goes, in case the game brought up its offer to lower the quality as the
-# click came, and the click was lost to it.
+# Clicks the button of that colour until it goes, in case a click was lost.
 press_away() {
     local end=$((SECONDS + patience)) at
     while at=$(button_at "$1" "$2"); do
         [ $SECONDS -lt $end ] || { echo "the button of colour $2 stayed for $patience s of clicks"; return 1; }
         xdotool mousemove --window "$1" $at click 1
         sleep 2
-        refuse_the_slow_offer
     done
 }
 
@@ -170,7 +154,6 @@ press_away() {
 walk_to() {
     local end=$((SECONDS + patience))
     while [ $SECONDS -lt $end ]; do
-        refuse_the_slow_offer
         if button_at "$1" "$2" >/dev/null; then
             press_away "$1" "$2"
             return
@@ -185,7 +168,6 @@ walk_to() {
 start_the_engine() {
     local end=$((SECONDS + patience))
     while [ $SECONDS -lt $end ]; do
-        refuse_the_slow_offer
         sleep 2 && xdotool key r
         for _ in $(seq 10); do
             sleep 0.3
@@ -203,8 +185,7 @@ is_up() { awk -v s="$(saved flighttime)" -v y="$(saved lastposY)" 'BEGIN { exit 
 climb() {
     local end=$((SECONDS + patience))
     while [ $SECONDS -lt $end ]; do
-        refuse_the_slow_offer
-        xdotool keydown w && sleep 1.5 && xdotool keyup w && refuse_the_slow_offer && xdotool key Escape && sleep 1
+        xdotool keydown w && sleep 1.5 && xdotool keyup w && xdotool key Escape && sleep 1
         is_up && return
         xdotool key Escape
     done
@@ -213,12 +194,15 @@ climb() {
     return 1
 }
 
-# From an empty data folder a player clicks consent, Play and GO, walks to the first mission's helicopter, takes
-# the mission, starts the engine and climbs. The pause then saves the time flown and where the helicopter is.
+# A new player clicks consent, Play and GO, walks to the first mission's helicopter, takes the mission, starts the
+# engine and climbs. The pause then saves the time flown and where the helicopter is. The save holds only the two
+# refusals of the offer to lower the quality, which the game makes after ten slow seconds in the world and no more
+# after two: on a loaded machine it would come up at any step, and take the key or the click meant for that step.
 takes_off_from_the_menu() {
     local began=$SECONDS
-    refused=0
     rm -rf "$SKYVANTOR_DATA"
+    mkdir -p "$SKYVANTOR_DATA"
+    echo '{ "checklowfps": 2 }' >"$SKYVANTOR_DATA/preferences.json"
     timeout --preserve-status $((8 * patience)) "${game[@]}" 2>"$scratch/errors" &
     local process=$!
     local window
