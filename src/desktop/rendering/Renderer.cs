@@ -93,6 +93,7 @@ internal sealed class Renderer(Gpu gpu) : IDrawingDevice
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.DepthFunc(DepthFunction.Lequal);
+        landscape.BeginCuts(list);
         Features lighting = uniforms.Write(list, ShadowPass.Projection(list));
         if (list.HasShadows)
         {

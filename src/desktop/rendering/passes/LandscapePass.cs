@@ -23,6 +23,9 @@ internal sealed class LandscapePass
     /// <summary>The pixels of maps worked out ahead, until they are uploaded.</summary>
     private readonly ConcurrentDictionary<View, uint[]> prepared = [];
 
+    /// <summary>The cuts of the ground begun for the frame, until the ground is drawn.</summary>
+    private readonly Dictionary<TerrainView, Task> cuts = [];
+
     private readonly Func<Gpu, TerrainView, DeviceTexture> reliefOf;
     private readonly Func<Gpu, WaterView, DeviceTexture> depthsOf;
 
@@ -36,6 +39,20 @@ internal sealed class LandscapePass
         ground = new Buffers<Vector3>(gpu, Field.Floats(3));
         square = new Buffers<Vector3>(gpu, Field.Floats(3));
         square.FillQuads([new(-0.5f, 0f, -0.5f), new(-0.5f, 0f, 0.5f), new(0.5f, 0f, 0.5f), new(0.5f, 0f, -0.5f)]);
+    }
+
+    /// <summary>
+    /// Begins to cut the ground that the camera sees on another thread, so that the work is done while the meshes
+    /// in front of it are sent, which keep this thread busy, and is ready by the time the ground is drawn.
+    /// </summary>
+    public void BeginCuts(DrawList list)
+    {
+        foreach (TerrainView terrain in list.Terrains)
+        {
+            TerrainMesher mesher = MesherOf(terrain, list);
+            float tolerance = Tolerance(terrain, list);
+            cuts[terrain] = Task.Run(() => mesher.Cut(list, tolerance));
+        }
     }
 
     public void Draw(DrawList list, Features lighting)
@@ -85,12 +102,18 @@ internal sealed class LandscapePass
 
     private uint[]? Prepared(View view) => prepared.TryRemove(view, out uint[]? pixels) ? pixels : null;
 
+    private static TerrainMesher MesherOf(TerrainView view, DrawList list) =>
+        view.Mesher ??= new TerrainMesher(view.Ground, SeaLevel(list.Waters) - SeaFloorDepth);
+
+    private static float Tolerance(TerrainView view, DrawList list) =>
+        (LeastTolerancePixels + view.PixelError * PixelsPerErrorUnit) * list.Camera.PictureSize.Y / UsualHeightPixels;
+
     private void DrawTerrain(TerrainView view, DrawList list, Features features)
     {
-        TerrainMesher mesher = view.Mesher ??= new TerrainMesher(view.Ground, SeaLevel(list.Waters) - SeaFloorDepth);
-        float tolerance = (LeastTolerancePixels + view.PixelError * PixelsPerErrorUnit)
-            * list.Camera.PictureSize.Y / UsualHeightPixels;
-        mesher.Cut(list, tolerance);
+        TerrainMesher mesher = MesherOf(view, list);
+        float tolerance = Tolerance(view, list);
+        cuts.Remove(view, out Task? cut);
+        cut!.GetAwaiter().GetResult();
         ground.Fill(CollectionsMarshal.AsSpan(mesher.Positions), CollectionsMarshal.AsSpan(mesher.Indices));
 
         gpu.CopyOf(view, reliefOf).Bind(Slot.Relief);
