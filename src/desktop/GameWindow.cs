@@ -16,12 +16,15 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Gpu gpu;
     private readonly Renderer renderer;
 
+    /// <summary>A frame has been drawn that the window does not show yet.</summary>
+    private bool isFrameWaiting;
+
     private GameWindow(SDL_Window* window, SDL_GLContextState* context)
     {
         this.window = window;
         this.context = context;
         gpu = new Gpu(GL.GetApi(static name => SDL_GL_GetProcAddress(name)));
-        Drawing.Device = renderer = new Renderer(gpu);
+        Drawing.Device = renderer = new Renderer(gpu, ShowLastFrame);
         SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
         SDL_StartTextInput(window);
         SDL_GL_SetSwapInterval(0);
@@ -91,12 +94,18 @@ public sealed unsafe class GameWindow : IDisposable
 
         // The driver takes up the new size at a swap.
         SDL_GL_SwapWindow(window);
+        isFrameWaiting = false;
     }
 
+    /// <summary>
+    /// Sends the frame to be drawn and returns while the driver's threads draw it, so that the game can run the
+    /// next frame meanwhile; the window shows it as the next frame begins to draw into the window.
+    /// </summary>
     public void Draw()
     {
         renderer.DrawFrame();
-        SDL_GL_SwapWindow(window);
+        gpu.Gl.Flush();
+        isFrameWaiting = true;
     }
 
     public void SavePicture(string pngPath) => File.WriteAllBytes(pngPath, renderer.CaptureScreen().EncodePng());
@@ -124,6 +133,16 @@ public sealed unsafe class GameWindow : IDisposable
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
             throw new StartException("Skyvantor found no display: start it from a desktop, or set DISPLAY.");
+        }
+    }
+
+    /// <summary>Shows the frame that was drawn last, once its drawing is done, if the window does not show it yet.</summary>
+    private void ShowLastFrame()
+    {
+        if (isFrameWaiting)
+        {
+            SDL_GL_SwapWindow(window);
+            isFrameWaiting = false;
         }
     }
 }

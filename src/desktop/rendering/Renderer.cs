@@ -1,7 +1,8 @@
 namespace Skyvantor.Desktop.Rendering;
 
 /// <summary>Draws a frame: the overlay's back layer, each camera, then the overlay's front layer.</summary>
-internal sealed class Renderer(Gpu gpu) : IDrawingDevice
+/// <param name="showLastFrame">Called before the frame first draws into the window, which then holds the last one.</param>
+internal sealed class Renderer(Gpu gpu, Action showLastFrame) : IDrawingDevice
 {
     private readonly GL gl = gpu.Gl;
     private readonly FrameUniforms uniforms = new(gpu.Gl);
@@ -15,6 +16,7 @@ internal sealed class Renderer(Gpu gpu) : IDrawingDevice
     private readonly Overlay overlay = new();
     private Canvas window = Canvas.OfWindow(gpu.Gl, 0, 0);
     private Canvas? multisampled;
+    private bool isWindowBegun;
 
     public void DrawFrame()
     {
@@ -25,10 +27,9 @@ internal sealed class Renderer(Gpu gpu) : IDrawingDevice
         FitCanvases();
         DrawCameras(canvas: null);
         Canvas scene = multisampled ?? window;
-        scene.Bind();
-        Clear(Colour.Black, ClearBufferMask.ColorBufferBit);
-        quads.Draw(overlay.Back, scene);
+        isWindowBegun = false;
         DrawCameras(scene);
+        BeginWindow(scene);
         multisampled?.CopyTo(window);
         quads.Draw(overlay.Front, window);
     }
@@ -83,9 +84,33 @@ internal sealed class Renderer(Gpu gpu) : IDrawingDevice
             Camera camera = Camera.All[i];
             if (camera.Target is null != canvas is null)
             {
-                Draw(seen.Gather(camera), canvas ?? gpu.CopyOf(camera.Target!).Canvas);
+                DrawList list = seen.Gather(camera);
+                if (canvas is not null)
+                {
+                    BeginWindow(canvas);
+                }
+
+                Draw(list, canvas ?? gpu.CopyOf(camera.Target!).Canvas);
             }
         }
+    }
+
+    /// <summary>
+    /// Clears the picture and draws the overlay's back layer, once in a frame. What the cameras see is gathered
+    /// first, while the last frame may still be being drawn out.
+    /// </summary>
+    private void BeginWindow(Canvas scene)
+    {
+        if (isWindowBegun)
+        {
+            return;
+        }
+
+        isWindowBegun = true;
+        showLastFrame();
+        scene.Bind();
+        Clear(Colour.Black, ClearBufferMask.ColorBufferBit);
+        quads.Draw(overlay.Back, scene);
     }
 
     private void Draw(DrawList list, Canvas canvas)
