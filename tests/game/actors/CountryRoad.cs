@@ -5,12 +5,14 @@ internal static class CountryRoad
 {
     public static readonly Vector3 West = new(1000f, 0f, 0f);
 
-    public static VQMainManager Lay()
+    /// <summary>Lays the road, or one of another kind that far east of it.</summary>
+    public static VQMainManager Lay(RoadKind? kind = null, float east = 0f)
     {
-        var from = new Junction("South", West);
-        var to = new Junction("North", West + new Vector3(0f, 0f, 400f));
-        Vector3[] points = [.. Enumerable.Range(0, 41).Select(i => West + new Vector3(0f, 0f, 10f * i))];
-        var road = new Road(RoadKind.Country, from, to, points, []);
+        Vector3 south = West + new Vector3(east, 0f, 0f);
+        var from = new Junction("South", south);
+        var to = new Junction("North", south + new Vector3(0f, 0f, 400f));
+        Vector3[] points = [.. Enumerable.Range(0, 41).Select(i => south + new Vector3(0f, 0f, 10f * i))];
+        var road = new Road(kind ?? RoadKind.Country, from, to, points, []);
         from.Roads.Add(road);
         to.Roads.Add(road);
         LaneBuilder built = LaneBuilder.Build(new RoadNetwork([from, to], [road], road));
@@ -18,21 +20,22 @@ internal static class CountryRoad
         VQMainManager network = owner.Add(new VQMainManager { lanes = [.. built.Lanes] });
         Stage.Add(owner);
         var ground = new SceneObject("Ground") { Layer = Layers.Terrain };
-        ground.Transform.Position = West + new Vector3(0f, -0.5f, 200f);
+        ground.Transform.Position = south + new Vector3(0f, -0.5f, 200f);
         ground.Add(new BoxSolid { Size = new Vector3(200f, 1f, 600f) });
         Stage.Add(ground);
         return network;
     }
 
-    /// <summary>Cars of one kind, placed round a point 100 m up the road.</summary>
-    public static VQTrafficSpawner Spawner(VQMainManager network, int cars, int amount, bool threaded = false)
+    /// <summary>Cars of one kind, by default the first, placed round a point 100 m up the road.</summary>
+    public static VQTrafficSpawner Spawner(
+        VQMainManager network, int cars, int amount, bool threaded = false, int kind = 0, float east = 0f)
     {
         var owner = new SceneObject("Traffic");
-        owner.Transform.Position = West + new Vector3(0f, 0f, 100f);
+        owner.Transform.Position = West + new Vector3(east, 0f, 100f);
         VQTrafficSpawner spawner = owner.Add(new VQTrafficSpawner
         {
             manager = network,
-            cars = [TrafficCars.Templates()[0]],
+            cars = [TrafficCars.Templates()[kind]],
             totalAmountOfCars = cars,
             Amount = amount,
             MaxDistance = 60f,

@@ -217,6 +217,32 @@ public sealed class TrafficTests : EngineTest
         Assert.All(Lanes, static lane => Assert.InRange(lane.totalOcupation, 0f, 100f));
     }
 
+    /// <summary>
+    /// Each kind of car, on its wheels near the player and as a stand-in farther off, keeps up with the highway's
+    /// traffic and never passes its limit.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void EveryKindOfCarRunsNearTheHighwaysLimitAndNoFaster(int kind)
+    {
+        const float East = 2000f;
+        VQMainManager highway = CountryRoad.Lay(RoadKind.Highway, East);
+        VQTrafficAI car = CountryRoad.Spawner(highway, cars: 1, amount: 1, kind: kind, east: East).TrafficCars[0];
+        float limit = RoadKind.Highway.SpeedLimit / 3.6f;
+        float fastest = 0f;
+        // Long enough to turn at an end of the road, after which the car drives at the lane's own pace.
+        for (float seconds = 0f; seconds < 90f; seconds += Clock.Step)
+        {
+            RunFrames();
+            fastest = MathF.Max(fastest, car.Owner.Get<VQSimpleCar>().mySpeed);
+        }
+
+        Assert.InRange(fastest, 0.7f * limit, 1.05f * limit);
+    }
+
     private VQTrafficSpawner Spawner(int cars, int amount, bool threaded = false) =>
         CountryRoad.Spawner(network, cars, amount, threaded);
 

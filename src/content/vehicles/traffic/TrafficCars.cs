@@ -37,6 +37,7 @@ public static class TrafficCars
     /// </summary>
     private const float PlannedGrip = 0.2f;
 
+    /// <summary>Each kind's top speed off the highway; on it, half as fast again.</summary>
     private static readonly TrafficKind[] kinds =
     [
         new("Hatchback", 3.9f, 1.72f, 0.95f, 1.45f, (1.35f, 3.75f), [Palette.Red, Palette.Sky, Palette.Lime], 15f),

@@ -217,7 +217,7 @@ public sealed class LaneBuilder
         var lane = new VQLaneInfo
         {
             points = points,
-            maxSpeed = road.Kind.SpeedLimit / DriverSpeedUnit,
+            maxSpeed = LimitOf(road.Kind),
             laneWidth = RoadKind.LaneWidth,
             conectorA = points[0].point,
             conectorB = points[^1].point,
@@ -226,6 +226,14 @@ public sealed class LaneBuilder
         lane.totalDistance = points.Sum(static point => point.distanceToNextPoint);
         return lane;
     }
+
+    /// <summary>
+    /// A lane's limit as the traffic's drivers read it. The highway has none: a car runs there at its top speed for
+    /// an open road, half as fast again as elsewhere and about the highway's limit. Given the limit, the cars kept to
+    /// their top speed for town and drove the highway at half of it.
+    /// </summary>
+    private static float LimitOf(RoadKind kind) =>
+        kind == RoadKind.Highway ? VQPoints.NoLimit : kind.SpeedLimit / DriverSpeedUnit;
 
     /// <summary>
     /// Lanes side by side: the two of a highway's carriageway to change between, and on a country road the
