@@ -15,6 +15,21 @@ public sealed class LaneNetworkTests : EngineTest
         Assert.Equal(lanes.Length, Reached(lanes, forward: false));
     }
 
+    /// <summary>Where a side road's traffic may only turn right, it still has that way on, and the big road every way.</summary>
+    [Fact]
+    public void AtTheInterchangeTheCountryRoadsCarsOnlyTurnRightAndTheHighwaysGoEveryWay()
+    {
+        VQLaneInfo[] lanes = Lanes;
+        Vector3 junction = Land.Roads.Junctions.Single(static each => each.Name == "Interchange").Position;
+        VQLaneInfo[] arriving = [.. lanes.Where(lane => (lane.conectorB - junction).Flat.Length() < 20f)];
+        VQLaneInfo[] country = [.. arriving.Where(static lane => lane.maxSpeed < RoadKind.Highway.SpeedLimit / 2f)];
+        Assert.Single(country);
+        Assert.All(country[0].connectors,
+            static connector => Assert.Equal(VQLaneConnector.Direction.Right, connector.direction));
+        Assert.All(arriving.Except(country), static lane => Assert.Contains(lane.connectors,
+            static connector => connector.direction == VQLaneConnector.Direction.Left));
+    }
+
     [Fact]
     public void ConnectorsJoinTheEndOfTheirLaneToTheStartOfTheNextWithoutAGap()
     {

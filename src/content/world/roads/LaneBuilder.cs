@@ -289,7 +289,10 @@ public sealed class LaneBuilder
             {
                 foreach ((int from, int to) in Pairs(into.Lanes, outOf.Lanes))
                 {
-                    made.Add((from, Connect(junction, from, to, into.Road.Kind)));
+                    if (!IsBarred(junction, into.Road.Kind, Turn(from, to)))
+                    {
+                        made.Add((from, Connect(junction, from, to, into.Road.Kind)));
+                    }
                 }
             }
         }
@@ -309,6 +312,32 @@ public sealed class LaneBuilder
                 ? from.SelectMany(_ => to, (f, t) => (f, t))
                 : from.Select((f, k) => (f, to[Math.Min(k, to.Length - 1)]));
 
+    /// <summary>
+    /// Whether the junction lets no traffic from a smaller road make that turn: where it only turns right, a side
+    /// road's cars merge with the near carriageway of the big road, and need not find a gap in both at once.
+    /// </summary>
+    private static bool IsBarred(Junction junction, RoadKind arriving, float turn) =>
+        junction.SideRoadTurnsRightOnly
+        && Rank(arriving) < junction.Roads.Max(static road => Rank(road.Kind))
+        && Direction(turn) != VQLaneConnector.Direction.Right;
+
+    /// <summary>Degrees from the heading at the end of one lane to that at the start of the next; right is positive.</summary>
+    private float Turn(int from, int to)
+    {
+        VQLaneInfo lane = lanes[from];
+        VQLaneInfo next = lanes[to];
+        Vector3 outward = (lane.conectorB - lane.points[^2].point).Flat.Normalized;
+        Vector3 inward = (next.points[1].point - next.conectorA).Flat.Normalized;
+        return Scalar.AngleDiff(outward.Heading, inward.Heading);
+    }
+
+    private static VQLaneConnector.Direction Direction(float turn) =>
+        MathF.Abs(turn) < StraightDegrees
+            ? VQLaneConnector.Direction.Straight
+            : turn > 0f && !IsTurningBack(turn) ? VQLaneConnector.Direction.Right : VQLaneConnector.Direction.Left;
+
+    private static bool IsTurningBack(float turn) => MathF.Abs(turn) > 150f;
+
     private int Connect(Junction junction, int from, int to, RoadKind kind)
     {
         VQLaneInfo lane = lanes[from];
@@ -317,17 +346,15 @@ public sealed class LaneBuilder
         Vector3 finish = next.conectorA;
         Vector3 outward = (start - lane.points[^2].point).Flat.Normalized;
         Vector3 inward = (next.points[1].point - finish).Flat.Normalized;
-        float turn = Scalar.AngleDiff(outward.Heading, inward.Heading);
-        bool isTurningBack = MathF.Abs(turn) > 150f;
+        float turn = Turn(from, to);
+        bool isTurningBack = IsTurningBack(turn);
         float reach = ArcHandle(Vector3.Distance(start, finish), MathF.Abs(turn));
         VQPoints[] points = isTurningBack
             ? Spaced([.. TurningCircle(junction, start, outward, finish)])
             : Spaced(Bezier(start, start + outward * reach, finish - inward * reach, finish));
         Measure(points, VQPoints.NoLimit);
         points[^1].distanceToNextPoint = Vector3.Distance(points[^1].point, finish);
-        var direction = MathF.Abs(turn) < StraightDegrees
-            ? VQLaneConnector.Direction.Straight
-            : turn > 0f && !isTurningBack ? VQLaneConnector.Direction.Right : VQLaneConnector.Direction.Left;
+        VQLaneConnector.Direction direction = Direction(turn);
         var connector = new VQLaneConnector
         {
             conectorA = start,
@@ -346,11 +373,10 @@ public sealed class LaneBuilder
     }
 
     /// <summary>The bigger road goes first, and on it whoever does not turn across the oncoming lane.</summary>
-    private static int Priority(RoadKind kind, VQLaneConnector.Direction direction)
-    {
-        int rank = kind == RoadKind.Highway ? 3 : kind == RoadKind.Country ? 2 : 1;
-        return 2 * rank + (direction == VQLaneConnector.Direction.Left ? 0 : 1);
-    }
+    private static int Priority(RoadKind kind, VQLaneConnector.Direction direction) =>
+        2 * Rank(kind) + (direction == VQLaneConnector.Direction.Left ? 0 : 1);
+
+    private static int Rank(RoadKind kind) => kind == RoadKind.Highway ? 3 : kind == RoadKind.Country ? 2 : 1;
 
     /// <summary>How far out a cubic curve's handles reach to follow a circular arc of that turn, in degrees.</summary>
     private static float ArcHandle(float chord, float degrees)

@@ -22,6 +22,9 @@ public sealed class Junction(string name, Vector3 position)
 
     public bool HasLights { get; init; }
 
+    /// <summary>Traffic from the smaller roads may only turn right here, onto the near side of the bigger road.</summary>
+    public bool SideRoadTurnsRightOnly { get; init; }
+
     public List<Road> Roads { get; } = [];
 
     /// <summary>How far from the middle the lanes and their markings stop.</summary>

@@ -22,7 +22,7 @@ internal sealed class RoadPlan(HeightField ground)
     private void PlaceJunctions()
     {
         Place("Airport", Airports.City.Threshold.Point(93f, 0f, -32f).XZ);
-        Place("Interchange", new(-50, -760));
+        Place("Interchange", new(-50, -760), sideRoadTurnsRightOnly: true);
         Place("PortGate", new(1220, -3190));
         Place("Marina", new(2190, -3190));
         Place("Paddock", new(2600, -1200));
@@ -115,8 +115,12 @@ internal sealed class RoadPlan(HeightField ground)
         }
     }
 
-    private void Place(string name, Vector2 at, bool hasLights = false) =>
-        junctions.Add(new Junction(name, at.AtHeight(ground.HeightAt(at.X, at.Y))) { HasLights = hasLights });
+    private void Place(string name, Vector2 at, bool hasLights = false, bool sideRoadTurnsRightOnly = false) =>
+        junctions.Add(new Junction(name, at.AtHeight(ground.HeightAt(at.X, at.Y)))
+        {
+            HasLights = hasLights,
+            SideRoadTurnsRightOnly = sideRoadTurnsRightOnly,
+        });
 
     private void Join(RoadKind kind, string fromName, string toName, params ReadOnlySpan<Vector2> via)
     {

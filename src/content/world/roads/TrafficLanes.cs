@@ -11,6 +11,11 @@ public static class TrafficLanes
     /// <summary>Enough for the thickest traffic that any control asks for.</summary>
     private const int PoolSize = 24;
 
+    /// <summary>The width of a zone where fewer cars are placed, and how many it takes at once.</summary>
+    private const float QuietZoneMetres = 360f;
+
+    private const int QuietZoneCars = 4;
+
     private static readonly Colour[] colours = [Palette.Red, Palette.Yellow, Palette.Green];
 
     /// <summary>
@@ -55,7 +60,21 @@ public static class TrafficLanes
             }
         }
 
+        AddQuietZone(traffic, "Interchange");
         return manager;
+    }
+
+    /// <summary>
+    /// Where three arms of the highway meet the country road, so many of the cars that are kept round the player
+    /// are on the highway that their stream through the junction never lets the country road's cars in: fewer are
+    /// placed there.
+    /// </summary>
+    private static void AddQuietZone(SceneObject traffic, string junction)
+    {
+        SceneObject zone = traffic.AddChild($"Quiet {junction}");
+        zone.Transform.Position = Land.Roads.Junctions.Single(each => each.Name == junction).Position;
+        zone.Add(new BoxSolid { Size = new Vector3(QuietZoneMetres, QuietZoneMetres / 2f, QuietZoneMetres), IsTrigger = true });
+        zone.Add(new VQTrafficVolume { maxAllowedCars = QuietZoneCars });
     }
 
     /// <summary>The lit lenses of one phase, on the two posts that face the light's roads.</summary>
