@@ -46,6 +46,9 @@ internal sealed partial class CarPilot(Playthrough game, CarPhysics car)
 
     private VQTrafficSpawner? traffic;
 
+    /// <summary>The traffic car that the driver last backed away from, for it waited for this one.</summary>
+    private VQTrafficAI? backedOffFrom;
+
     public float Kmh => car.Speed * KmhForEachMetreASecond;
 
     /// <summary>How late the keys take hold: nothing for a machine's hands.</summary>
@@ -237,7 +240,18 @@ internal sealed partial class CarPilot(Playthrough game, CarPhysics car)
             blocked = MathF.Abs(Kmh) < 1f ? blocked + Clock.FrameTime : 0f;
             if (blocked > PatienceSeconds / 2f && WaitingForThis() is { } waiting)
             {
-                BackOff(waiting);
+                // One that stands across the way in a junction still sees this car once it has backed away, for it
+                // looks where it turns: go round behind it then.
+                if (waiting == backedOffFrom && IsAcross(waiting.Transform))
+                {
+                    GoRound(waiting.Transform);
+                }
+                else
+                {
+                    BackOff(waiting);
+                }
+
+                backedOffFrom = waiting;
                 blocked = 0f;
             }
             else if (blocked > PatienceSeconds && blocker is not null && gap < GapMetres && IsAcross(blocker))
@@ -267,13 +281,28 @@ internal sealed partial class CarPilot(Playthrough game, CarPhysics car)
     private Transform? Passed(Overtaking pass) =>
         pass.Passed ?? (pass.GoneBy is { } by && car.Transform.PointToLocal(by.Position).Z < 0f ? by : null);
 
-    /// <summary>Slowly round behind a car that stands across the way, until it is behind this one.</summary>
+    /// <summary>
+    /// Slowly round behind a car that stands across the way, until it is behind this one: by its side first, this
+    /// car's side of it, so as not to drive into it from in front of it.
+    /// </summary>
     public void GoRound(Transform other)
     {
+        // Room first, from one that stands close in front, to turn away from it.
+        Straight();
+        game.Release(Key.W);
+        game.Within(BackOffSeconds, () => (other.Position - car.Transform.Position).Flat.Length() > GapMetres,
+            () => game.Hold(Key.S, Kmh > -BackOffKmh));
+        game.Release(Key.S);
         Vector3 behind = other.Position - other.Forward * RoundMetres;
+        Vector3 off = (car.Transform.Position - other.Position).Flat;
+        Vector3 across = off - other.Forward * Vector3.Dot(off, other.Forward);
+        Vector3 side = across.Length() > 0.1f ? across.Normalized : other.Right;
+        Vector3 beside = other.Position + side * RoundMetres;
+        bool isBeside = false;
         game.Within(RoundSeconds, () => car.Transform.PointToLocal(other.Position).Z < -RoundMetres / 2f, () =>
         {
-            SteerToward(behind);
+            isBeside |= (beside - car.Transform.Position).Flat.Length() < RoundMetres / 2f;
+            SteerToward(isBeside ? behind : beside);
             Pace(RoundKmh);
         });
     }
