@@ -35,6 +35,8 @@ internal static class SelectionScreen
         Button go = screen
             .Button(Place.BottomRight(24f, 180f, 250f, 72f), "出发", "GO", () => Selection.OnClickGo(true), Theme.Lime, Icons.Play)
             .WithKey(KeyBindings.Confirm);
+        List<TextWidget> goWords = go.Owner.FindAllInChildren<TextWidget>();
+        go.Owner.Add(new GoInEnglish(goWords[0], goWords[1]));
         ImageWidget rule = screen.Panel("Unlock", Place.TopRight(24f, 20f, 280f, 190f)).Hidden();
         Place unlockButton = Place.Bottom(0f, 16f, 240f, 60f);
         SceneObject eye = rules.AddChild("Selection camera");
@@ -52,7 +54,7 @@ internal static class SelectionScreen
             VehicleSelectionPrefab = new Template(Row),
             txtStarMenu = stars,
             txtCashMenu = coins,
-            txtGoMission = go.Owner.FindAllInChildren<TextWidget>()[1],
+            txtGoMission = goWords[0],
             UnlockPannel = rule.Owner,
             UnlockImg = rule.Picture("Icon", Place.TopLeft(20f, 26f, 56f, 56f), Icons.Lock),
             UnlockLineKey = rule.Label("Rule", Place.TopLeft(88f, 18f, 176f, 30f), "", 20f, Theme.Muted),
@@ -99,6 +101,25 @@ internal static class SelectionScreen
         });
         card.Clickable(row.OnClickSelect);
         return card.Owner;
+    }
+
+    /// <summary>
+    /// The English line under GO's label, which names the mission in Chinese, or the free ride in English already.
+    /// </summary>
+    private sealed class GoInEnglish(TextWidget label, TextWidget english) : Component
+    {
+        private const string Mission = "任务 #";
+
+        protected override void OnLateFrame()
+        {
+            string shown = label.Text.StartsWith(Mission, StringComparison.Ordinal)
+                ? $"Start mission {label.Text[Mission.Length..]}"
+                : "GO";
+            if (english.Text != shown)
+            {
+                english.Text = shown;
+            }
+        }
     }
 
     /// <summary>Dragging over the scene swings the camera round the vehicle.</summary>
