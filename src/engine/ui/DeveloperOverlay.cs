@@ -9,6 +9,7 @@ public static class DeveloperOverlay
 
     private static readonly Colour ButtonColour = Colour.Hex(0x1B2433, 0.9f);
     private static readonly List<(ImageWidget Plate, TextWidget Label)> pool = [];
+    private static readonly List<Rect> shown = [];
     private static Canvas? canvas;
     private static int used;
 
@@ -25,12 +26,20 @@ public static class DeveloperOverlay
         (label.Colour, label.Outline) = (colour, Colour.Clear);
     }
 
+    /// <summary>Where the last frame's buttons and labels lie, in pixels from the bottom left of the window.</summary>
+    public static IReadOnlyList<Rect> Shown => shown;
+
     /// <summary>Hides what the last frame did not ask for.</summary>
     internal static void EndFrame()
     {
+        shown.Clear();
         for (int i = 0; i < pool.Count; i++)
         {
             pool[i].Plate.Owner.SetActive(i < used);
+            if (i < used)
+            {
+                shown.Add(pool[i].Plate.ScreenArea);
+            }
         }
 
         used = 0;
@@ -39,6 +48,7 @@ public static class DeveloperOverlay
     internal static void Reset()
     {
         pool.Clear();
+        shown.Clear();
         (canvas, used) = (null, 0);
     }
 

@@ -129,6 +129,42 @@ public sealed class DeveloperToolTests : EngineTest
             && plate.Owner.Parent?.Name == nameof(DeveloperOverlay))];
     }
 
+    /// <summary>
+    /// The switches at the top stand over the middle of the screen and the mission jump along its bottom, where the
+    /// next mission's pointer, a mission's instruction and the get-in prompt would lie: those step aside, for a
+    /// developer only.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePlayersPanelsStepOutFromUnderTheDevelopersButtons(bool isDeveloper)
+    {
+        WorldScene.Launch(() => Config.DEBUG = isDeveloper);
+        Display.Resize(1280, 720);
+        ManageDialog dialogs = Config.MyManageDialog;
+        dialogs.myMissionGui.Owner.SetActive(true);
+        dialogs.myMissionGui.CanvasInstruction.SetActive(true);
+        dialogs.GetInCar.SetActive(true);
+        RunFrames(3);
+        Widget[] panels = [.. new[] { dialogs.Nextmission, dialogs.myMissionGui.CanvasInstruction, dialogs.GetInCar }
+            .Select(static panel => panel.Get<Widget>()!)];
+        Assert.All(panels, static panel => Assert.True(panel.Owner.IsActive, panel.Owner.Name));
+        if (!isDeveloper)
+        {
+            // Their own places: 22 and 76 below the top, 24 above the bottom.
+            Assert.Equal([698, 644, 24], panels.Select(static (panel, i) => Scalar.RoundToInt(
+                i == 2 ? panel.ScreenArea.Y : panel.ScreenArea.Max.Y)));
+            return;
+        }
+
+        Assert.NotEmpty(DeveloperOverlay.Shown);
+        foreach (Widget panel in panels)
+        {
+            Assert.DoesNotContain(DeveloperOverlay.Shown, button => button.Overlaps(panel.ScreenArea));
+            Assert.True(panel.ScreenArea is { Y: >= 0f, Max.Y: <= 720f }, $"{panel.Owner.Name} is off the screen");
+        }
+    }
+
     [Fact]
     public void TheSmokeSwitchIsOnTheMenuOnlyForADeveloper()
     {

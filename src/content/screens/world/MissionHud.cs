@@ -57,6 +57,7 @@ internal static class MissionHud
         });
         hud.Owner.Add(new InstructionEnglish(gui, english));
         instruction.Owner.Add(new UnderTheMap(instruction));
+        instruction.Owner.Add(new ClearOfDeveloperButtons(instruction));
         return gui;
     }
 

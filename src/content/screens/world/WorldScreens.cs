@@ -24,6 +24,7 @@ public static partial class WorldScreens
         Widget menu = canvas.Add("Menu", Place.Fill());
         Widget selection = canvas.Add("Selection", Place.Fill()).Hidden();
         Widget getIn = ingame.Add("Get in", Place.Bottom(0f, 24f, PairWidth, 136f)).Hidden();
+        getIn.Owner.Add(new ClearOfDeveloperButtons(getIn));
         Widget freeRide = Choice(getIn, "Free ride only", OneWidth);
         TextWidget freeLabel = FreeRideButton(freeRide, x: 0f);
         Widget either = Choice(getIn, "Mission or free ride", PairWidth);
@@ -150,6 +151,7 @@ public static partial class WorldScreens
     private static SceneObject NextMissionPointer(Widget screen)
     {
         ImageWidget plate = screen.Plate("Next mission", Place.Top(0f, 22f, 170f, 40f));
+        plate.Owner.Add(new ClearOfDeveloperButtons(plate));
         return plate.Owner.Add(new NextMission
         {
             imgFleche = plate.Picture("Arrow", Place.Centre(-60f, 0f, 26f, 26f), Icons.Arrow, Theme.Orange),

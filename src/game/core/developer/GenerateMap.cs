@@ -14,7 +14,7 @@ public sealed class GenerateMap : Component
     private const float ButtonWidth = 100f;
     private const float ButtonHeight = 50f;
 
-    /// <summary>In the developer's row of buttons along the bottom, after the mission buttons.</summary>
+    /// <summary>In the developer's row of buttons along the bottom, after the mission buttons, and shown with them.</summary>
     private const int RowColumn = 7;
 
     private static readonly Colour cross = Colour.Red;
@@ -57,6 +57,11 @@ public sealed class GenerateMap : Component
 
     protected override void OnFrame()
     {
+        if (Config.PlayerControl != Config.PlayerControlEnum.Character)
+        {
+            return;
+        }
+
         float column = 0.1f * Display.Size.X;
         var button = new Rect(RowColumn * column, Display.Size.Y - ButtonHeight, ButtonWidth, ButtonHeight);
         if (DeveloperOverlay.Button(button, "Generate Map"))
