@@ -36,7 +36,8 @@ internal static class SelectionScreen
             .Button(Place.BottomRight(24f, 180f, 250f, 72f), "出发", "GO", () => Selection.OnClickGo(true), Theme.Lime, Icons.Play)
             .WithKey(KeyBindings.Confirm);
         List<TextWidget> goWords = go.Owner.FindAllInChildren<TextWidget>();
-        go.Owner.Add(new GoInEnglish(goWords[0], goWords[1]));
+        TextWidget goLabel = go.Owner.Get<Widget>()!.Label("Label", Place.Fill(), "", Theme.SmallSize).Hidden();
+        go.Owner.Add(new GoLabel(goLabel, goWords[0], goWords[1]));
         ImageWidget rule = screen.Panel("Unlock", Place.TopRight(24f, 20f, 280f, 190f)).Hidden();
         Place unlockButton = Place.Bottom(0f, 16f, 240f, 60f);
         SceneObject eye = rules.AddChild("Selection camera");
@@ -54,7 +55,7 @@ internal static class SelectionScreen
             VehicleSelectionPrefab = new Template(Row),
             txtStarMenu = stars,
             txtCashMenu = coins,
-            txtGoMission = goWords[0],
+            txtGoMission = goLabel,
             UnlockPannel = rule.Owner,
             UnlockImg = rule.Picture("Icon", Place.TopLeft(20f, 26f, 56f, 56f), Icons.Lock),
             UnlockLineKey = rule.Label("Rule", Place.TopLeft(88f, 18f, 176f, 30f), "", 20f, Theme.Muted),
@@ -104,21 +105,21 @@ internal static class SelectionScreen
     }
 
     /// <summary>
-    /// The English line under GO's label, which names the mission in Chinese, or the free ride in English already.
+    /// Writes GO's label, which the rules keep out of sight, in the line that its words belong to: a mission's number,
+    /// in Chinese, above its English; a free ride, named in English, under the Chinese word for GO.
     /// </summary>
-    private sealed class GoInEnglish(TextWidget label, TextWidget english) : Component
+    private sealed class GoLabel(TextWidget label, TextWidget chinese, TextWidget english) : Component
     {
         private const string Mission = "任务 #";
 
+        private readonly string go = chinese.Text;
+
         protected override void OnLateFrame()
         {
-            string shown = label.Text.StartsWith(Mission, StringComparison.Ordinal)
-                ? $"Start mission {label.Text[Mission.Length..]}"
-                : "GO";
-            if (english.Text != shown)
-            {
-                english.Text = shown;
-            }
+            (string big, string small) = label.Text.StartsWith(Mission, StringComparison.Ordinal)
+                ? (label.Text, $"Start mission {label.Text[Mission.Length..]}")
+                : (go, label.Text);
+            (chinese.Text, english.Text) = (big, small);
         }
     }
 
