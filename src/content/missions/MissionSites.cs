@@ -22,6 +22,7 @@ public static class MissionSites
     /// <param name="markers">The parent of the markers on the map.</param>
     public static void Build(SceneObject spawns, VehicleManager catalogue, SceneObject signs, SceneObject markers)
     {
+        signs.Add(new LabelCrowd());
         foreach (MissionRow row in MissionRows.Placed)
         {
             SceneObject node = SpawnPoints.Add(spawns, row.Place, catalogue);
@@ -88,7 +89,12 @@ public static class MissionSites
         // Between the vehicle and where the player stands to board it, so that it is in sight on the way there.
         Vector3 foot = Vectors.Lerp(row.Place.Vehicle.Position, row.Place.Character.Position, SignShare);
         SceneObject sign = signs.AddChild($"Mission {row.Id}", foot + Vector3.Up * SignHeight);
-        sign.Add(new FacingLabel { NearMetres = 20f, HideWithinMetres = SignHiddenWithinMetres });
+        sign.Add(new FacingLabel
+        {
+            NearMetres = 20f,
+            HideWithinMetres = SignHiddenWithinMetres,
+            Extent = Rect.Between(new Vector2(-1.4f, -0.45f), new Vector2(1.4f, 0.45f)),
+        });
         sign.AddChild("Number", Vector3.Up * 1.1f).Add(new TextView { Size = 0.6f, Colour = Theme.Orange });
 
         // Seen from behind its own axis, the sign shows its third star on the left.

@@ -19,6 +19,8 @@ public sealed class TextView : View
 
     private readonly Material material = new() { Blend = Blend.Transparent, IsLit = false, IsFogged = false };
     private string painted = "";
+    private string measured = "";
+    private Vector2 measuredPixels;
 
     /// <summary>Its tags are left out: the whole text takes <see cref="Colour"/>.</summary>
     public string Text { get; set; } = "";
@@ -27,6 +29,22 @@ public sealed class TextView : View
 
     /// <summary>The height of a letter, in the units of its object.</summary>
     public float Size { get; set; } = 1f;
+
+    /// <summary>The width and height of its lines, in the units of its object.</summary>
+    public Vector2 Extent
+    {
+        get
+        {
+            if (measured != Text)
+            {
+                string[] lines = RichText.Plain(Text).Split('\n');
+                measuredPixels = Text.Length == 0 ? Vector2.Zero : new Vector2(Width(lines), lines.Length * LinePixels);
+                measured = Text;
+            }
+
+            return measuredPixels * (Size / LetterPixels);
+        }
+    }
 
     public override void Show(DrawList list)
     {
@@ -46,11 +64,16 @@ public sealed class TextView : View
         list.Add(Card, material, Matrix4x4.CreateScale(scale) * pose);
     }
 
+    private static float Width(string[] lines)
+    {
+        int width = (int)(lines.Max(line => Font.Value.MeasureText(line)) + 2f * OutlinePixels);
+        return (width + WidthStepPixels - 1) / WidthStepPixels * WidthStepPixels;
+    }
+
     /// <summary>Paints the lines into the last picture if they fit it as well, or else into a new one.</summary>
     private static Texture Paint(string[] lines, Texture? last)
     {
-        int width = (int)(lines.Max(line => Font.Value.MeasureText(line)) + 2f * OutlinePixels);
-        width = (width + WidthStepPixels - 1) / WidthStepPixels * WidthStepPixels;
+        int width = (int)Width(lines);
         using var bitmap = new SKBitmap(width, (int)(lines.Length * LinePixels));
         using var canvas = new SKCanvas(bitmap);
         using var fill = new SKPaint { Color = SKColors.White, IsAntialias = true };
