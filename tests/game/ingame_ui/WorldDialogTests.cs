@@ -3,6 +3,30 @@ namespace Skyvantor.Tests;
 /// <summary>The world's dialogs and rewards, in the real world scene, from a save of the test's choosing.</summary>
 public sealed class WorldDialogTests : EngineTest
 {
+    /// <summary>The video for a double reward stands clear of the goals, the pay and the buttons with their keys.</summary>
+    [Fact]
+    public void TheWinDialogsOfferOfADoubleRewardLiesOverNothingElse()
+    {
+        WorldScene.Launch();
+        Display.Resize(1280, 720);
+        ManageDialog dialogs = Config.MyManageDialog;
+        dialogs.showWin(true);
+        WinGui win = dialogs.myWinGui;
+        (win.txtPalier3Stars.Text, win.txtPalier2Stars.Text) = MissionGoals.Lines(Config.MyKestrune.AllMissions[4]);
+        win.DoubleRewardGO.SetActive(true);
+        RunFrames(2);
+
+        Transform offer = win.DoubleRewardGO.Transform;
+        Rect area = offer.Owner.Get<Widget>()!.ScreenArea;
+        Widget[] others = [.. dialogs.WinUI.FindAllInChildren<Widget>().Where(widget => widget.Owner.IsActive
+            && !widget.Transform.IsUnder(offer) && !offer.IsUnder(widget.Transform) && IsDrawn(widget))];
+        Assert.Contains(others, widget => widget == win.txtPalier3Stars);
+        Assert.All(others, widget => Assert.False(
+            widget.ScreenArea.Overlaps(area), $"the offer lies over {widget.Owner.Name}"));
+
+        static bool IsDrawn(Widget widget) => widget is TextWidget { Text.Length: > 0 } or ImageWidget { Sprite: not null };
+    }
+
     [Theory]
     [InlineData(2.5f, 250)]
     [InlineData(0.6f, 0)]

@@ -124,7 +124,7 @@ public static partial class WorldScreens
 
     private static WinGui WinDialog(Widget menu, SceneObject rules, out SceneObject shown)
     {
-        ImageWidget panel = Modal(menu, "Win dialog", 560f, 520f, "任务完成", "Mission complete", out shown);
+        ImageWidget panel = Modal(menu, "Win dialog", 560f, WinHeight, "任务完成", "Mission complete", out shown);
         var goals = new Goals(panel);
         (TextWidget stars, TextWidget coins) = PurseReadout(panel.Parent!);
         panel.Button(LeftButton, "重试", "Retry", () => Dialogs.myWinGui.OnClickRetryMission(), icon: Icons.Retry);
@@ -153,20 +153,26 @@ public static partial class WorldScreens
 
     private const float WideDialog = 780f;
 
+    /// <summary>Taller than the briefing, for the offer of a double reward between the pay and the buttons.</summary>
+    private const float WinHeight = 556f;
+
     /// <summary>How long GO takes to come in, once the briefing has been read.</summary>
     private const float GoPopSeconds = 0.3f;
     private const float ButtonHeight = 66f;
     private const float ButtonGap = 12f;
     private const float DialogMargin = 28f;
 
-    /// <summary>A video for twice the reward, with its words beneath.</summary>
+    /// <summary>
+    /// A video for twice the reward, with its words beneath: level with the pay, below the goals, whose longer lines
+    /// reach as far as the right edge, and above the buttons' keys.
+    /// </summary>
     private static SceneObject DoubleRewardButton(Widget panel)
     {
-        Widget button = panel.Add("Double reward", Place.TopRight(46f, 328f, 80f, 84f));
+        Widget button = panel.Add("Double reward", Place.TopRight(40f, 350f, 84f, 76f));
         Action watch = () => Dialogs.myWinGui.OnClick_WatchVideo();
-        button.IconButton("Double", Place.Top(0f, 0f, 52f, 52f), Icons.Video, watch);
-        button.Label("Words", Place.Bottom(0f, 14f, 80f, 20f), "双倍奖励", 13f, Theme.Muted);
-        button.Label("English", Place.Bottom(0f, 0f, 80f, 14f), "Double reward", 11f, Theme.Muted);
+        button.IconButton("Double", Place.Top(0f, 0f, 46f, 46f), Icons.Video, watch);
+        button.Label("Words", Place.Bottom(0f, 13f, 84f, 18f), "双倍奖励", 13f, Theme.Muted);
+        button.Label("English", Place.Bottom(0f, 0f, 84f, 13f), "Double reward", 11f, Theme.Muted);
         return button.Owner;
     }
 
