@@ -1,6 +1,6 @@
 namespace Skyvantor.Tests;
 
-/// <summary>The mission's instruction box, in the real world scene.</summary>
+/// <summary>The mission's instruction box and its column of scores, in the real world scene.</summary>
 public sealed class MissionHudTests : EngineTest
 {
     private const float Delay = 0.3f;
@@ -63,5 +63,35 @@ public sealed class MissionHudTests : EngineTest
 
         RunSeconds(1f);
         Assert.Equal([1f, 0f, 1f], [.. seen, box.Opacity]);
+    }
+
+    /// <summary>
+    /// The containers' count of two at once takes two lines with its English: its panel grows to hold them, the panel
+    /// below moves down for it, and a short line leaves its panel as it was.
+    /// </summary>
+    [Fact]
+    public void AScorePanelGrowsForWordsInTwoLinesAndThePanelsBelowMoveDown()
+    {
+        WorldScene.Launch();
+        Display.Resize(1280, 720);
+        MissionGui hud = Config.MyManageDialog.myMissionGui;
+        hud.Owner.SetActive(true);
+        hud.CanvasLabel.SetActive(true);
+        hud.CanvasLabel2.SetActive(true);
+        hud.CanvasChecklist.SetActive(true);
+        hud.SetScore("星星收集 : 0 / 2");
+        hud.SetScore2("2个集装箱同时运输 : <color=orange>否</color>" + EnglishLine.Tail("two at once: no"));
+        hud.SetNewCheck("打开<color=orange>灯光</color>");
+        RunFrames(2);
+
+        Widget[] column = [.. new[] { hud.CanvasLabel, hud.CanvasLabel2, hud.CanvasChecklist }
+            .Select(static panel => panel.Get<Widget>()!)];
+        Assert.Equal(44f, column[0].Size.Y);
+        Assert.InRange(column[1].Size.Y, 50f, 70f);
+        Assert.True(hud.scoreTexte2.TextSize.Y <= hud.scoreTexte2.Size.Y, "the words stick out of their panel");
+        for (int i = 1; i < column.Length; i++)
+        {
+            Assert.Equal(column[i - 1].ScreenArea.Y - 4f, column[i].ScreenArea.Max.Y, precision: 2);
+        }
     }
 }

@@ -61,10 +61,10 @@ internal static class MissionHud
         return gui;
     }
 
-    private static ImageWidget Panel(Widget hud, string name) => hud.Plate(name, PlaceInColumn(0));
+    private static ImageWidget Panel(Widget hud, string name) => hud.Plate(name, PlaceInColumn(ColumnTop));
 
-    private static Place PlaceInColumn(int index) =>
-        Place.TopRight(16f, ColumnTop + index * (PanelHeight + PanelGap), PanelWidth, PanelHeight);
+    private static Place PlaceInColumn(float top, float height = PanelHeight) =>
+        Place.TopRight(16f, top, PanelWidth, height);
 
     private static Sprite Strip(Colour colour) => new Icon(fill: "M0 0H24V24H0Z").In(colour);
 
@@ -85,19 +85,49 @@ internal static class MissionHud
         }
     }
 
-    /// <summary>Stacks the panels that a mission shows from the top, leaving no gaps for those it does not.</summary>
+    /// <summary>
+    /// Stacks the panels that a mission shows from the top, leaving no gaps for those it does not; a panel whose words
+    /// take two lines grows to hold them.
+    /// </summary>
     private sealed class PanelColumn(Widget[] panels) : Component
     {
+        /// <summary>Tall enough for a panel's words to lie in lines at their own size, to be measured.</summary>
+        private const float MeasuringHeight = 200f;
+
+        /// <summary>Above and below the words of a panel grown for them.</summary>
+        private const float WordsMargin = 6f;
+
+        private readonly string?[] measuredFor = new string?[panels.Length];
+        private readonly float[] heights = [.. panels.Select(static _ => PanelHeight)];
+        private TextWidget?[]? words;
+
         protected override void OnLateFrame()
         {
-            int shown = 0;
-            foreach (Widget panel in panels.Where(static panel => panel.Owner.IsActiveSelf))
+            // Found once the panels have their words, which they do not when this is made.
+            words ??= [.. panels.Select(static panel => panel.Transform.Child("Text")?.Owner.Get<TextWidget>())];
+            float top = ColumnTop;
+            for (int i = 0; i < panels.Length; i++)
             {
-                Place place = PlaceInColumn(shown++);
+                Widget panel = panels[i];
+                if (!panel.Owner.IsActiveSelf)
+                {
+                    continue;
+                }
+
+                if (words[i] is { } text && text.Text != measuredFor[i])
+                {
+                    measuredFor[i] = text.Text;
+                    panel.Place = PlaceInColumn(top, MeasuringHeight);
+                    heights[i] = MathF.Max(PanelHeight, MathF.Ceiling(text.TextSize.Y + 2f * WordsMargin));
+                }
+
+                Place place = PlaceInColumn(top, heights[i]);
                 if (panel.Place != place)
                 {
                     panel.Place = place;
                 }
+
+                top += heights[i] + PanelGap;
             }
         }
     }
