@@ -73,6 +73,15 @@ public static class Emitters
         Colours = (Colour.Hex(0xFFA030), Colour.Hex(0xFFF0B0)),
     };
 
+    /// <summary>One short burst of sparks, as where metal scrapes on stone; it waits to be played.</summary>
+    public static Emitter ContactSparks()
+    {
+        Emitter sparks = Sparks();
+        (sparks.Rate, sparks.Burst, sparks.Loops, sparks.Duration, sparks.PlaysByItself) = (0f, 15, false, 0.4f, false);
+        sparks.Size = 0.09f;
+        return sparks;
+    }
+
     /// <summary>One burst of white water.</summary>
     public static Emitter Splash(float size = 1f) => new()
     {

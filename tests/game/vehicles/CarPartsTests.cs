@@ -364,6 +364,58 @@ public sealed class CarPartsTests : EngineTest
     }
 
     /// <summary>
+    /// A knock below the least impact does nothing; a harder one is heard, throws sparks where it struck and dents the
+    /// body, which a repair smooths out again.
+    /// </summary>
+    [Theory]
+    [InlineData(12f, false)]
+    [InlineData(16f, true)]
+    public void AHardKnockIsHeardSparksAndDentsTheBodyWhichARepairMends(float metresASecond, bool counts)
+    {
+        var wall = new SceneObject("Wall");
+        wall.Transform.Position = start + new Vector3(12f, 1f, 0f);
+        wall.Add(new BoxSolid { Size = new Vector3(1f, 3f, 10f) });
+        Stage.Add(wall);
+        RunSeconds(1.2f);
+        Vector3[][] made = Shape();
+        drive.rigid.Velocity = drive.Transform.Forward * metresASecond;
+        RunUntil(() => drive.rigid.Velocity.Length() < metresASecond / 2f);
+        RunFrames();
+        Assert.Equal(counts, drive.crashSound is not null);
+        Assert.Equal(counts, drive.contactSparkeList.Any(static spark => spark.IsPlaying && spark.Transform.Position.X > start.X + 10f));
+        Assert.Equal(counts, Farthest(made) > 0.01f);
+        Assert.Equal(!counts, drive.repaired);
+        if (!counts)
+        {
+            return;
+        }
+
+        drive.repairNow = true;
+        RunSeconds(6f);
+        Assert.True(drive.repaired && !drive.repairNow);
+        Assert.InRange(Farthest(made), 0f, drive.minimumVertDistanceForDamagedMesh);
+
+        Vector3[][] Shape() => [.. drive.deformableMeshFilters.Select(static view => view.Mesh.Vertices.Select(static v => v.Position).ToArray())];
+
+        float Farthest(Vector3[][] from) => Shape().Zip(from).Max(static pair => pair.First.Zip(pair.Second).Max(static each => Vector3.Distance(each.First, each.Second)));
+    }
+
+    /// <summary>Where the tuning allows it, a car left on its side is set back on its wheels after three seconds.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnOverturnedCarRightsItselfWhereTheTuningAllows(bool resets)
+    {
+        KDV_Settings.Instance!.autoReset = resets;
+        KDV_CarController car = AnotherCar();
+        car.Transform.SetPose(start + new Vector3(0f, 1.2f, 30f), Rotations.Euler(0f, 90f, 90f));
+        RunSeconds(2.5f);
+        Assert.True(car.Transform.Up.Y < 0.3f && car.resetTime > 0f == resets);
+        RunSeconds(1.5f);
+        Assert.Equal(resets, car.Transform.Up.Y > 0.9f);
+    }
+
+    /// <summary>
     /// Each behaviour of the shared tuning switches the aids and bounds the car's tuning and its tyres' curves; the custom
     /// behaviour, which the game's cars drive with, leaves the car as it was made.
     /// </summary>

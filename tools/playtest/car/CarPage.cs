@@ -1,6 +1,6 @@
 namespace Skyvantor.Playtest;
 
-/// <summary>The car parked, driven, sliding and knocked about. The wall that it is driven into is staged.</summary>
+/// <summary>The car parked, driven, sliding and knocked about, sparks flying. The wall that it is driven into is staged.</summary>
 internal sealed class CarPage : GalleryPage
 {
     private const float WallAhead = 35f;
@@ -39,6 +39,8 @@ internal sealed class CarPage : GalleryPage
         game.Until("is fast enough to break", () => driver.Kmh > DamagingKmh, seconds: 30f);
         StageWall(car);
         game.Until("hits the wall", () => driver.Kmh < 40f, seconds: 5f);
+        game.Pass(0.15f);
+        game.Picture("car-striking-the-wall");
         game.Release(KeyBindings.Boost);
         game.Release(Key.W);
         game.Pass(1f);

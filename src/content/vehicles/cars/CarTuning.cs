@@ -24,9 +24,13 @@ public static class CarTuning
         controllerType = KDV_Settings.ControllerType.Custom,
         behaviorType = KDV_Settings.BehaviorType.Custom,
         runEngineAtAwake = false,
+
+        // The player's cars have a helper of their own that sets them back on their wheels.
+        autoReset = false,
         maxAngularVelocity = FastestTurn,
         dontUseChassisJoint = true,
         skidmarksManager = new Template(static () => new SceneObject("Skid marks").Add(new KDV_Skidmarks()).Owner),
+        contactParticles = new Template(static () => new SceneObject("Contact sparks").Add(Emitters.ContactSparks()).Owner),
         crashClips = [Clips.Thud],
         exhaustFlameClips = [Clips.ExhaustPop],
         gearShiftingClips = Clips.GearShift,

@@ -1,6 +1,7 @@
 namespace Skyvantor.Game.Vehicles;
 
-// Hard knocks: the crash sound, a word to the car model, and dents in the body's meshes.
+// Hard knocks: the crash sound, a word to the car model, sparks where it struck, and dents in the body's meshes, which
+// a repair smooths out again.
 public sealed partial class KDV_CarController
 {
     public bool useDamage = true;
@@ -25,7 +26,22 @@ public sealed partial class KDV_CarController
 
     public bool repaired = true;
 
+    /// <summary>Asks for the dents to be smoothed out, little by little; it clears itself once they are.</summary>
+    public bool repairNow;
+
+    /// <summary>Metres from where it was made within which a vertex counts as mended.</summary>
+    public float minimumVertDistanceForDamagedMesh = 0.002f;
+
+    /// <summary>How many spark bursts the car keeps ready; they are moved to each knock rather than made at it.</summary>
+    public int maximumContactSparkle = 5;
+
+    public List<Emitter> contactSparkeList = [];
+
+    /// <summary>The holder of the sparks.</summary>
+    public SceneObject? allContactParticles;
+
     private const float DentScale = 50f;
+    private const float RepairRate = 2f;
     private const float WobbleScale = 500f;
 
     private readonly HashSet<MeshView> ownMeshes = [];
@@ -50,10 +66,76 @@ public sealed partial class KDV_CarController
             carPhysics?.NewCarDamage();
         }
 
+        Sparkle(contact.Point, contact.Normal);
         if (useDamage)
         {
             Dent(contact);
         }
+    }
+
+    private void MakeContactSparks()
+    {
+        allContactParticles = Owner.AddChild("All Contact Particles");
+        if (KDVSettings?.contactParticles is not { } sparks)
+        {
+            return;
+        }
+
+        for (int i = 0; i < maximumContactSparkle; i++)
+        {
+            Emitter spark = sparks.Instantiate(allContactParticles.Transform).Get<Emitter>();
+            spark.EnableEmission(false);
+            contactSparkeList.Add(spark);
+        }
+    }
+
+    /// <summary>
+    /// Every burst at rest, up to the first still burning, flies from the point struck, up and back off what was
+    /// struck.
+    /// </summary>
+    /// <param name="away">Points from what was struck toward the car.</param>
+    private void Sparkle(Vector3 point, Vector3 away)
+    {
+        Quaternion spray = Rotations.FromTo(Vector3.Up, (away.Normalized + Vector3.Up).Normalized);
+        foreach (Emitter spark in contactSparkeList)
+        {
+            if (spark.IsPlaying)
+            {
+                break;
+            }
+
+            spark.Transform.SetPose(point, spray);
+            spark.EnableEmission(true);
+            spark.Play();
+        }
+    }
+
+    /// <summary>Each vertex moves back toward where it was made, faster the farther it is.</summary>
+    private void Repair()
+    {
+        if (repaired || !repairNow || originalMeshData is null)
+        {
+            return;
+        }
+
+        repaired = true;
+        for (int i = 0; i < deformableMeshFilters.Length; i++)
+        {
+            Mesh mesh = OwnMesh(deformableMeshFilters[i]);
+            Span<Vertex> vertices = mesh.Vertices.AsSpan();
+            Vector3[] original = originalMeshData[i];
+            for (int v = 0; v < vertices.Length; v++)
+            {
+                ref Vertex vertex = ref vertices[v];
+                vertex.Position += (original[v] - vertex.Position) * RepairRate * Clock.FrameTime;
+                repaired &= Vector3.Distance(vertex.Position, original[v]) < minimumVertDistanceForDamagedMesh;
+            }
+
+            mesh.RecomputeNormals();
+            mesh.MarkChanged();
+        }
+
+        repairNow = !repaired;
     }
 
     /// <summary>Knocks from above and below count less; a knock straight along the body's up axis never dents.</summary>

@@ -207,6 +207,7 @@ public sealed partial class KDV_CarController : Component
         orgSteerAngle = steerAngle;
         TorqueCurve();
         MakeSoundSources();
+        MakeContactSparks();
         if (KDVSettings is { runEngineAtAwake: true } || AIController)
         {
             StartEngine();
@@ -220,7 +221,11 @@ public sealed partial class KDV_CarController : Component
         ApplyBehaviour(KDVSettings?.behaviorType ?? KDV_Settings.BehaviorType.Custom);
     }
 
-    protected override void OnEnabled() => (changingGear, currentGear) = (false, FirstGear);
+    protected override void OnEnabled()
+    {
+        (changingGear, currentGear) = (false, FirstGear);
+        Spawned();
+    }
 
     protected override void OnFrame()
     {
@@ -242,6 +247,13 @@ public sealed partial class KDV_CarController : Component
         }
 
         FrameSounds();
+        AutoReset();
+        if (useDamage)
+        {
+            Repair();
+        }
+
+        TurnSteeringWheel();
         indicatorTimer += Clock.FrameTime;
         bool steersIn = MathF.Abs(steerInput) > MathF.Abs(_steerInput);
         _steerInput = steerAngleSensitivityAdjuster && steersIn
