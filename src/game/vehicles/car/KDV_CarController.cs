@@ -140,8 +140,16 @@ public sealed partial class KDV_CarController : Component
 
     private float orgSteerAngle;
     private Routine? starting;
+    private KDV_Skidmarks? skidmarks;
 
     public KDV_Settings? KDVSettings => KDVSettingsInstance ??= KDV_Settings.Instance;
+
+    /// <summary>
+    /// The scene's skid marks, looked up once for all the car's wheels, since the look-up walks the whole scene; the
+    /// tuning's holder is made if there are none yet.
+    /// </summary>
+    public KDV_Skidmarks? Skidmarks => skidmarks.Exists() ? skidmarks : skidmarks = Stage.Find<KDV_Skidmarks>()
+        ?? KDVSettings?.skidmarksManager?.Instantiate(Vector3.Zero, Quaternion.Identity).Get<KDV_Skidmarks>();
 
     /// <summary>
     /// The throttle that acts: a shift or a cut withholds it, and in an automatic's reverse it comes from the brake

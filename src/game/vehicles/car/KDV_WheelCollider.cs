@@ -180,8 +180,7 @@ public sealed class KDV_WheelCollider : Component
         KDV_Settings? settings = KDVSettings;
         if (settings is not { dontUseSkidmarks: true })
         {
-            skidmarks = Stage.Find<KDV_Skidmarks>()
-                ?? settings?.skidmarksManager?.Instantiate(Vector3.Zero, Quaternion.Identity).Get<KDV_Skidmarks>();
+            skidmarks = carController.Skidmarks;
         }
 
         (forwardFrictionCurve, sidewaysFrictionCurve) = (wheelCollider.ForwardGrip, wheelCollider.SidewaysGrip);
