@@ -93,72 +93,87 @@ public sealed class LaneBuilder
     /// <summary>
     /// Each point learns the nearest point of every other lane and connector that passes within a lane and a half
     /// of it: the ways across by which one who follows the nearest point goes from one polyline to another. Done at
-    /// every load, so kept to plain loops over a grid of cells of that size.
+    /// every load, so kept to plain loops over arrays: the points are put in cells of that size, and the points of a
+    /// cell look through the members of the nine cells round it, gathered once for the whole cell.
     /// </summary>
     private void MarkNearby()
     {
         const float reach = 1.5f * LaneSpacing;
-        List<(VQConnectorOtherPoints Reference, VQPoints Point, int Line)> all = [];
+        List<VQConnectorOtherPoints> references = [];
+        List<VQPoints> points = [];
+        List<int> lines = [];
         int line = 0;
         for (int l = 0; l < lanes.Count; l++, line++)
         {
-            VQPoints[] points = lanes[l].points;
-            for (int i = 0; i < points.Length; i++)
-            {
-                all.Add((new VQConnectorOtherPoints(l, -1, i), points[i], line));
-            }
-
+            AddLine(lanes[l].points, l, -1, line);
             for (int c = 0; c < lanes[l].connectors.Length; c++)
             {
-                line++;
-                points = lanes[l].connectors[c].points;
-                for (int i = 0; i < points.Length; i++)
-                {
-                    all.Add((new VQConnectorOtherPoints(l, c, i), points[i], line));
-                }
+                AddLine(lanes[l].connectors[c].points, l, c, ++line);
             }
         }
 
-        var cells = new Dictionary<(int, int), List<int>>();
-        static (int, int) Cell(Vector3 at) => ((int)MathF.Floor(at.X / reach), (int)MathF.Floor(at.Z / reach));
-        for (int n = 0; n < all.Count; n++)
+        int count = points.Count;
+        var at = new Vector3[count];
+        var cellOf = new (int X, int Z)[count];
+        var cells = new Dictionary<(int X, int Z), List<int>>();
+        for (int n = 0; n < count; n++)
         {
-            (int, int) cell = Cell(all[n].Point.point);
-            if (!cells.TryGetValue(cell, out List<int>? members))
+            at[n] = points[n].point;
+            cellOf[n] = ((int)MathF.Floor(at[n].X / reach), (int)MathF.Floor(at[n].Z / reach));
+            if (!cells.TryGetValue(cellOf[n], out List<int>? members))
             {
-                cells[cell] = members = [];
+                cells[cellOf[n]] = members = [];
             }
 
             members.Add(n);
         }
 
+        List<int> around = [];
         List<(int Line, int Nearest, float D2)> found = [];
-        for (int n = 0; n < all.Count; n++)
+        foreach (((int x, int z), List<int> members) in cells)
         {
-            Vector3 at = all[n].Point.point;
-            (int x, int z) = Cell(at);
-            found.Clear();
+            around.Clear();
             for (int i = x - 1; i <= x + 1; i++)
             {
                 for (int k = z - 1; k <= z + 1; k++)
                 {
-                    if (!cells.TryGetValue((i, k), out List<int>? members))
+                    if (cells.TryGetValue((i, k), out List<int>? near))
                     {
-                        continue;
-                    }
-
-                    foreach (int other in members)
-                    {
-                        float d2 = Vector3.DistanceSquared(all[other].Point.point, at);
-                        if (all[other].Line != all[n].Line && d2 < reach * reach)
-                        {
-                            Keep(found, all[other].Line, other, d2);
-                        }
+                        around.AddRange(near);
                     }
                 }
             }
 
-            all[n].Point.nearbyPoints = [.. found.Select(f => all[f.Nearest].Reference)];
+            foreach (int n in members)
+            {
+                found.Clear();
+                foreach (int other in around)
+                {
+                    float d2 = Vector3.DistanceSquared(at[other], at[n]);
+                    if (lines[other] != lines[n] && d2 < reach * reach)
+                    {
+                        Keep(found, lines[other], other, d2);
+                    }
+                }
+
+                var nearby = found.Count == 0 ? [] : new VQConnectorOtherPoints[found.Count];
+                for (int f = 0; f < nearby.Length; f++)
+                {
+                    nearby[f] = references[found[f].Nearest];
+                }
+
+                points[n].nearbyPoints = nearby;
+            }
+        }
+
+        void AddLine(VQPoints[] polyline, int lane, int connector, int number)
+        {
+            for (int i = 0; i < polyline.Length; i++)
+            {
+                references.Add(new VQConnectorOtherPoints(lane, connector, i));
+                points.Add(polyline[i]);
+                lines.Add(number);
+            }
         }
     }
 
