@@ -16,6 +16,8 @@ public sealed class CarPartsTests : EngineTest
 
     public CarPartsTests()
     {
+        // A lost mission of an earlier test would leave the step that silences a skid.
+        Config.Step = Config.stepInGame;
         CarTuning.Register();
         var ground = new SceneObject("Ground") { Layer = Layers.Terrain };
         ground.Transform.Position = start + Vector3.Down * 0.5f;
