@@ -161,8 +161,9 @@ public sealed class LaneNetworkTests : EngineTest
             VQPointReference[] held = [.. junction.SelectMany(static light => light.Points)];
             Assert.All(held, static point => Assert.Equal(0, point.point));
             Assert.All(held, static point => Assert.True(point.connector >= 0));
+            // The lanes that end at it: those of a wide road end further from its middle than its radius.
             int connectors = lanes
-                .Where(lane => Vector3.Distance(lane.conectorB, junction.Key.Position) < junction.Key.Radius + 1f)
+                .Where(lane => Vector3.Distance(lane.conectorB, junction.Key.Position) < 2f * junction.Key.Radius)
                 .Sum(static lane => lane.connectors.Length);
             Assert.Equal(connectors, held.Distinct().Count());
         }

@@ -1,6 +1,9 @@
 namespace Skyvantor.Playtest;
 
-/// <summary>A busy lit crossing of the City in the world, from above and from the kerb, and the road works.</summary>
+/// <summary>
+/// A busy lit crossing of the City in the world, from above and from the kerb, the lit junction where the highway
+/// comes into the City, and the road works.
+/// </summary>
 internal sealed class TrafficPage : GalleryPage
 {
     private const float SettleSeconds = 60f;
@@ -25,6 +28,11 @@ internal sealed class TrafficPage : GalleryPage
         Take(game, camera, "junction-above", crossing.Position + new Vector3(0f, 22f, -42f), crossing.Position);
         game.Pass(20f);
         Take(game, camera, "junction-kerb", crossing.Position + new Vector3(9f, 1.7f, -14f), crossing.Position);
+
+        Junction highwayEnd = Land.Roads.Junctions.First(static junction => junction.Name == "City6.4");
+        spawner.Transform.Position = highwayEnd.Position;
+        game.Pass(SettleSeconds);
+        Take(game, camera, "highway-end", highwayEnd.Position + new Vector3(45f, 20f, -30f), highwayEnd.Position);
 
         // The cars coming up to the works from behind, on the street that they close a lane of.
         Transform works = Stage.FindAll<VQRoadBlock>().Single().Transform;

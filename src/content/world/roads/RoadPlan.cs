@@ -6,6 +6,13 @@ internal sealed class RoadPlan(HeightField ground)
     public static readonly StreetGrid CityGrid = new("City", Zones.City.Centre.XZ, Columns: 7, Rows: 6, Pitch: 100f);
     public static readonly StreetGrid TownGrid = new("Town", Zones.Middle.Centre.XZ, Columns: 4, Rows: 3, Pitch: 100f);
 
+    /// <summary>
+    /// Where the highway comes into the City: an edge of the grid, but lit like its inner crossings. Left to take
+    /// turns by right of way, its two carriageway lanes kept the junction busy so steadily that the streets' cars
+    /// turning onto the highway waited there for minutes.
+    /// </summary>
+    private const string HighwayIntoCity = "City6.4";
+
     private readonly List<Junction> junctions = [];
     private readonly List<Road> roads = [];
 
@@ -45,7 +52,8 @@ internal sealed class RoadPlan(HeightField ground)
     private void LayHighways()
     {
         RoadKind kind = RoadKind.Highway;
-        Join(kind, "City6.4", "Interchange", new(-1760, -1595), new(-1350, -1400), new(-750, -1020), new(-250, -790));
+        Join(kind, HighwayIntoCity, "Interchange",
+            new(-1760, -1595), new(-1350, -1400), new(-750, -1020), new(-250, -790));
         Join(kind, "Interchange", "PortGate",
             new(10, -950), new(150, -1550), new(420, -1900), new(900, -2060), new(1160, -2450), new(1210, -3000));
         Join(kind, "Interchange", "DesertGate", new(150, -760), new(900, -780), new(1750, -430), new(2600, -230));
@@ -101,7 +109,8 @@ internal sealed class RoadPlan(HeightField ground)
             for (int column = 0; column < grid.Columns; column++)
             {
                 bool isCrossing = column > 0 && row > 0 && column < grid.Columns - 1 && row < grid.Rows - 1;
-                Place(grid.NameOf(column, row), grid.Corner(column, row), hasLights && isCrossing);
+                string name = grid.NameOf(column, row);
+                Place(name, grid.Corner(column, row), hasLights && (isCrossing || name == HighwayIntoCity));
                 if (column > 0)
                 {
                     Join(RoadKind.Street, grid.NameOf(column - 1, row), grid.NameOf(column, row));
