@@ -6,6 +6,7 @@ namespace Skyvantor.Engine.Ui;
 public static class DeveloperOverlay
 {
     private const float FontSize = 15f;
+    private const float LabelInset = 6f;
 
     private static readonly Colour ButtonColour = Colour.Hex(0x1B2433, 0.9f);
     private static readonly List<(ImageWidget Plate, TextWidget Label)> pool = [];
@@ -58,7 +59,8 @@ public static class DeveloperOverlay
         {
             canvas ??= CreateCanvas();
             ImageWidget added = canvas.Add("Plate", default, new ImageWidget());
-            pool.Add((added, added.Add("Label", Place.Fill(), new TextWidget { Outline = Colour.Black })));
+            // Inset, so that a long name breaks onto a second line inside its button rather than touching its edges.
+            pool.Add((added, added.Add("Label", Place.Fill(LabelInset), new TextWidget { Outline = Colour.Black })));
         }
 
         (ImageWidget plate, TextWidget label) = pool[used++];

@@ -165,6 +165,59 @@ public sealed class DeveloperToolTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// On foot and in a helicopter, at a wide window and a narrower one, the developer's buttons and readouts, and
+    /// the frame counter, lie over none of the player's controls, and each word stays inside its own button.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1000, 600)]
+    public void TheDevelopersButtonsAndReadoutsLieOverNoneOfThePlayersControls(int width, int height)
+    {
+        WorldScene.Launch(() => Config.DEBUG = true);
+        Display.Resize(width, height);
+        RunFrames(3);
+        AssertClear("on foot", expectedWords: ["MISSION -", "Terrain"]);
+
+        WorldScene.Fly(WorldScene.NearestHelicopter());
+        RunFrames(3);
+        AssertClear("in a helicopter", expectedWords: ["Speed : 0.0", "Terrain"]);
+
+        void AssertClear(string where, string[] expectedWords)
+        {
+            TextWidget[] words = [.. Stage.FindAll<TextWidget>().Where(static text => text.Owner.IsActive
+                && text.Text != "" && text.Owner.Parent?.Parent?.Name == nameof(DeveloperOverlay))];
+            Assert.All(expectedWords, word => Assert.Contains(words, text => text.Text == word));
+            TextWidget counter = Stage.FindNamed(Fps.ObjectName)!.Get<Fps>().txtFPS;
+            Assert.True(counter.Owner.IsActive && counter.Text != "", "the frame counter does not show");
+            Rect[] covering = [.. words.Select(Inked), Inked(counter), .. ButtonPlates()];
+            Widget[] controls = [.. Stage.FindAll<Widget>().Where(widget => widget.Owner.IsActive
+                && widget.Owner.Parent?.Name != nameof(DeveloperOverlay) && IsControl(widget))];
+            Assert.Contains(controls, static control => control.Owner.Name == "Pause");
+            foreach (Widget control in controls)
+            {
+                Assert.All(covering, area => Assert.False(area.Overlaps(control.ScreenArea),
+                    $"{where}, something of the developer's at {area} lies over {control.Owner.Name}"));
+            }
+
+            foreach (TextWidget word in words.Where(static text => text.Owner.Parent!.Get<ImageWidget>()!.BlocksPointer))
+            {
+                Rect button = word.Owner.Parent!.Get<ImageWidget>().ScreenArea;
+                Rect inked = Inked(word);
+                Assert.True(inked.X > button.X + 2f && inked.Max.X < button.Max.X - 2f,
+                    $"{where}, \"{word.Text}\" reaches the edges of its button");
+            }
+
+            bool IsControl(Widget widget) => (widget.BlocksPointer || widget.Owner.Find<IPointerHandler>() is not null)
+                && widget.ScreenArea.Width * widget.ScreenArea.Height < width * height / 4f;
+        }
+
+        static IEnumerable<Rect> ButtonPlates() => Stage.FindAll<ImageWidget>()
+            .Where(static plate => plate.Owner.IsActive && plate.BlocksPointer
+                && plate.Owner.Parent?.Name == nameof(DeveloperOverlay))
+            .Select(static plate => plate.ScreenArea);
+    }
+
     [Fact]
     public void TheSmokeSwitchIsOnTheMenuOnlyForADeveloper()
     {
@@ -257,6 +310,17 @@ public sealed class DeveloperToolTests : EngineTest
             DataFolder.FinishWriting();
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    /// <summary>Where a text's letters lie, in pixels from the bottom left of the window.</summary>
+    private static Rect Inked(TextWidget text)
+    {
+        Rect area = text.ScreenArea;
+        Vector2 size = text.TextSize * (area.Width / text.Size.X);
+        var fromTopLeft = new Vector2((int)text.Align % 3, (int)text.Align / 3) / 2f;
+        float x = area.X + (area.Width - size.X) * fromTopLeft.X;
+        float top = area.Max.Y - (area.Height - size.Y) * fromTopLeft.Y;
+        return new Rect(x, top - size.Y, size.X, size.Y);
     }
 
     private static void LaunchMenu(string password)

@@ -11,6 +11,7 @@ internal sealed class WalkingControls
         Root.Owner.Add(new ModeKeys((Axes.Horizontal, KeyBindings.Steer), (Axes.Vertical, KeyBindings.Forward)));
         Stick = Root.Stick(
             "Walk", Place.BottomLeft(Margin, Margin, PadSize, PadSize), KeyBindings.Steer, KeyBindings.Forward);
+        Stick.SliderArea.Owner.Add(new ClearOfDeveloperButtons(Stick.SliderArea));
         Place jump = Place.BottomRight(56f, 56f, 92f, 92f);
         Jump = Root.PushButton("Jump", jump, Icons.Jump, KeyBindings.Jump, input.OnClickJump);
         Place glide = Place.BottomRight(56f, 172f, 92f, 92f);

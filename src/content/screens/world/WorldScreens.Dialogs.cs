@@ -85,9 +85,10 @@ public static partial class WorldScreens
     {
         ImageWidget panel = Modal(
             menu, "Low frame rate dialog", 560f, 330f, "画面不够流畅", "Low frame rate", out SceneObject shown);
+        // A developer's count, under the row of round buttons at the top right rather than over its last.
         Fps guard = root.AddChild(Fps.ObjectName).Add(new Fps
         {
-            txtFPS = ingame.Caption("Frame rate", Place.TopRight(16f, 16f, 80f, 28f), "", 18f, Align.Right),
+            txtFPS = ingame.Caption("Frame rate", Place.TopRight(16f, 80f, 80f, 28f), "", 18f, Align.Right),
         });
         panel.Label("Explanation", Place.Row(108f, 96f, 28f), LowFrameRateText, 20f);
         panel.Button(LeftButton, "不用了", "No thanks", guard.onClick_FpsNo, icon: Icons.Close)

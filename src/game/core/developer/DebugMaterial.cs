@@ -56,6 +56,14 @@ public sealed class DebugMaterial : Component
         ? screenWidth - ButtonWidth * Config.WidthRatio
         : (int)screenWidth / 2;
 
+    /// <summary>
+    /// The building's name, with what follows its first word on a line of its own: "Buildings" over its cell's "-4 -4",
+    /// rather than a line broken wherever the button's width runs out.
+    /// </summary>
+    public static string BuildingLabel(string? name) => name?.IndexOf(' ', StringComparison.Ordinal) is > 0 and int at
+        ? $"{name[..at]}\n{name[(at + 1)..]}"
+        : name ?? "Building";
+
     protected override void OnFrame()
     {
         float x = Left(Display.Size.X, Config.Step);
@@ -71,7 +79,7 @@ public sealed class DebugMaterial : Component
             PressWater();
         }
 
-        if (DeveloperOverlay.Button(At(2), building?.Name ?? "Building"))
+        if (DeveloperOverlay.Button(At(2), BuildingLabel(building?.Name)))
         {
             PressBuilding();
         }

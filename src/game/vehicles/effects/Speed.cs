@@ -1,10 +1,16 @@
 namespace Skyvantor.Game.Vehicles;
 
-/// <summary>A developer's readout of a body's forward speed, at the top left, while its vehicle is driven.</summary>
+/// <summary>
+/// A developer's readout of a body's forward speed while its vehicle is driven, at the top right under the frame
+/// counter: the very corner of the top left, asked of it at first, holds the pause button, and the place below that
+/// the get-out buttons.
+/// </summary>
 public sealed class Speed : Component
 {
-    private const float ShareOfScreen = 0.1f;
     private const int OutlinePixels = 1;
+
+    /// <summary>Layout units from the top right corner: below the round buttons and the frame counter.</summary>
+    private static readonly Rect FromTopRight = new(16f, 108f, 120f, 28f);
 
     /// <summary>Metres a second along the transform's forward.</summary>
     public float speed;
@@ -21,10 +27,12 @@ public sealed class Speed : Component
         speed = Vector3.Dot(thisRigidbody.Velocity, thisTransform.Forward);
         if (vehicle is not { IsDriven: false })
         {
-            Vector2 size = Display.Size * ShareOfScreen;
-            var corner = new Rect(0f, 0f, size.X, size.Y);
+            float scale = Canvas.Scale;
+            Vector2 size = FromTopRight.Size * scale;
+            float left = Display.Size.X - FromTopRight.X * scale - size.X;
+            var area = new Rect(left, FromTopRight.Y * scale, size.X, size.Y);
             string readout = $"Speed : {speed.ToText("F1")}";
-            Utils.drawOutline(readout, corner, Colour.White, Colour.Black, OutlinePixels, lowFps: false);
+            Utils.drawOutline(readout, area, Colour.White, Colour.Black, OutlinePixels, lowFps: false);
         }
     }
 }
