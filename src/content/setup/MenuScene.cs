@@ -8,7 +8,10 @@ public static class MenuScene
     private static void Build(SceneObject root)
     {
         root.AddChild("Start-up").Add(new StartUp { Scene = Config.SceneEnum.Menu });
-        root.AddChild("Managers").Add(new ToastManager { ToastPrefab = new Template(WorldScreens.Toast) });
+        root.AddChild("Managers").Add(new ToastManager
+        {
+            ToastPrefab = new Template(static () => WorldScreens.Toast(MenuScreens.ToastTop)),
+        });
         MenuScreens.Build(root, new MenuDecor(root));
         SceneObject developer = root.AddChild("Developer tools");
         developer.Add(new ActiveInDebug());

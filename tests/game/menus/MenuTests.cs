@@ -96,6 +96,27 @@ public sealed class MenuTests : EngineTest
         Assert.Equal(paid > 0, Shop.txtSocialFacebook.Text == ShopUI.SubscribedText);
     }
 
+    /// <summary>A social button with no link set says so in a toast, which stands clear of the logo and the buttons.</summary>
+    [Fact]
+    public void TheToastOfAMissingLinkLiesOverNeitherTheLogoNorTheButtons()
+    {
+        Application.SettingSource = static _ => "";
+        Launch(agreed: true);
+        Display.Resize(1280, 720);
+        Menu.onClickYT();
+        RunFrames(2);
+
+        Toast toast = Assert.Single(Stage.FindAll<Toast>());
+        Assert.Equal(Menu46.LinkNotSetToast, toast.toastText.Text);
+        Rect plate = toast.toastText.Parent!.ScreenArea;
+        Widget screen = Stage.FindAll<Widget>().Single(static widget => widget.Owner.Name == "Main menu");
+        Widget[] covered = [.. screen.Owner.FindAllInChildren<Widget>().Where(static widget =>
+            widget.Owner.Name is "Logo" or "Purse" || widget.Owner.Find<IPointerHandler>() is not null)];
+        Assert.Contains(covered, static widget => widget.Owner.Name == "Logo");
+        Assert.All(covered, widget => Assert.False(
+            widget.ScreenArea.Overlaps(plate), $"the toast lies over {widget.Owner.Name}"));
+    }
+
     [Fact]
     public void TheTogglesShowTheSaveAtWakeWithoutSavingOrClicking()
     {

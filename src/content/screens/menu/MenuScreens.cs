@@ -6,6 +6,11 @@ public static partial class MenuScreens
     private const int SortOrder = 10;
     private const float DialogWidth = 640f;
     private const float ButtonHeight = 66f;
+    private const float LogoTop = 28f;
+    private const float LogoHeight = 170f;
+
+    /// <summary>A toast on the menu stands below the logo, which it would hide at the world's height.</summary>
+    public const float ToastTop = LogoTop + LogoHeight + 14f;
 
     private static Menu46 Rules => rules!;
 
@@ -71,7 +76,7 @@ public static partial class MenuScreens
     private static Widget MainMenu(Canvas canvas, out TextWidget stars, out TextWidget coins)
     {
         Widget screen = canvas.Add("Main menu", Place.Fill());
-        screen.Picture("Logo", Place.TopLeft(40f, 28f, 460f, 170f), Logo.Sprite);
+        screen.Picture("Logo", Place.TopLeft(40f, LogoTop, 460f, LogoHeight), Logo.Sprite);
         (stars, coins) = ShopScreen.Purse(screen.Plate("Purse", Place.TopRight(24f, 22f, 250f, 44f)));
         // Play stays where it was before the garage's button joined the column.
         Widget column = screen.Add("Buttons", Place.Right(48f, -9f, 300f, 6f * (ButtonHeight + 12f)));

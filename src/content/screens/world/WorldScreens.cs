@@ -76,11 +76,14 @@ public static partial class WorldScreens
         });
     }
 
-    public static SceneObject Toast()
+    public static SceneObject Toast() => Toast(top: 110f);
+
+    /// <param name="top">Layout units from the top of the window to the toast's.</param>
+    public static SceneObject Toast(float top)
     {
         // Opaque, since it lies over whatever is open, often a dialog's title.
         Canvas canvas = Canvas.Create(null, "Toast", SortOrder * 10);
-        ImageWidget plate = canvas.Image("Plate", Place.Top(0f, 110f, ToastWidth, 56f), Theme.Rounded, Theme.Slate);
+        ImageWidget plate = canvas.Image("Plate", Place.Top(0f, top, ToastWidth, 56f), Theme.Rounded, Theme.Slate);
         plate.Image("Rim", Place.Fill(), Theme.Frame, Theme.Orange.WithAlpha(0.7f));
         TextWidget text = plate.Label("Text", Place.Fill(8f), "");
         return canvas.Owner.Add(new Toast { toastText = text }).Owner;
