@@ -37,6 +37,31 @@ public sealed class AchievementTests : EngineTest
         Assert.False(Config.MyManageDialog.activeAchievement);
     }
 
+    /// <summary>Enter presses Back, which stands on the right in a main button's colour, as in the other dialogs.</summary>
+    [Fact]
+    public void EnterPressesTheMainButtonBackToTheWinDialog()
+    {
+        WorldScene.Launch();
+        Display.Resize(1280, 720);
+        Config.MyManageDialog.ShowAchievmentNow();
+        RunFrames(2);
+        SceneObject popup = Stage.FindAll<Achievement>().Single().Owner;
+        ImageWidget back = Face("Back"), garage = Face("Garage");
+        Assert.True(back.ScreenArea.X > garage.ScreenArea.X, "Back stands left of the garage");
+        Assert.Equal(Theme.Slate, garage.Colour);
+        Assert.NotEqual(Theme.Slate, back.Colour);
+
+        Keyboard.Report(KeyBindings.Confirm, isDown: true);
+        RunFrames(2);
+        Keyboard.Report(KeyBindings.Confirm, isDown: false);
+        RunFrames(2);
+        Assert.Empty(Stage.FindAll<Achievement>());
+        Assert.Equal(SceneNames.FreeFlight, Scenes.Current);
+
+        ImageWidget Face(string english) =>
+            popup.FindAllInChildren<ImageWidget>().Single(face => face.Owner.Name == english);
+    }
+
     [Theory]
     [InlineData(19, true)]
     [InlineData(20, false)]

@@ -28,8 +28,11 @@ public static partial class WorldScreens
             Firework2 = Firework(canvas.Owner, "Firework 2", 0.76f, 0.6f, Theme.Sky, Colour.White),
             Firework3 = Firework(canvas.Owner, "Firework 3", -0.6f, 0.8f, Theme.Lime, Theme.Orange),
         };
-        panel.Button(LeftButton, "返回", "Back", achievement.RetourBT, icon: Icons.Left).WithKey(KeyBindings.Confirm);
-        panel.Button(RightButton, "车库", "Garage", achievement.GarageBT, Theme.Lime, Icons.Garage);
+        // Back, to the win dialog, is the one that Enter presses: it stands on the right in the lime of the other
+        // dialogs' main buttons, and the garage, which leaves the world, is the plain one.
+        panel.Button(LeftButton, "车库", "Garage", achievement.GarageBT, icon: Icons.Garage);
+        panel.Button(RightButton, "返回", "Back", achievement.RetourBT, Theme.Lime, Icons.Left)
+            .WithKey(KeyBindings.Confirm);
         canvas.Owner.Speaker(Clips.Fanfare);
         return canvas.Owner.Add(achievement).Owner;
     }
