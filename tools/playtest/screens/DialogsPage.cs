@@ -40,7 +40,7 @@ internal sealed class DialogsPage : GalleryPage
         {
             Config.myMissionManager.GiveUp(ending);
             game.Until("reads why", () => game.Reads(ending));
-            game.Pass(0.5f);
+            LetTheBodyComeToRest(game);
             WindowSizes.Shoot(game, $"lost-{index + 1}");
             game.Tap(KeyBindings.Confirm);
             game.Until("is on foot again", static () => Config.IsInWorld && Config.MyCharacter.canControl);
@@ -50,7 +50,7 @@ internal sealed class DialogsPage : GalleryPage
         Config.MissionStep = Config.mstepInGame;
         Config.myMissionManager.GiveUp("You have been outrun...");
         game.Until("reads why", () => game.Sees("Next mission"));
-        game.Pass(0.5f);
+        LetTheBodyComeToRest(game);
         WindowSizes.Shoot(game, "lost-mission");
         game.Click("Respawn");
         game.Until("is on foot again", static () => Config.IsInWorld && Config.MyCharacter.canControl);
@@ -92,6 +92,18 @@ internal sealed class DialogsPage : GalleryPage
         game.Click("Continue");
         game.Until("plays on", static () => Config.IsInWorld);
         game.Pass(2f);
+    }
+
+    /// <summary>
+    /// A loss on foot throws the limp body up, as any death does; half a second on it is at the top of its throw, so
+    /// the pictures wait for it to lie on the ground, as a player who reads the dialog sees it.
+    /// </summary>
+    private static void LetTheBodyComeToRest(Playthrough game)
+    {
+        // Past the top of the throw, where the body also stands still for a moment.
+        game.Pass(1f);
+        game.Until("sees the body at rest", static () => Stage.FindAll<RagdollController>().All(static body =>
+            body.isAlive || body.allR.All(static bone => bone.IsDestroyed || bone.Velocity.Length() < 0.2f)), 6f);
     }
 
     private static void ShootPause(Playthrough game, string picture, Action? more = null)
