@@ -50,8 +50,13 @@ public sealed partial class AircraftPhysics : FlyingVehicle
 
     public void InputAction(bool on) => onActionBT?.Invoke(on);
 
+    /// <summary>
+    /// Also centres the stick: once a mission is won or lost the keys no longer reach it, and a stick left pulled
+    /// over would carry an airplane that is still in the air up and away for good.
+    /// </summary>
     public override void StopAll()
     {
+        (Pitch, Roll) = (0f, 0f);
         bTrailerAile = false;
         TrailerAutonome.Owner.SetActive(false);
         Breaks = false;
