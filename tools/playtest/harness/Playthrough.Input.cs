@@ -63,6 +63,10 @@ internal sealed partial class Playthrough
     public bool Reads(string words) =>
         Canvases.Shown.OfType<TextWidget>().Any(text => RichText.Plain(text.Text).Contains(words));
 
+    /// <summary>The first shown text that contains these words, tags aside, or null.</summary>
+    public string? ReadLine(string words) => Canvases.Shown.OfType<TextWidget>()
+        .Select(static text => RichText.Plain(text.Text)).FirstOrDefault(text => text.Contains(words));
+
     public void Click(string control) => Click(Control(control));
 
     /// <summary>A tap at a pixel from the bottom left, where there may be no control at all.</summary>

@@ -8,6 +8,9 @@ internal static class MissionPlay
 
     private const float CountUpSeconds = 5f;
 
+    /// <summary>How the screen heads the seconds that a mission has left.</summary>
+    private const string ClockWords = "时间限制";
+
     /// <summary>Into the win dialog, while its first star comes down.</summary>
     private const float FirstStarLandingSeconds = 0.85f;
 
@@ -106,8 +109,12 @@ internal static class MissionPlay
     {
         MissionOne mission = Mission(id);
         coinsBefore ??= Config.COINS;
+        string? clock = null;
         game.Until("sees the win dialog or the lost one", () =>
-            (Config.Step == Config.stepWinMission && game.Sees("Continue")) || Config.Step == Config.stepFinFailed, 10f);
+        {
+            clock = game.ReadLine(ClockWords) ?? clock;
+            return (Config.Step == Config.stepWinMission && game.Sees("Continue")) || Config.Step == Config.stepFinFailed;
+        }, 10f);
         game.Check(Config.Step != Config.stepFinFailed, $"lost: {RichText.Plain(Config.MyKestrune.LostExplication)}");
         float seconds = Clock.Now - wentAt;
         game.Pass(FirstStarLandingSeconds);
@@ -116,11 +123,7 @@ internal static class MissionPlay
         game.Picture($"{mission.Name}-won");
         game.CheckTexts();
         int won = Config.MyKestrune.winFinalStar;
-        if (game.IsNovice)
-        {
-            game.Print($"mission {id} {mission.Name}: {won} stars, won in {seconds:0} s, {Left(mission)}");
-        }
-
+        game.Print($"mission {id} {mission.Name}: {won} stars, won in {seconds:0} s, {Left(mission, clock)}");
         game.CheckFlawless(won == stars, $"won {won} stars, not {stars}");
         game.Check(MissionOne.BestStars(id) == won, "the stars were not saved");
         int reward = WinGui.Reward(mission.CashPrice, won);
@@ -138,9 +141,13 @@ internal static class MissionPlay
             && Config.PlayerControl == Config.PlayerControlEnum.Character && Config.MyCharacter.canControl);
     }
 
-    /// <summary>What the win left of the mission's clock, or the place in a race.</summary>
-    private static string Left(MissionOne mission) => mission.Type switch
+    /// <summary>
+    /// What the win left of the mission's clock, as the screen showed it last or as the win dialog reads it, or the
+    /// place in a race.
+    /// </summary>
+    private static string Left(MissionOne mission, string? clock) => mission.Type switch
     {
+        _ when clock is not null => $"{new string([.. clock.Where(char.IsAsciiDigit)])} s left on the clock",
         Config.MissionTypeEnum.Timeleft or Config.MissionTypeEnum.TimeleftStar or Config.MissionTypeEnum.CheckpointCar
             => $"{Config.MyKestrune.winScore:0} s left on the clock",
         Config.MissionTypeEnum.Race => $"place {Config.MyKestrune.winGetStar}, with no clock",
