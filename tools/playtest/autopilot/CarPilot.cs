@@ -42,6 +42,12 @@ internal sealed partial class CarPilot(Playthrough game, CarPhysics car)
     private const float BackOffKmh = 5f;
     private const float BackOffSeconds = 10f;
     private const float BackOffMetres = 2f;
+
+    /// <summary>How long the driver waits, once backed off, for a car that waited for it to drive on.</summary>
+    private const float LetBySeconds = 8f;
+
+    /// <summary>How long a car that waited for this one must not have seen it before the driver stops backing.</summary>
+    private const float UnseenSeconds = 0.5f;
     private const float RoomToSwingOutMetres = 4f;
 
     private VQTrafficSpawner? traffic;
@@ -241,8 +247,9 @@ internal sealed partial class CarPilot(Playthrough game, CarPhysics car)
             if (blocked > PatienceSeconds / 2f && WaitingForThis() is { } waiting)
             {
                 // One that stands across the way in a junction still sees this car once it has backed away, for it
-                // looks where it turns: go round behind it then.
-                if (waiting == backedOffFrom && IsAcross(waiting.Transform))
+                // looks where it turns: go round behind it then. So at once round one that heads at this car: its way
+                // runs through this car's place, and it follows this car back as it backs away.
+                if ((waiting == backedOffFrom && IsAcross(waiting.Transform)) || IsHeadOn(waiting.Transform))
                 {
                     GoRound(waiting.Transform);
                 }
@@ -324,19 +331,35 @@ internal sealed partial class CarPilot(Playthrough game, CarPhysics car)
 
     /// <summary>
     /// Backs away from a traffic car that stands waiting for this one to clear its way, as this one waits for it,
-    /// until it no longer sees this car, and lets it go.
+    /// until it has not seen this car for a moment, and lets it drive on before going again.
     /// </summary>
     private void BackOff(VQTrafficAI other)
     {
+        Vector3 stood = other.Transform.Position;
         Straight();
         game.Release(Key.W);
         Vector3 from = car.Transform.Position;
-        game.Within(BackOffSeconds, () => !other.fullStop && Vector3.Distance(from, car.Transform.Position) > BackOffMetres,
-            () => game.Hold(Key.S, Kmh > -BackOffKmh));
+        // Far enough that it has not seen this car for a while: a sensor that turns as the car steers sweeps back
+        // and forth over one just at its edge.
+        float unseen = 0f;
+        bool IsClear() => unseen > UnseenSeconds && Vector3.Distance(from, car.Transform.Position) > BackOffMetres;
+        game.Within(BackOffSeconds, IsClear, () =>
+        {
+            unseen = Sees(other) ? 0f : unseen + Clock.FrameTime;
+            game.Hold(Key.S, Kmh > -BackOffKmh);
+        });
         game.Release(Key.S);
         game.Within(BackOffSeconds, () => Kmh > -0.5f, () => game.Hold(Key.W));
         game.Release(Key.W);
+        // Then let it go by: one crept up on again as it pulls away sees this car again, and stops again. Not for
+        // long when its way runs through this car's place: it stops again as soon as it has this car in sight.
+        game.Within(LetBySeconds, () => !other.Owner.IsActiveSelf || Sees(other)
+            || (other.Transform.Position - stood).Flat.Length() > GapMetres, () => game.Hold(Key.S, Kmh > 0.5f));
+        game.Release(Key.S);
     }
+
+    /// <summary>Whether this car is among the players that a traffic car has in its sensor.</summary>
+    private bool Sees(VQTrafficAI other) => other.players.Any(player => player.Transform.Root == car.Transform.Root);
 
     /// <summary>A traffic car ahead, near enough to touch, that is held up by this one.</summary>
     private VQTrafficAI? WaitingForThis()
@@ -345,11 +368,14 @@ internal sealed partial class CarPilot(Playthrough game, CarPhysics car)
         return traffic?.TrafficCars.FirstOrDefault(ai => ai.Owner.IsActiveSelf && ai.fullStop
             && (ai.Transform.Position - car.Transform.Position).Flat.Length() < 2f * GapMetres
             && car.Transform.PointToLocal(ai.Transform.Position).Z > 0f
-            && ai.players.Any(player => player.Transform.Root == car.Transform.Root));
+            && Sees(ai));
     }
 
     private bool IsAcross(Transform other) =>
         MathF.Abs(Scalar.AngleDiff(car.Transform.Forward.Heading, other.Forward.Heading)) > AcrossDegrees;
+
+    private bool IsHeadOn(Transform other) =>
+        MathF.Abs(Scalar.AngleDiff(car.Transform.Forward.Heading, other.Forward.Heading)) > 180f - AcrossDegrees;
 
     /// <summary>Heads for a point at a steady speed, until within a few metres of it.</summary>
     public void DriveTo(Vector3 point, float kmh, string step)
