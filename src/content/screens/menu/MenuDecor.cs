@@ -76,6 +76,7 @@ public sealed class MenuDecor
         roof.AddModel("Roof", nameof(MenuDecor), static model =>
         {
             model.Box(Palette.Silver.Shaded(0.8f).In(Finish.Grain), roofCentre, roofSize);
+            AddParapet(model);
             Coat slate = Palette.Slate.In(Finish.Grain);
             Disc(model, slate, 0.02f, PadRadius + 0.8f);
             Disc(model, Palette.Yellow.In(Finish.Matte), 0.03f, PadRadius);
@@ -91,6 +92,30 @@ public sealed class MenuDecor
             var foot = new Vector3(at.X, RoofTop, at.Y);
             return new Spot(foot, (padCentre - foot).Heading);
         }));
+    }
+
+    /// <summary>
+    /// A low wall along the roof's far edge and its sides, with its coping, so that the roof reads as a tower's and
+    /// not as a slab that ends in the sky.
+    /// </summary>
+    private static void AddParapet(MeshBuilder model)
+    {
+        const float height = 0.8f;
+        const float thickness = 0.3f;
+        Coat wall = Palette.Concrete.Shaded(0.85f).In(Finish.Grain);
+        Coat coping = Palette.Silver.In(Finish.Grain);
+        Vector3 half = roofSize / 2f;
+        (Vector3 Middle, Vector3 Size)[] runs =
+        [
+            (new(roofCentre.X, 0f, roofCentre.Z + half.Z - thickness / 2f), new(roofSize.X, 0f, thickness)),
+            (new(roofCentre.X - half.X + thickness / 2f, 0f, roofCentre.Z), new(thickness, 0f, roofSize.Z)),
+            (new(roofCentre.X + half.X - thickness / 2f, 0f, roofCentre.Z), new(thickness, 0f, roofSize.Z)),
+        ];
+        foreach ((Vector3 middle, Vector3 size) in runs)
+        {
+            model.Box(wall, middle with { Y = RoofTop + height / 2f }, size with { Y = height });
+            model.Box(coping, middle with { Y = RoofTop + height + 0.04f }, size + new Vector3(0.12f, 0.08f, 0.12f));
+        }
     }
 
     /// <summary>A flat round of paint on the pad, so many metres thick.</summary>
