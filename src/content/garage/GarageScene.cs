@@ -8,8 +8,11 @@ public static class GarageScene
     private static readonly Vector3 characterStand = new(-4f, 0f, 7f);
     private static readonly Vector3 vehicleStand = new(5f, 0f, 9f);
 
-    /// <summary>Where the character camera looks from, beside the stand.</summary>
-    private static readonly Vector3 characterEye = new(-4f, 0.95f, 2.25f);
+    /// <summary>
+    /// Where the character camera looks from, level, in front of the stand: far enough back and low enough that the
+    /// whole figure stands above the name's plate, which covered its feet, and its head below the title.
+    /// </summary>
+    private static readonly Vector3 characterEye = new(-4f, 0.75f, 1.6f);
 
     /// <summary>The way that the character faces on the stand: toward the camera, a little turned.</summary>
     private const float CharacterYaw = 165f;
