@@ -57,7 +57,6 @@ internal sealed class SeaplanePage : GalleryPage
     {
         game.Launch(SceneNames.FreeFlight);
         AircraftPhysics parked = Rides.Nearest<AircraftPhysics>(game, static airplane => airplane.hasWaterLanding);
-        game.Pass(2f);
         SeaplaneScenario.WalkOntoTheJetty(game, Waters.CityJetty);
         game.Pass(1f);
         game.Picture("seaplane-at-the-jetty");
