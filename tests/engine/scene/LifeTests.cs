@@ -47,6 +47,31 @@ public sealed class LifeTests : EngineTest
     }
 
     [Fact]
+    public void A_step_length_set_in_a_step_starts_with_the_next_and_keeps_the_time_already_stepped()
+    {
+        List<float> lengths = [];
+        Probe probe = Started(new Probe("a", calls)
+        {
+            Stepping = _ =>
+            {
+                lengths.Add(Clock.FrameTime);
+                Clock.SetStep(0.01f);
+            },
+        });
+        probe.Delay(() => calls.Add("delayed"), 0.1f);
+        Runtime.RunFrame(0.03f);
+        Assert.Equal([0.02f, 0.01f, 0.01f, 0.01f], lengths);
+
+        Runtime.RunFrame(0.07f);
+        Assert.Equal(10, calls.Count(call => call == "a step"));
+        Assert.Equal("delayed", calls[^2]);
+        Assert.Equal(0.12f, Clock.Now, 1e-5f);
+
+        Assert.False(Clock.SetStep(0f) || Clock.SetStep(float.NaN));
+        Assert.Equal(0.01f, Clock.Step);
+    }
+
+    [Fact]
     public void Destruction_comes_at_the_end_of_the_frame_and_cancels_delayed_calls()
     {
         Probe probe = Started(new Probe("a", calls));

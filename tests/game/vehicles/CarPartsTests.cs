@@ -418,6 +418,23 @@ public sealed class CarPartsTests : EngineTest
     }
 
     /// <summary>
+    /// A car's waking sets the physics step that the shared tuning asks for, unless the tuning leaves it to the engine
+    /// or asks for none at all.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 0.01f, 0.01f)]
+    [InlineData(false, 0.01f, Clock.DefaultStep)]
+    [InlineData(true, 0f, Clock.DefaultStep)]
+    public void TheTuningSetsThePhysicsStepWhereItOverridesTheEngines(bool overrides, float seconds, float expected)
+    {
+        (KDV_Settings.Instance!.overrideFixedTimeStep, KDV_Settings.Instance.fixedTimeStep) = (overrides, seconds);
+        AnotherCar();
+        long steps = Clock.StepCount;
+        Runtime.RunFrame(0.1f);
+        Assert.Equal((expected, Scalar.RoundToInt(0.1f / expected)), (Clock.Step, (int)(Clock.StepCount - steps)));
+    }
+
+    /// <summary>
     /// Each behaviour of the shared tuning switches the aids and bounds the car's tuning and its tyres' curves; the custom
     /// behaviour, which the game's cars drive with, leaves the car as it was made.
     /// </summary>

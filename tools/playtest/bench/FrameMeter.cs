@@ -8,7 +8,7 @@ namespace Skyvantor.Playtest;
 /// <summary>Times each frame, its simulation and its garbage, and counts what it drew.</summary>
 internal sealed class FrameMeter
 {
-    private const float FirstFrameSeconds = Clock.Step;
+    private const float FirstFrameSeconds = Clock.DefaultStep;
 
     private readonly List<Sample> samples = [];
     private long frameStart;

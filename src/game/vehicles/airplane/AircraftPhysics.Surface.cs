@@ -3,7 +3,6 @@ namespace Skyvantor.Game.Vehicles;
 // Rolling on ground or water, the gear, and the changes of status.
 public sealed partial class AircraftPhysics
 {
-    private const float ThrottleShare = Clock.Step * 3f;
     private const float ParkingBrakeFactor = 15f;
     private const float WalkingPace = 4f;
 
@@ -28,6 +27,8 @@ public sealed partial class AircraftPhysics
 
     /// <summary>How far the take-off rotation has come, 0..1.</summary>
     private float takeoffPitch;
+
+    private static float ThrottleShare => Clock.Step * 3f;
 
     public void SwitchGround(bool start)
     {

@@ -199,6 +199,11 @@ public sealed partial class KDV_CarController : Component
         rigid = Owner.Get<Body>();
         if (KDVSettings is { } settings)
         {
+            if (settings.overrideFixedTimeStep && !Clock.SetStep(settings.fixedTimeStep))
+            {
+                Log.Warning($"{Owner.Name}: a physics step of {settings.fixedTimeStep} s is too short; it stays {Clock.Step} s.");
+            }
+
             rigid.MaxAngularSpeed = settings.maxAngularVelocity;
         }
 
