@@ -77,6 +77,11 @@ public static class Clock
             return false;
         }
 
+        if (seconds == Step && pendingStep == 0f)
+        {
+            return true;
+        }
+
         pendingStep = seconds;
         if (!InStep)
         {
