@@ -25,6 +25,20 @@ public static class Emitters
         return haze;
     }
 
+    /// <summary>A thin white streak that hangs in the air behind a wing's tip and thins away.</summary>
+    public static Emitter Vapour() => new()
+    {
+        Rate = 100f,
+        Lifetime = (0.6f, 0.8f),
+        Speed = 0f,
+        Size = (0.3f, 0.35f),
+        Growth = 2.5f,
+        ConeDegrees = 0f,
+        MaxParticles = 100,
+        Shape = BillboardShape.Soft,
+        Colours = (Colour.Hex(0xFFFFFF, 0.5f), Colour.Hex(0xF4F8FF, 0.4f)),
+    };
+
     /// <summary>The pale smoke of a sliding tyre, which hangs low and spreads.</summary>
     public static Emitter TyreSmoke() => new()
     {

@@ -112,6 +112,35 @@ public sealed class AirplaneTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// In flight a trail streams from each wing's tip and wobbles from side to side; on the ground there is none.
+    /// </summary>
+    [Fact]
+    public void TrailsStreamFromTheWingTipsInFlightAndWobble()
+    {
+        AircraftPhysics airplane = Board(LandAirplane);
+        airplane.MyEngine.SetEngine(on: true, init: true);
+        RunSeconds(0.5f);
+        Assert.False(airplane.TrailerAutonome.Owner.IsActive);
+
+        airplane.Transform.Position += Vector3.Up * 60f;
+        airplane.thisRigidbody.Velocity = airplane.Transform.Forward * 35f;
+        airplane.SwitchFly();
+        var sideways = new List<float>();
+        for (int frame = 0; frame < 50; frame++)
+        {
+            RunFrames();
+            sideways.Add(airplane.TrailerAutonome.Owner.FindInChildren<TrailTurbulence>()!.Transform.LocalPosition.X);
+        }
+
+        Emitter[] trails = [.. airplane.TrailerAutonome.Owner.FindAllInChildren<Emitter>()];
+        Assert.Equal(2, trails.Length);
+        Assert.All(trails, static trail => Assert.True(trail.ParticleCount > 10, $"{trail.ParticleCount} particles"));
+        float[] across = [.. trails.Select(trail => airplane.Transform.PointToLocal(trail.Transform.Position).X)];
+        Assert.True(across.Min() < -2f && across.Max() > 2f, $"the trails are {string.Join(" and ", across)} m across");
+        Assert.InRange(sideways.Max() - sideways.Min(), 0.01f, 0.07f);
+    }
+
     [Theory]
     [InlineData(0.69f, false, false)]
     [InlineData(0.7f, false, true)]

@@ -36,6 +36,25 @@ public sealed partial class AirplaneBuilder
         });
     }
 
+    /// <summary>
+    /// The vapour that streams from the tips of the wings in flight, each trail wobbling a little from side to side. The
+    /// airplane shows it as it flies and carries it with its anchor, though it is no child of the airplane.
+    /// </summary>
+    private Transform AddTrails()
+    {
+        Transform trails = Anchor("Trail", Vector3.Zero);
+        Vector3 tip = design.WingTip.PointAt(1f);
+        foreach (Vector3 at in (Vector3[])[tip, Opposite(tip)])
+        {
+            SceneObject trail = trails.Owner.AddChild("Wing tip trail", at);
+            trail.Add(new TrailTurbulence());
+            trail.Add(Emitters.Vapour());
+        }
+
+        trails.Owner.Add(new TrailTurbulenceManager());
+        return trails;
+    }
+
     /// <summary>Wings and fuselage each cast a soft blob.</summary>
     private void AddShadow()
     {

@@ -132,7 +132,7 @@ public sealed partial class AirplaneBuilder
         myAudioGrounding = Sound(Clips.Thud, NearbyHeardMetres),
 
         TrailerEffect = Anchor("Trail anchor", Vector3.Zero),
-        TrailerAutonome = Anchor("Trail", Vector3.Zero),
+        TrailerAutonome = AddTrails(),
         WaterEffect = AddWake(),
         WatterSplash = AircraftEffects.AddSplash(airplane),
         ExplodeAircraft = AddExplosion(),
