@@ -39,6 +39,24 @@ public static class Emitters
         Colours = (Colour.Hex(0xFFFFFF, 0.5f), Colour.Hex(0xF4F8FF, 0.4f)),
     };
 
+    /// <summary>Thin bright streaks of air thrown back from something that moves very fast, across its width.</summary>
+    public static Emitter SpeedStreaks(float width) => new()
+    {
+        Rate = 45f,
+        Emits = false,
+        PlaysByItself = false,
+        Lifetime = (0.25f, 0.4f),
+        Speed = (8f, 12f),
+        Size = (0.04f, 0.07f),
+        Extent = new Vector3(width / 2f, 0f, 0.35f),
+        ConeDegrees = 3f,
+        StreakSeconds = 0.08f,
+        Shape = BillboardShape.Disc,
+        Additive = 1f,
+        MaxParticles = 40,
+        Colours = (Colour.Hex(0xFFFFFF, 0.6f), Colour.Hex(0xDDE8FF, 0.4f)),
+    };
+
     /// <summary>The pale smoke of a sliding tyre, which hangs low and spreads.</summary>
     public static Emitter TyreSmoke() => new()
     {

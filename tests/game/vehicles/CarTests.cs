@@ -108,6 +108,33 @@ public sealed class CarTests : EngineTest
         Assert.False(flame.Emits, "the flame burns on after the boost");
     }
 
+    /// <summary>
+    /// Streaks of air fly off the tail only while the car runs faster than it can without the boost, and never at the
+    /// lowest quality.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1.2f, true)]
+    [InlineData(0, 0.9f, false)]
+    [InlineData(-1, 1.2f, false)]
+    public void TheSpeedTrailStreamsOnlyFasterThanTheCarGoesWithoutTheBoost(int quality, float share, bool streams)
+    {
+        int quality0 = Config.Quality;
+        Board();
+        Config.Quality = quality;
+        float unboosted = Drive.maximumBrideSpeedDefaultInit * CarPhysics.COEF_BOOST_SPEED * 0.85f / 3.6f;
+        for (int frame = 0; frame < 10; frame++)
+        {
+            // As the boost's raised limit allows.
+            (car.goalMaxSpeed, Drive.maximumBrideSpeedCurrent) = (1000f, 1000f);
+            car.thisRigidbody.Velocity = car.Transform.Forward * unboosted * share;
+            RunFrames();
+        }
+
+        Config.Quality = quality0;
+        Emitter trail = car.SpeedTrail!;
+        Assert.Equal((streams, streams), (car.isSpeedTrailActive, trail.Emits && trail.ParticleCount > 0));
+    }
+
     [Fact]
     public void AStartCutShortLeavesTheEngineOff()
     {

@@ -154,6 +154,7 @@ public sealed class CarBuilder
         KDVController = drive,
         DoorLeft = model.DoorHinge.Transform,
         heliSplash = AircraftEffects.AddSplash(car),
+        SpeedTrail = AddSpeedTrail(),
         goCharacterInterractiveCar = Boarding.Holder(car),
         coefRealVitesse = 3.6f,
         CameraPostions =
@@ -225,6 +226,18 @@ public sealed class CarBuilder
             boostFlameColor = BoostFlameColour,
             flameColor = BackfireColour,
         });
+    }
+
+    /// <summary>
+    /// Streaks of air torn off the tail, across the car's width, which the car shows while it runs faster than it can
+    /// without the boost.
+    /// </summary>
+    private Emitter AddSpeedTrail()
+    {
+        // Turned so that the emitter's up, along which it throws, points back from the tail.
+        Vector3 tail = new(0f, design.Height * 0.45f, design.Tail);
+        SceneObject trail = model.Chassis.AddChild("SpeedTrail", tail, Rotations.Euler(-90f, 0f, 0f));
+        return trail.Add(Emitters.SpeedStreaks(design.Width));
     }
 
     /// <summary>A short blue-tipped jet from the exhaust's pipe, with a flicker of light on what is behind.</summary>
