@@ -104,7 +104,9 @@ public static class MissionSites
         }
 
         sign.AddChild("Distance", Vector3.Down * 0.8f).Add(new TextView { Size = 0.45f });
-        sign.AddChild("Description", Vector3.Down * 0.9f).Add(new TextView { Size = 0.3f });
+        // Its small letters ride on a card, to be read over the sky and the vehicle under the sign.
+        sign.AddChild("Description", Vector3.Down * 0.9f)
+            .Add(new TextView { Size = 0.3f, Backing = Theme.Night.WithAlpha(0.62f) });
         sign.SetActive(false);
         return sign;
     }

@@ -9,6 +9,7 @@ public sealed class TextView : View
     private const float LinePixels = LetterPixels * 1.25f;
     private const float BaselinePixels = LetterPixels * 0.98f;
     private const float OutlinePixels = 6f;
+    private const float BackingMarginPixels = 16f;
 
     /// <summary>Widths are rounded up to this, so that a changing number is painted again into the same picture.</summary>
     private const int WidthStepPixels = 32;
@@ -30,6 +31,14 @@ public sealed class TextView : View
     /// <summary>The height of a letter, in the units of its object.</summary>
     public float Size { get; set; } = 1f;
 
+    /// <summary>
+    /// A rounded card of this colour behind the lines, for small letters that their outline alone does not carry over
+    /// bright sky and busy scenery; none when clear.
+    /// </summary>
+    public Colour Backing { get; init; } = Colour.Clear;
+
+    private float Margin => Backing.A > 0f ? BackingMarginPixels : 0f;
+
     /// <summary>The width and height of its lines, in the units of its object.</summary>
     public Vector2 Extent
     {
@@ -38,7 +47,7 @@ public sealed class TextView : View
             if (measured != Text)
             {
                 string[] lines = RichText.Plain(Text).Split('\n');
-                measuredPixels = Text.Length == 0 ? Vector2.Zero : new Vector2(Width(lines), lines.Length * LinePixels);
+                measuredPixels = Text.Length == 0 ? Vector2.Zero : new Vector2(Width(lines), Height(lines));
                 measured = Text;
             }
 
@@ -64,25 +73,37 @@ public sealed class TextView : View
         list.Add(Card, material, Matrix4x4.CreateScale(scale) * pose);
     }
 
-    private static float Width(string[] lines)
+    private float Width(string[] lines)
     {
-        int width = (int)(lines.Max(line => Font.Value.MeasureText(line)) + 2f * OutlinePixels);
+        int width = (int)(lines.Max(line => Font.Value.MeasureText(line)) + 2f * (OutlinePixels + Margin));
         return (width + WidthStepPixels - 1) / WidthStepPixels * WidthStepPixels;
     }
 
+    private float Height(string[] lines) => lines.Length * LinePixels + 2f * Margin;
+
     /// <summary>Paints the lines into the last picture if they fit it as well, or else into a new one.</summary>
-    private static Texture Paint(string[] lines, Texture? last)
+    private Texture Paint(string[] lines, Texture? last)
     {
         int width = (int)Width(lines);
-        using var bitmap = new SKBitmap(width, (int)(lines.Length * LinePixels));
+        using var bitmap = new SKBitmap(width, (int)Height(lines));
         using var canvas = new SKCanvas(bitmap);
         using var fill = new SKPaint { Color = SKColors.White, IsAntialias = true };
         using var outline = new SKPaint { Color = OutlineColour, IsAntialias = true, IsStroke = true };
         (outline.StrokeWidth, outline.StrokeJoin) = (OutlinePixels, SKStrokeJoin.Round);
         canvas.Clear();
+        if (Backing.A > 0f)
+        {
+            using var card = new SKPaint
+            {
+                Color = (SKColor)new SKColorF(Backing.R, Backing.G, Backing.B, Backing.A),
+                IsAntialias = true,
+            };
+            canvas.DrawRoundRect(0f, 0f, width, bitmap.Height, Margin, Margin, card);
+        }
+
         for (int i = 0; i < lines.Length; i++)
         {
-            float baseline = i * LinePixels + BaselinePixels;
+            float baseline = Margin + i * LinePixels + BaselinePixels;
             canvas.DrawText(lines[i], width / 2f, baseline, SKTextAlign.Center, Font.Value, outline);
             canvas.DrawText(lines[i], width / 2f, baseline, SKTextAlign.Center, Font.Value, fill);
         }
