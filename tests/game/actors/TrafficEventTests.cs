@@ -110,6 +110,10 @@ public sealed class TrafficEventTests : EngineTest
         Assert.True(car.Enabled && car.carSpeed > 2f, $"the car went on at {car.carSpeed:0.0}");
     }
 
+    /// <summary>
+    /// Its lane counts as full while it waits, so that no car comes to wait behind it; it sets off once, however often
+    /// the player drives in, and heeds the lights again once it holds its ending point.
+    /// </summary>
     [Fact]
     public void AFollowPathCarWaitsOnItsPointHoldingItUntilThePlayerArrivesThenDrivesItsRoute()
     {
@@ -117,14 +121,17 @@ public sealed class TrafficEventTests : EngineTest
         var follow = Trigger(new VQEventTriggerFollowPath
         {
             startingPoint = new(0, -1, 10),
+            eventEndingPoint = new(turn.nextLane, -1, 5),
             disableCarUntilTriggeredByPlayer = true,
             disableCarPlayerSensor = true,
+            endEventWithEndingPoint = true,
             playerSensorTempDisableTime = 2f,
             carPredefinedPath = [new(0, 0, true), new(turn.nextLane, 0, false)],
         });
         VQTrafficSpawner spawner = Spawner(cars: 3, amount: 3);
         VQTrafficAI car = follow.tAI!;
         Assert.Equal([new(0, 0, false), .. follow.carPredefinedPath], car.NavigateToWaypoints.nextTrackPath);
+        Assert.True(car.ignoreTrafficLight);
 
         // Far from the spawner's centre it stays, standing still, and keeps what it holds.
         spawner.Transform.Position = west + new Vector3(5000f, 0f, 0f);
@@ -134,10 +141,24 @@ public sealed class TrafficEventTests : EngineTest
         Assert.True(Vector3.Distance(car.Transform.Position, start.point) < 1f, $"{car.Transform.Position}");
         Assert.Same(car, start.carwhoReserved);
 
+        // Round it the traffic comes and goes, and none of it is sent into its lane.
         spawner.Transform.Position = start.point;
-        Player().Position = follow.Transform.Position;
+        (spawner.MaxDistance, spawner.Offset) = (250f, 250f);
+        for (float seconds = 0f; seconds < 30f; seconds += Clock.Step)
+        {
+            RunFrames();
+            Assert.All(Lanes[0].points, point => Assert.True(point.carwhoReserved is null || point.carwhoReserved == car,
+                $"{point.carwhoReserved?.GetCarName()} came into its lane"));
+        }
+
+        Assert.True(Lanes[0].totalOcupation >= VQEventTriggerFollowPath.WholeLane);
+        Assert.True(spawner.TrafficCars.Count(static other => other.Owner.IsActiveSelf) > 1);
+
+        Body player = Player();
+        player.Position = follow.Transform.Position;
         RunFrames(3);
         Assert.True(car.Enabled && !car.reservedForEventTrigger);
+        Assert.True(Lanes[0].totalOcupation < VQEventTriggerFollowPath.WholeLane);
         Assert.False(car.playerSensor!.Enabled);
         RunSeconds(2.5f);
         Assert.True(car.playerSensor.Enabled);
@@ -150,6 +171,21 @@ public sealed class TrafficEventTests : EngineTest
         }
 
         Assert.True(tookTheTurn, $"the car stood at {car.Transform.Position}");
+        VQPoints end = Lanes[turn.nextLane].points[5];
+        for (float seconds = 0f; seconds < 20f && car.ignoreTrafficLight; seconds += Clock.Step)
+        {
+            RunFrames();
+        }
+
+        Assert.Same(car, end.carwhoReserved);
+        Assert.False(car.ignoreTrafficLight);
+
+        // Driven into again, the event does nothing more to the car, now ordinary traffic.
+        player.Position = west + new Vector3(-300f, 0f, 0f);
+        RunFrames(3);
+        player.Position = follow.Transform.Position;
+        RunFrames(3);
+        Assert.True(car.playerSensor.Enabled);
     }
 
     [Fact]

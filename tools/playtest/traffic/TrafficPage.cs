@@ -2,7 +2,7 @@ namespace Skyvantor.Playtest;
 
 /// <summary>
 /// A busy lit crossing of the City in the world, from above and from the kerb, the lit junction where the highway
-/// comes into the City, and the road works.
+/// comes into the City, the car that waits in a street to pull away ahead of the player, and the road works.
 /// </summary>
 internal sealed class TrafficPage : GalleryPage
 {
@@ -33,6 +33,14 @@ internal sealed class TrafficPage : GalleryPage
         spawner.Transform.Position = highwayEnd.Position;
         game.Pass(SettleSeconds);
         Take(game, camera, "highway-end", highwayEnd.Position + new Vector3(45f, 20f, -30f), highwayEnd.Position);
+
+        // Where the player comes up behind the waiting car, with the traffic going by it on the other side.
+        VQEventTriggerFollowPath pullAway = Stage.FindAll<VQEventTriggerFollowPath>().Single();
+        Transform waiting = pullAway.tAI!.Transform;
+        spawner.Transform.Position = waiting.Position;
+        game.Pass(SettleSeconds);
+        Take(game, camera, "pull-away", waiting.Position - waiting.Forward * 14f + waiting.Right + Vector3.Up * 3f,
+            waiting.Position + waiting.Forward * 10f);
 
         // The cars coming up to the works from behind, on the street that they close a lane of.
         Transform works = Stage.FindAll<VQRoadBlock>().Single().Transform;

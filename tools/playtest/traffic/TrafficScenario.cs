@@ -51,7 +51,7 @@ internal sealed class TrafficScenario : Scenario
     private const float StoppingSeconds = 300f;
 
     /// <summary>Where the player walks along a road: right of its centre line, beyond the asphalt.</summary>
-    private const float WalkwayMetres = 8f;
+    public const float WalkwayMetres = 8f;
 
     /// <summary>How many stops of the route the walk heads past at a time.</summary>
     private const int StopsApart = 3;
@@ -171,7 +171,7 @@ internal sealed class TrafficScenario : Scenario
     }
 
     /// <summary>Along the roads, off the asphalt, a few stops at a time.</summary>
-    private static void WalkBeside(Playthrough game, Route route)
+    public static void WalkBeside(Playthrough game, Route route)
     {
         for (int i = StopsApart; i < route.Stops.Count; i += StopsApart)
         {

@@ -1,8 +1,9 @@
 namespace Skyvantor.Content.World;
 
 /// <summary>
-/// What the player meets on the City's streets besides the traffic itself: road works that close a lane of one, and
-/// a car that brakes hard in front of them on another.
+/// What the player meets on the City's streets besides the traffic itself: road works that close a lane of one, a car
+/// that brakes hard in front of them on another, and on a third a car that waits in the street and pulls away ahead
+/// of them as they come up behind it.
 /// </summary>
 public static class TrafficEvents
 {
@@ -14,11 +15,15 @@ public static class TrafficEvents
 
     private const float BrakeSeconds = 2.5f;
 
+    /// <summary>How far behind the waiting car the player sets it off, in lane points.</summary>
+    private const int PullAwayBehind = 6;
+
     public static void Place(SceneObject root, VQMainManager manager)
     {
         SceneObject events = root.AddChild("Traffic events");
         RoadWorks(events, manager, Lane(manager, "City1.2", "City1.3"));
         SuddenBrake(events, manager, Lane(manager, "City3.4", "City2.4"));
+        PullAway(events, manager, Lane(manager, "City4.3", "City4.4"), Lane(manager, "City4.4", "City4.5"));
     }
 
     /// <summary>The lane that runs from the one junction to the other.</summary>
@@ -79,20 +84,46 @@ public static class TrafficEvents
         });
     }
 
+    /// <summary>
+    /// Half-way along a street a car waits, and pulls away as the player comes up behind it: on across the next
+    /// crossing whatever its lights show, and half-way along the street beyond it is ordinary traffic again.
+    /// </summary>
+    private static void PullAway(SceneObject events, VQMainManager manager, int lane, int beyond)
+    {
+        VQLaneInfo street = manager.lanes[lane];
+        int point = street.points.Length / 2;
+        int across = Array.FindIndex(street.connectors, connector => connector.nextLane == beyond);
+        Trigger(events, "Pull away", street.points, point, PullAwayBehind).Add(new VQEventTriggerFollowPath
+        {
+            manager = manager,
+            startingPoint = new VQPointReference(lane, -1, point),
+            eventEndingPoint = new VQPointReference(beyond, -1, manager.lanes[beyond].points.Length / 2),
+            carPredefinedPath = [new VQNextLaneSelection(lane, across, true), new VQNextLaneSelection(beyond, 0, false)],
+            disableCarUntilTriggeredByPlayer = true,
+            endEventWithEndingPoint = true,
+        });
+    }
+
     /// <summary>Half-way along a street the car in front stands on its brakes, once, as the player follows it.</summary>
     private static void SuddenBrake(SceneObject events, VQMainManager manager, int lane)
     {
         VQPoints[] points = manager.lanes[lane].points;
         int point = points.Length / 2 + BrakeBehind / 2;
-        Vector3 at = points[point - BrakeBehind].point;
-        Vector3 along = (points[point].point - at).WithY(0f).Normalized;
-        SceneObject trigger = events.AddChild("Sudden brake", at, Rotations.Facing(along));
-        trigger.Add(new BoxSolid { Size = new Vector3(RoadKind.LaneWidth, 4f, 8f), Centre = Vector3.Up * 2f, IsTrigger = true });
-        trigger.Add(new VQEventTriggerSuddenBrake
+        Trigger(events, "Sudden brake", points, point, BrakeBehind).Add(new VQEventTriggerSuddenBrake
         {
             manager = manager,
             startingPoint = new VQPointReference(lane, -1, point),
             stopTime = BrakeSeconds,
         });
+    }
+
+    /// <summary>A box across the lane, so many points behind the event's point, that the player drives into.</summary>
+    private static SceneObject Trigger(SceneObject events, string name, VQPoints[] points, int point, int behind)
+    {
+        Vector3 at = points[point - behind].point;
+        Vector3 along = (points[point].point - at).WithY(0f).Normalized;
+        SceneObject trigger = events.AddChild(name, at, Rotations.Facing(along));
+        trigger.Add(new BoxSolid { Size = new Vector3(RoadKind.LaneWidth, 4f, 8f), Centre = Vector3.Up * 2f, IsTrigger = true });
+        return trigger;
     }
 }

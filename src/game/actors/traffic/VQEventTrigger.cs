@@ -53,14 +53,22 @@ public abstract class VQEventTrigger : Component
 
 /// <summary>
 /// A car that waits at its starting point, its driver off and its points held, until the player drives in; then it
-/// sets off along its fixed route, heedless of the lights, and afterwards goes on as ordinary traffic.
+/// sets off along its fixed route, heedless of the lights, and afterwards goes on as ordinary traffic. While it waits
+/// its lane counts as full, so that no car is sent in behind it to wait there too; with
+/// <see cref="endEventWithEndingPoint"/> it heeds the lights again once it holds the ending point.
 /// </summary>
 public sealed class VQEventTriggerFollowPath : VQEventTrigger
 {
+    /// <summary>The share of its lane that a waiting car stands for, in percent: all of it.</summary>
+    public const float WholeLane = 100f;
+
     public bool disableCarUntilTriggeredByPlayer;
     public bool disableCarPlayerSensor;
     public bool endEventWithEndingPoint;
     public float playerSensorTempDisableTime;
+
+    /// <summary>The lane that the waiting car keeps the traffic out of; -1 when none.</summary>
+    private int closedLane = -1;
 
     public override void InitializeMe() => spawnCarOnStartingPoint = true;
 
@@ -75,6 +83,8 @@ public sealed class VQEventTriggerFollowPath : VQEventTrigger
             // Held on its brakes where it was put, not sent on at the speed at which a car comes into the traffic.
             car.mySimpleCar.OnAIUpdate(0f, 1f, 0f, false);
             car.mySimpleCar.vitesseXZ_imposter = 0f;
+            closedLane = car.NavigateToWaypoints.currentLane;
+            manager!.lanes[closedLane].totalOcupation += WholeLane;
         }
     }
 
@@ -90,18 +100,36 @@ public sealed class VQEventTriggerFollowPath : VQEventTrigger
         tAI.playerSensor?.Enabled = true;
     }
 
+    /// <summary>Sets the car off, once: a car that drives in again later finds it gone on as ordinary traffic.</summary>
     protected override void OnTriggerBegin(Collider other)
     {
-        if (!disableCarUntilTriggeredByPlayer || tAI is null || !IsPlayer(other))
+        if (isTriggered || !disableCarUntilTriggeredByPlayer || tAI is null || !IsPlayer(other))
         {
             return;
         }
 
+        isTriggered = true;
         EnableCarAI();
         tAI.reservedForEventTrigger = false;
+        OpenLane();
         if (disableCarPlayerSensor)
         {
             Run(TemporaryDisablePlayerSensor());
+        }
+
+        if (endEventWithEndingPoint)
+        {
+            Run(EndAtEndingPoint(tAI));
+        }
+    }
+
+    private void OpenLane()
+    {
+        if (closedLane >= 0)
+        {
+            VQLaneInfo lane = manager!.lanes[closedLane];
+            lane.totalOcupation = MathF.Max(0f, lane.totalOcupation - WholeLane);
+            closedLane = -1;
         }
     }
 
@@ -111,6 +139,18 @@ public sealed class VQEventTriggerFollowPath : VQEventTrigger
         tAI?.playerSensor?.Enabled = false;
         yield return Wait.Seconds(playerSensorTempDisableTime);
         tAI?.playerSensor?.Enabled = true;
+    }
+
+    /// <summary>Once the car holds the ending point it heeds the lights again, as ordinary traffic does.</summary>
+    private IEnumerator<Wait> EndAtEndingPoint(VQTrafficAI car)
+    {
+        VQPoints end = Point(eventEndingPoint);
+        while (car.Owner.IsActiveSelf && end.carwhoReserved != car)
+        {
+            yield return Wait.Frame;
+        }
+
+        car.ignoreTrafficLight = false;
     }
 }
 

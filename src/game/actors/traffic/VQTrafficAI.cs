@@ -175,6 +175,9 @@ public sealed partial class VQTrafficAI : Component
         _navigateToWaypoints.TurnOffTurningLights();
         players.Clear();
         fullStop = false;
+
+        // Parked, it comes back as ordinary traffic, even from a scripted moment that let it drive through the reds.
+        ignoreTrafficLight = false;
         Owner.SetActive(false);
     }
 
