@@ -62,6 +62,25 @@ public sealed class AchievementTests : EngineTest
             popup.FindAllInChildren<ImageWidget>().Single(face => face.Owner.Name == english);
     }
 
+    /// <summary>The popup lies over the win dialog, whose edges must not show round it.</summary>
+    [Fact]
+    public void ThePopupHidesTheWinDialogWhole()
+    {
+        WorldScene.Launch();
+        Display.Resize(1280, 720);
+        Config.MyManageDialog.showWin(true);
+        Config.MyManageDialog.ShowAchievmentNow();
+        RunSeconds(1f);
+
+        // Grown to its full size by now, as the win dialog pops in.
+        Rect win = Config.MyManageDialog.WinUI.FindAllInChildren<ImageWidget>()
+            .Single(static panel => panel.Owner.Name == "Panel").ScreenArea;
+        Rect ground = Stage.FindAll<Achievement>().Single().Owner.FindAllInChildren<ImageWidget>()
+            .Single(static face => face.Owner.Name == "Ground").ScreenArea;
+        Assert.True(ground.X <= win.X && ground.Y <= win.Y && ground.Max.X >= win.Max.X && ground.Max.Y >= win.Max.Y,
+            $"the win dialog at {win} shows round the popup at {ground}");
+    }
+
     [Theory]
     [InlineData(19, true)]
     [InlineData(20, false)]

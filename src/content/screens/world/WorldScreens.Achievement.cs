@@ -16,7 +16,7 @@ public static partial class WorldScreens
         Canvas canvas = Canvas.Create(null, "Achievement", AchievementSortOrder);
         // Opaque under the panel, and larger than the win dialog that it lies over, so as to hide it whole.
         ImageWidget panel = canvas.Shade("Achievement dialog", AchievementShade)
-            .Image("Ground", Place.Centre(600f, 540f), Theme.Rounded, Theme.Night)
+            .Image("Ground", Place.Centre(600f, WinHeight + 24f), Theme.Rounded, Theme.Night)
             .Panel("Panel", Place.Fill());
         panel.Owner.Add(new PopIn { Seconds = 0.3f });
         panel.Heading("成就达成", "Achievement unlocked");
