@@ -6,6 +6,7 @@ source "$root/scripts/common.sh"
 
 need_game_packages
 install_missing_packages
-[ -f "$(built Skyvantor)" ] || echo "Building Skyvantor; the first time takes a minute." >&2
-build src/desktop
-exec dotnet "$(built Skyvantor)" "$@"
+# The game as it ships, compiled ahead for this machine, which starts quicker than the build that the tests use.
+[ -f "$(built Skyvantor Release)" ] || echo "Building Skyvantor; the first time takes a minute or two." >&2
+build src/desktop Release
+exec dotnet "$(built Skyvantor Release)" "$@"
