@@ -46,11 +46,12 @@ public sealed class Island
     public IReadOnlyList<Vector3> Stars { get; }
 
     /// <summary>
-    /// The heavy work, which any thread may do beforehand. With a window, the maps that the first frame shows are then
-    /// painted on other threads, while the scene is built.
+    /// The heavy work, which any thread may do beforehand. The traffic's lanes are laid on another thread meanwhile, and
+    /// with a window, the maps that the first frame shows are then painted on other threads, while the scene is built.
     /// </summary>
     public static void Prepare()
     {
+        TrafficLanes.Prepare();
         _ = WildTrees.All;
         if (Drawing.Device is not null)
         {

@@ -18,6 +18,22 @@ public static class TrafficLanes
 
     private static readonly Colour[] colours = [Palette.Red, Palette.Yellow, Palette.Green];
 
+    private static readonly Lock layingLock = new();
+
+    /// <summary>Lanes laid on another thread for the next build, which takes them: each scene needs lanes of its own.</summary>
+    private static Task<LaneBuilder>? laying;
+
+    /// <summary>Lays the lanes on another thread while the rest of the world is made, for the next build to take.</summary>
+    public static void Prepare()
+    {
+        // The roads are laid on this thread first: the lanes must not be the first to ask for them.
+        _ = Land.Roads;
+        lock (layingLock)
+        {
+            laying ??= Task.Run(static () => LaneBuilder.Build(Land.Roads));
+        }
+    }
+
     /// <summary>
     /// The cars, round the player. The search for free points runs on the main thread, so that a run repeats.
     /// </summary>
@@ -40,7 +56,13 @@ public static class TrafficLanes
 
     public static VQMainManager Build(SceneObject root)
     {
-        LaneBuilder network = LaneBuilder.Build(Land.Roads);
+        Task<LaneBuilder>? laid;
+        lock (layingLock)
+        {
+            (laid, laying) = (laying, null);
+        }
+
+        LaneBuilder network = laid?.GetAwaiter().GetResult() ?? LaneBuilder.Build(Land.Roads);
         SceneObject traffic = root.AddChild("Traffic lanes");
         VQMainManager manager = traffic.Add(new VQMainManager { lanes = [.. network.Lanes], junctionsProcessed = true });
         foreach (LaneBuilder.LightPlan plan in network.Lights)
