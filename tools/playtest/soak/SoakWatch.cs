@@ -5,8 +5,9 @@ namespace Skyvantor.Playtest;
 /// <summary>
 /// Watches random play for what must never happen: an error in the log, such as a body that refused a vector that
 /// is not a number, a position that is not a number, a body under the ground, a screen with no control to leave it
-/// by, objects, memory or the engine's lists that keep growing, and a scene that is still held after it has been
-/// left. An exception in the game fails the play already.
+/// by, objects, memory or the engine's lists that keep growing, a scene that is still held after it has been left,
+/// and a sound out of the mixer that is not a number or louder than full scale. An exception in the game fails the
+/// play already.
 /// </summary>
 internal sealed class SoakWatch : IDisposable
 {
@@ -30,7 +31,12 @@ internal sealed class SoakWatch : IDisposable
     /// <summary>A scene that has been left may linger a few frames in lists that are emptied lazily, not longer.</summary>
     private const float LeftSceneLingerSeconds = 5f;
 
+    /// <summary>What the sound device asks of the mixer in one go, at each look: about a fiftieth of a second.</summary>
+    private const int ListenFrames = 1024;
+
     private readonly Playthrough game;
+
+    private readonly float[] heard = new float[ListenFrames * Mixer.Channels];
 
     /// <summary>Any thread may write to the log.</summary>
     private readonly ConcurrentQueue<string> errors = [];
@@ -114,6 +120,7 @@ internal sealed class SoakWatch : IDisposable
         NoteSceneChange(now);
         game.Check(!errors.TryDequeue(out string? error), $"the game logged an error: {error}");
         CheckBodies();
+        Listen();
         CheckWayOut(now);
         CheckLeftScenes(now);
         if (now >= nextSample && now - started >= WarmUpSeconds)
@@ -144,6 +151,17 @@ internal sealed class SoakWatch : IDisposable
             Vector3 eye = camera.Transform.Position;
             game.Check(float.IsFinite(eye.X + eye.Y + eye.Z), $"the camera is at {eye}");
         }
+    }
+
+    /// <summary>
+    /// Mixes a block as the window's sound output would, which also has each clip in earshot made. A sample that is not
+    /// a number, or one beyond full scale, is a crack or a silence that lasts as long as its cause.
+    /// </summary>
+    private void Listen()
+    {
+        Mixer.Render(heard);
+        int wrong = Array.FindIndex(heard, static sample => !(MathF.Abs(sample) <= 1f));
+        game.Check(wrong < 0, $"the mixer gave {(wrong < 0 ? 0f : heard[wrong])} among its samples");
     }
 
     private void CheckWayOut(float now)
