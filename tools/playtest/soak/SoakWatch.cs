@@ -6,7 +6,8 @@ namespace Skyvantor.Playtest;
 /// Watches random play for what must never happen: an error in the log, such as a body that refused a vector that
 /// is not a number, a position that is not a number, a body under the ground, a screen with no control to leave it
 /// by, objects, memory or the engine's lists that keep growing, a scene that is still held after it has been left,
-/// and a sound out of the mixer that is not a number or louder than full scale. An exception in the game fails the
+/// a sound out of the mixer that is not a number or louder than full scale, and a thing to be drawn at a place that
+/// is not a number. An exception in the game fails the
 /// play already.
 /// </summary>
 internal sealed class SoakWatch : IDisposable
@@ -37,6 +38,8 @@ internal sealed class SoakWatch : IDisposable
     private readonly Playthrough game;
 
     private readonly float[] heard = new float[ListenFrames * Mixer.Channels];
+
+    private readonly DrawList seen = new();
 
     /// <summary>Any thread may write to the log.</summary>
     private readonly ConcurrentQueue<string> errors = [];
@@ -121,6 +124,7 @@ internal sealed class SoakWatch : IDisposable
         game.Check(!errors.TryDequeue(out string? error), $"the game logged an error: {error}");
         CheckBodies();
         Listen();
+        LookAround();
         CheckWayOut(now);
         CheckLeftScenes(now);
         if (now >= nextSample && now - started >= WarmUpSeconds)
@@ -163,6 +167,31 @@ internal sealed class SoakWatch : IDisposable
         int wrong = Array.FindIndex(heard, static sample => !(MathF.Abs(sample) <= 1f));
         game.Check(wrong < 0, $"the mixer gave {(wrong < 0 ? 0f : heard[wrong])} among its samples");
     }
+
+    /// <summary>Gathers what the main camera sees, as the window does each frame, and looks where each thing would be drawn.</summary>
+    private void LookAround()
+    {
+        if (Camera.Main is not { } camera)
+        {
+            return;
+        }
+
+        seen.Gather(camera);
+        foreach (MeshDraw draw in seen.Solids.Concat(seen.SeeThroughs).Concat(seen.ShadowCasters))
+        {
+            game.Check(IsFinite(draw.Matrix), $"a mesh is to be drawn at {draw.Matrix}");
+        }
+
+        foreach (Billboard billboard in seen.Billboards)
+        {
+            Vector3 at = billboard.Position + billboard.Stretch;
+            game.Check(float.IsFinite(at.X + at.Y + at.Z + billboard.Size), $"a billboard is to be drawn as {billboard}");
+        }
+    }
+
+    private static bool IsFinite(in Matrix4x4 m) => float.IsFinite(
+        m.M11 + m.M12 + m.M13 + m.M14 + m.M21 + m.M22 + m.M23 + m.M24 +
+        m.M31 + m.M32 + m.M33 + m.M34 + m.M41 + m.M42 + m.M43 + m.M44);
 
     private void CheckWayOut(float now)
     {
