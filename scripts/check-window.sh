@@ -12,6 +12,12 @@ scratch=$(mktemp -d)
 trap 'rm -rf "$scratch"' EXIT
 export SKYVANTOR_DATA="$scratch/data"
 unset WAYLAND_DISPLAY
+# A desktop session gives every program a runtime folder of its own; without one the system's libraries print a
+# line of their own, which would stand between the game's message and the checks that read it.
+if [ -z "$XDG_RUNTIME_DIR" ]; then
+    export XDG_RUNTIME_DIR="$scratch/runtime"
+    mkdir -m 700 "$XDG_RUNTIME_DIR"
+fi
 status=0
 
 # verdict NAME COMMAND...: a command may leave what it measured in $scratch/note, for the verdict's line.
