@@ -1,7 +1,8 @@
 namespace Skyvantor.Playtest;
 
-// Passing a slow car. On a road with one lane each way, only where the way is straight, the lane beside it is clear
-// for the whole pass and for what comes the other way meanwhile, and there is room ahead of it to come back in. On a
+// Passing a slow car. On a road with one lane each way, past it and those too close ahead of it to come back in
+// between, only where the way is straight, the lane beside them is clear for the whole pass and for what comes the
+// other way meanwhile, and the car ahead of them will still leave room to come back in, at the speed it drives. On a
 // road with two lanes each way, past a slow car and those close ahead of it in the same lane, wherever each car in
 // the other lane will still be ahead of the pass when it ends, at the speeds they all drive. And round a short queue
 // that stands at the head of a lane of one, waiting to cross where this car's way goes elsewhere.
@@ -39,6 +40,9 @@ internal sealed partial class CarPilot
 
     /// <summary>The most cars standing in a queue that the driver goes round at once.</summary>
     private const int LongestQueueGoneRound = 3;
+
+    /// <summary>The most cars that the driver passes at once across the middle of the road.</summary>
+    private const int LongestQueuePassed = 3;
 
     /// <summary>Below this, in m/s, a car stands.</summary>
     private const float StandingSpeed = 0.5f;
@@ -93,14 +97,44 @@ internal sealed partial class CarPilot
             return;
         }
 
-        float seconds = (gap + 2f * GapMetres) / (fast - slow);
+        PassOverTheMiddle(pass, next, gap, blocker, fast);
+    }
+
+    /// <summary>
+    /// Pulls across the middle of a road with one lane each way, past the slow car ahead and any that follow it too
+    /// close to come back in between, where the road runs straight for the whole pass, nothing comes the other way
+    /// meanwhile, and the car ahead of them all will still leave room to come back in when it is done.
+    /// </summary>
+    private void PassOverTheMiddle(Overtaking pass, int next, float gap, Transform blocker, float fast)
+    {
+        List<(float Along, float Speed, Transform Car)> own = InLane(pass.Own, next);
+        HashSet<Transform> passed = [blocker];
+        (Transform last, float slow, float end) = (blocker, SpeedOf(blocker), gap);
+        foreach ((float along, float speed, Transform each) in own.Where(each => each.Along > gap).OrderBy(each => each.Along))
+        {
+            if (along - end > ReturnMetres + 2f * GapMetres || passed.Count == LongestQueuePassed)
+            {
+                break;
+            }
+
+            passed.Add(each);
+            (last, slow, end) = (each, MathF.Min(slow, speed), along);
+        }
+
+        if (fast - slow < PassWorthKmh / KmhForEachMetreASecond)
+        {
+            return;
+        }
+
+        float seconds = (end + 2f * GapMetres) / (fast - slow);
         float metres = fast * seconds + ReturnMetres;
         Route beside = pass.Beside(RoadKind.LaneWidth);
-        if (seconds < PassSeconds && IsStraight(pass.Own, next, metres)
-            && IsClear(beside, next, 0f, metres + OncomingSpeed * seconds, blocker)
-            && IsClear(pass.Own, next, gap + GapMetres, metres, blocker))
+        bool leavesRoom = own.All(each => passed.Contains(each.Car) || each.Along < gap
+            || each.Along + each.Speed * seconds >= metres);
+        if (seconds < PassSeconds && leavesRoom && IsStraight(pass.Own, next, metres)
+            && IsClear(beside, next, 0f, metres + OncomingSpeed * seconds, blocker))
         {
-            pass.Pull(RoadKind.LaneWidth, blocker);
+            pass.Pull(RoadKind.LaneWidth, last);
         }
     }
 
