@@ -14,8 +14,8 @@ internal sealed class CampaignScenario : Scenario
 
     public override string Name => "campaign";
 
-    /// <summary>It plays for over an hour of the game's time.</summary>
-    public override bool IsInAll => false;
+    /// <summary>It plays for two hours of the game's time, some two minutes of the machine's.</summary>
+    public override bool IsLong => true;
 
     public override void Play(Playthrough game)
     {
