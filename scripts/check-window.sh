@@ -239,7 +239,7 @@ takes_off_from_the_menu() {
 
 echo '<fontconfig/>' >"$scratch/no-fonts.conf"
 verdict no-display refuses display DISPLAY= XDG_RUNTIME_DIR="$scratch"
-verdict no-opengl refuses OpenGL MESA_GL_VERSION_OVERRIDE=2.1 XDG_RUNTIME_DIR="$scratch"
+verdict no-opengl refuses OpenGL MESA_GL_VERSION_OVERRIDE=2.1
 verdict no-font refuses font FONTCONFIG_FILE="$scratch/no-fonts.conf"
 verdict unknown-option prints_usage
 verdict window-opens-and-closes opens_and_closes
