@@ -5,6 +5,14 @@ internal sealed class Gpu(GL gl)
 {
     private const int FramesBetweenSweeps = 120;
 
+    /// <summary>
+    /// The driver's threads draw only what has been handed over to them, and the draws are shaded and sorted into
+    /// tiles on this thread as they are sent: handing over the frame in parts lets the threads draw the first while
+    /// the rest is sent, instead of all of it after the last draw. More often than this costs the threads more than
+    /// it saves.
+    /// </summary>
+    private const int DrawsBetweenHandOvers = 32;
+
     private static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
 
     private readonly ConditionalWeakTable<object, IDisposable> copies = [];
@@ -29,7 +37,17 @@ internal sealed class Gpu(GL gl)
         }
     }
 
-    public void CountDraw(int triangles) => (Draws, Triangles) = (Draws + 1, Triangles + triangles);
+    public void CountDraw(int triangles)
+    {
+        (Draws, Triangles) = (Draws + 1, Triangles + triangles);
+        if (Draws % DrawsBetweenHandOvers == 0)
+        {
+            HandOver();
+        }
+    }
+
+    /// <summary>Lets the driver's threads begin to draw what has been sent so far.</summary>
+    public void HandOver() => gl.Flush();
 
     /// <summary>The device's copy of something, which is freed some time after the original has been collected.</summary>
     public TCopy CopyOf<TOriginal, TCopy>(TOriginal original, Func<Gpu, TOriginal, TCopy> make)

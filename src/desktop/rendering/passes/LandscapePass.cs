@@ -113,6 +113,9 @@ internal sealed class LandscapePass
         TerrainMesher mesher = MesherOf(view, list);
         float tolerance = Tolerance(view, list);
         cuts.Remove(view, out Task? cut);
+
+        // What is in front of the ground is drawn out while its cut is awaited.
+        gpu.HandOver();
         cut!.GetAwaiter().GetResult();
         ground.Fill(CollectionsMarshal.AsSpan(mesher.Positions), CollectionsMarshal.AsSpan(mesher.Indices));
 
