@@ -25,18 +25,24 @@ public static class Emitters
         return haze;
     }
 
-    /// <summary>A thin white streak that hangs in the air behind a wing's tip and thins away.</summary>
+    /// <summary>
+    /// A thin white streak that hangs in the air behind a wing's tip and thins away: pieces of band, each reaching to
+    /// the next, so that a few make one unbroken line.
+    /// </summary>
     public static Emitter Vapour() => new()
     {
-        Rate = 100f,
+        Rate = 40f,
         Lifetime = (0.6f, 0.8f),
         Speed = 0f,
-        Size = (0.3f, 0.35f),
+        Size = 0.32f,
         Growth = 2.5f,
         ConeDegrees = 0f,
-        MaxParticles = 100,
-        Shape = BillboardShape.Soft,
-        Colours = (Colour.Hex(0xFFFFFF, 0.5f), Colour.Hex(0xF4F8FF, 0.4f)),
+        MaxParticles = 40,
+        Joins = true,
+        Shape = BillboardShape.Band,
+
+        // Alike, or the pieces would show as steps in the line.
+        Colours = (Colour.Hex(0xFFFFFF, 0.45f), Colour.Hex(0xF4F8FF, 0.45f)),
     };
 
     /// <summary>Thin bright streaks of air thrown back from something that moves very fast, across its width.</summary>

@@ -48,6 +48,12 @@ public sealed partial class Emitter
     /// <summary>Draws a particle as the streak of so many seconds of its way.</summary>
     public float StreakSeconds { get; set; }
 
+    /// <summary>
+    /// Draws each particle over the stretch of the emitter's way that it was born on, up to the next, so that the
+    /// line of them reads as one streak. With the band shape they join without a seam.
+    /// </summary>
+    public bool Joins { get; set; }
+
     public BillboardShape Shape { get; set; } = BillboardShape.Puff;
 
     /// <summary>0 covers what is behind it, 1 only adds light.</summary>
@@ -66,34 +72,41 @@ public sealed partial class Emitter
             list.Add(new Billboard(particle.Position, particle.Size * Scalar.Lerp(1f, Growth, age), colour, Shape)
             {
                 Roll = particle.Roll,
-                Stretch = particle.Velocity * StreakSeconds,
+                Stretch = particle.Velocity * StreakSeconds + (Joins ? particle.Reach : Vector3.Zero),
                 Additive = Additive,
                 IsLevel = IsLevel,
             });
         }
     }
 
-    // Births are spread along the way that the emitter came, or a fast one would leave a dotted line.
-    private void Spawn(int count)
+    // Births are spread along the way that the emitter came since the last of them, or a fast one would leave a
+    // dotted line; each holds the middle of its share of that way, and is as old as the time since the emitter passed
+    // there, so that a long frame leaves no steps in the line.
+    private void Spawn(int count, float dt)
     {
         dice ??= new Dice(Owner.Id);
         Vector3 origin = Transform.DrawnMatrix.Translation;
         Vector3 way = ((lastOrigin ?? origin) - origin).LimitedTo(LongestTrailMetres);
         lastOrigin = origin;
+        Vector3 share = way / MathF.Max(count, 1);
         for (int i = 0; i < count; i++)
         {
             Vector3 offset = BirthMesh is { } mesh
                 ? dice.Pick(mesh.Vertices).Position * BirthMeshScale
                 : dice.InsideSphere() * Extent;
             Quaternion lean = Rotations.Euler(ConeDegrees * MathF.Sqrt(dice.Next()), dice.Range(0f, 360f), 0f);
+            float age = dt * (i + 0.5f) / count;
+            Vector3 velocity = Transform.DirectionToWorld(lean * Vector3.Up) * Speed.Draw(dice);
             particles.Add(new Particle
             {
-                Position = origin + way * (i / (float)count) + Transform.DirectionToWorld(offset),
-                Velocity = Transform.DirectionToWorld(lean * Vector3.Up) * Speed.Draw(dice),
+                Position = origin + share * (i + 0.5f) + Transform.DirectionToWorld(offset) + velocity * age,
+                Velocity = velocity,
+                Age = age,
                 Lifetime = MathF.Max(Lifetime.Draw(dice), Clock.Step),
                 Size = Size.Draw(dice),
                 Roll = dice.Range(0f, 360f),
                 Colour = Colour.Lerp(Colours.From, Colours.To, dice.Next()),
+                Reach = share,
             });
         }
     }
@@ -123,5 +136,8 @@ public sealed partial class Emitter
         public float Lifetime;
         public float Size;
         public float Roll;
+
+        /// <summary>The stretch of the emitter's way that the particle was born on.</summary>
+        public Vector3 Reach;
     }
 }

@@ -99,7 +99,22 @@ public sealed partial class Emitter : View
         owed += Emits ? MathF.Max(Rate, 0f) * dt + (isBurstDue ? Burst : 0) : 0f;
         int count = (int)owed;
         owed -= count;
-        Spawn(Math.Min(count, MaxParticles - particles.Count));
+
+        // The way starts where the emission does, and a frame with no birth leaves its part of it to the next one.
+        if (!Emits || Rate <= 0f)
+        {
+            lastOrigin = null;
+        }
+        else
+        {
+            lastOrigin ??= Transform.DrawnMatrix.Translation;
+        }
+
+        if (count > 0)
+        {
+            Spawn(Math.Min(count, MaxParticles - particles.Count), dt);
+        }
+
         isBurstDue = false;
         playedSeconds += dt;
         isRunning = Loops || playedSeconds < Duration;

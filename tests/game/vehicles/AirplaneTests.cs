@@ -141,6 +141,30 @@ public sealed class AirplaneTests : EngineTest
         Assert.InRange(sideways.Max() - sideways.Min(), 0.01f, 0.07f);
     }
 
+    /// <summary>
+    /// The trail is drawn where the airplane is, between its steps too, when frames come faster than steps: carried
+    /// to where the airplane is in its steps, it stood still in the frames between and laid its vapour in heaps.
+    /// </summary>
+    [Fact]
+    public void TheTrailIsDrawnWithTheAirplaneWhenFramesComeFasterThanSteps()
+    {
+        AircraftPhysics airplane = Board(LandAirplane);
+        airplane.MyEngine.SetEngine(on: true, init: true);
+        RunSeconds(0.5f);
+        airplane.Transform.Position += Vector3.Up * 60f;
+        airplane.thisRigidbody.Velocity = airplane.Transform.Forward * 35f;
+        airplane.SwitchFly();
+        float apart = 0f;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Runtime.RunFrame(Clock.Step / 3f);
+            Vector3 drawn = airplane.TrailerAutonome.DrawnMatrix.Translation;
+            apart = MathF.Max(apart, Vector3.Distance(drawn, airplane.TrailerEffect.DrawnMatrix.Translation));
+        }
+
+        Assert.True(apart < 0.01f, $"the trail was drawn {apart} m from the airplane");
+    }
+
     [Theory]
     [InlineData(0.69f, false, false)]
     [InlineData(0.7f, false, true)]

@@ -58,7 +58,13 @@ public sealed partial class AircraftPhysics
         }
     }
 
-    private void CarryTrail() => TrailerAutonome.SetPose(TrailerEffect.Position, TrailerEffect.Rotation);
+    // Where the airplane is drawn between two steps: carried to where it is in the rules, the trail would stand still
+    // in the frames between steps and lay its vapour in beads.
+    private void CarryTrail()
+    {
+        Matrix4x4 anchor = TrailerEffect.DrawnMatrix;
+        TrailerAutonome.SetPose(anchor.Translation, Quaternion.CreateFromRotationMatrix(anchor));
+    }
 
     private void EnableSpray(bool on)
     {
