@@ -46,6 +46,20 @@ public sealed class OnScreenControlTests : EngineTest
         }
     }
 
+    [Fact]
+    public void TheThrottlesHandleNeverHidesItsName()
+    {
+        CtrlThrottle lever = controls.ctrlThrottle;
+        Show(controls.CanvasAirplaneControl);
+        Rect name = lever.Transform.Child("Name")!.Owner.Get<Widget>().ScreenArea;
+        for (float setting = -1f; setting <= 1f; setting += 0.25f)
+        {
+            lever.HoldAt(setting);
+            RunSeconds(1f);
+            Assert.False(lever.Pad.ScreenArea.Overlaps(name), $"the handle hides the name at {setting}");
+        }
+    }
+
     [Theory]
     [InlineData(0.5f, 0.2f, 0.5f)]
     [InlineData(0.5f, -0.4f, 0f)]

@@ -71,15 +71,17 @@ internal sealed class AirplaneControls
 
     public ToolEngine Engine { get; }
 
+    /// <summary>The lever runs left of the tray's middle, clear of its name, which it would hide in passing.</summary>
     private CtrlThrottle AddThrottle()
     {
         const float IdleY = -54f;
+        const float LeverX = -12f;
         ImageWidget tray = Root.Image("Throttle", Place.BottomLeft(Margin, Margin, 92f, 270f), ControlFaces.Tray);
         tray.KeysAlong(KeyBindings.Throttle);
-        Widget travel = tray.Groove("Travel", Place.Centre(6f, 176f));
-        Widget idle = tray.Groove("Zero", Place.Centre(0f, IdleY, 60f, 3f));
-        tray.Label("Name", Place.Centre(24f, 40f, 18f, 40f), "油门", 14f);
-        Widget handle = tray.Image("Handle", Place.Centre(0f, IdleY, 76f, 36f), ControlFaces.Handle);
+        Widget travel = tray.Groove("Travel", Place.Centre(LeverX, 0f, 6f, 176f));
+        Widget idle = tray.Groove("Zero", Place.Centre(LeverX, IdleY, 48f, 3f));
+        tray.Label("Name", Place.Centre(31f, 0f, 18f, 40f), "油门", 14f);
+        Widget handle = tray.Image("Handle", Place.Centre(LeverX, IdleY, 56f, 36f), ControlFaces.Handle);
         CtrlThrottle lever = tray.Owner.Add(new CtrlThrottle { SliderArea = travel, ZeroArea = idle, Pad = handle });
         tray.Owner.Add(new ThrottleKeys(lever, KeyBindings.Throttle));
         return lever;
