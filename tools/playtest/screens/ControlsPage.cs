@@ -30,12 +30,58 @@ internal sealed class ControlsPage : GalleryPage
         List<SceneObject> hidden = [.. mode.Tree(includeInactive: true).Where(static part => !part.IsActiveSelf)];
         if (hidden.Count > 0)
         {
-            hidden.ForEach(static part => part.SetActive(true));
+            List<SceneObject> covered = ShowHintsAndButtons(mode);
             game.Frame();
             game.Picture($"{picture}-hints");
+            hidden.Concat(covered).ToList().ForEach(static part => part.SetActive(true));
+            game.Frame();
         }
 
         game.CheckTexts();
         mode.SetActive(false);
+    }
+
+    /// <summary>
+    /// Shows the hidden hints and buttons, but of those in one place, which take turns there, only the first: the game
+    /// never shows the hints to push the throttle and to pull it back at once, nor the engine's start and stop buttons.
+    /// Returns the parts that it hid for that.
+    /// </summary>
+    private static List<SceneObject> ShowHintsAndButtons(SceneObject mode)
+    {
+        HashSet<SceneObject> seen = [.. mode.Tree()];
+        HashSet<(Transform?, Place)> taken = [.. seen.Select(PlaceOf).OfType<(Transform?, Place)>()];
+        List<SceneObject> covered = [];
+        foreach (SceneObject part in mode.Tree(includeInactive: true).Where(part => !seen.Contains(part)))
+        {
+            bool isFree = PlaceOf(part) is not { } place || taken.Add(place);
+            if (!isFree && part.IsActiveSelf)
+            {
+                covered.Add(part);
+            }
+
+            part.SetActive(isFree);
+        }
+
+        return covered;
+    }
+
+    /// <summary>
+    /// A widget's place and the nearest of its parents that does not only fill its own parent; none for a widget
+    /// that only fills its parent, which holds others and takes no place of its own.
+    /// </summary>
+    private static (Transform?, Place)? PlaceOf(SceneObject part)
+    {
+        if (part.Find<Widget>() is not { } widget || widget.Place == Place.Fill())
+        {
+            return null;
+        }
+
+        Transform? within = part.Transform.Parent;
+        while (within?.Owner.Find<Widget>() is { } parent && parent.Place == Place.Fill())
+        {
+            within = within.Parent;
+        }
+
+        return (within, widget.Place);
     }
 }
