@@ -94,6 +94,24 @@ public sealed class DecorTests : EngineTest
         Assert.Equal(Colour.Black.WithAlpha(0f), black.Colour);
     }
 
+    /// <summary>At four frames a second, each longer than the game's time counts, the blink still lasts its time.</summary>
+    [Fact]
+    public void TheFadeKeepsToRealTimeInSlowFrames()
+    {
+        Canvas canvas = NewCanvas();
+        ImageWidget black = canvas.Image("Black", Place.Fill(), null, Colour.Clear);
+        var fade = canvas.Owner.Add(new FadeIn { img = black });
+        Runtime.RunFrame(0.25f);
+        Runtime.RunFrame(0.25f);
+        Assert.Equal(1f, black.Colour.A);
+        for (int frame = 0; frame < 6; frame++)
+        {
+            Runtime.RunFrame(0.25f);
+        }
+
+        Assert.True(fade.IsDone);
+    }
+
     [Fact]
     public void TheAttentionAnimationPlaysEveryThreeSecondsUntilDisabled()
     {

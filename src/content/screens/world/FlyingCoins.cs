@@ -18,7 +18,10 @@ internal static class FlyingCoins
         Widget Coin(int index) => canvas.Picture($"Coin {index}", Place.Centre(CoinSize, CoinSize), Icons.Coin);
     }
 
-    /// <summary>Each coin leaves a little after the one before, from a point of its own round the reward.</summary>
+    /// <summary>
+    /// Each coin leaves a little after the one before, from a point of its own round the reward, in real time: the
+    /// game's time, shortened in long frames, would slow the flight on a slow machine.
+    /// </summary>
     private sealed class Flight(Widget[] coins) : Component
     {
         public const float LastSeconds = FlightSeconds + (Count - 1) * SpacingSeconds;
@@ -43,7 +46,7 @@ internal static class FlyingCoins
 
         protected override void OnFrame()
         {
-            seconds += Clock.FrameTime;
+            seconds += Clock.RealFrameTime;
             Place(seconds);
         }
 

@@ -1,6 +1,9 @@
 namespace Skyvantor.Game.Menus;
 
-/// <summary>Darkens the screen to black, holds it a moment, and clears it again: a blink over a change of scene.</summary>
+/// <summary>
+/// Darkens the screen to black, holds it a moment, and clears it again: a blink over a change of scene. It keeps to
+/// real time, which a slow machine's game time, shortened in long frames, would draw out.
+/// </summary>
 public sealed class FadeIn : Component
 {
     private const int Darkening = 0;
@@ -25,7 +28,7 @@ public sealed class FadeIn : Component
         switch (step)
         {
             case Darkening:
-                count += Clock.FrameTime * speed;
+                count += Clock.RealFrameTime * speed;
                 Shade();
                 if (count > 1f)
                 {
@@ -34,7 +37,7 @@ public sealed class FadeIn : Component
 
                 break;
             case Holding:
-                count += Clock.FrameTime;
+                count += Clock.RealFrameTime;
                 if (count > HoldSeconds)
                 {
                     (step, count) = (Clearing, 1f);
@@ -42,7 +45,7 @@ public sealed class FadeIn : Component
 
                 break;
             case Clearing:
-                count -= Clock.FrameTime * speed;
+                count -= Clock.RealFrameTime * speed;
                 Shade();
                 if (count < 0f)
                 {
