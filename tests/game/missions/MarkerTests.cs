@@ -57,6 +57,30 @@ public sealed class MarkerTests : EngineTest
         Assert.InRange(ring.Transform.LocalPosition.Y, -10f, 10f);
     }
 
+    /// <summary>
+    /// The beacon's light fades out as the camera comes within a few metres of its column, at any height, and leaves
+    /// the light that other beacons share as it was.
+    /// </summary>
+    [Theory]
+    [InlineData(5f, 30f, 0f)]
+    [InlineData(40f, 60f, 0.5f)]
+    [InlineData(70f, 60f, 1f)]
+    [InlineData(0f, 200f, 1f)]
+    [InlineData(0f, -16f, 0.5f)]
+    public void ABeaconsLightFadesAsTheCameraComesNearItsColumn(float aside, float height, float share)
+    {
+        SceneObject eye = Stage.Add(new SceneObject("Eye") { Transform = { Position = new Vector3(aside, height, 0f) } });
+        eye.Add(new Camera());
+        SceneObject beacon = Stage.Add(new SceneObject("Beacon"));
+        beacon.Add(new Beacon { minY = 24f, maxY = 70f });
+        Material light = Material.Additive with { Tint = new Colour(0.4f, 0.6f, 0.2f) };
+        MeshView column = beacon.AddChild("Column").Add(new MeshView { Mesh = nothing, Material = light });
+        RunFrames(2);
+        Assert.Equal(light.Tint.Shaded(share), column.Material.Tint);
+        Assert.Equal(share > 0f, column.Enabled);
+        Assert.Equal(new Colour(0.4f, 0.6f, 0.2f), light.Tint);
+    }
+
     /// <summary>Where a target lies from the camera, in metres to its right, up and ahead, and which edge shows it.</summary>
     [Theory]
     [InlineData(0f, 0f, 20f, ArrestBeacon.Hidden)]
