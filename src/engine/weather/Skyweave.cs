@@ -63,6 +63,12 @@ public sealed class Skyweave : Component
     private const float OvercastCloudShare = 0.85f;
 
     private static readonly Colour overcastGrey = new(0.64f, 0.67f, 0.71f);
+
+    /// <summary>
+    /// At night a cloud deck gives back the glow of the towns under it and of the moon above it: the light that a
+    /// full overcast adds to the dark, to the sky and its light, so that a storm by night shows the ground.
+    /// </summary>
+    private static readonly Colour nightCloudGlow = new(0.1f, 0.1f, 0.12f);
     private static readonly Colour moonlight = new(0.13f, 0.15f, 0.21f);
 
     private float dayFraction = 0.42f;
@@ -215,14 +221,17 @@ public sealed class Skyweave : Component
             moonlight.Shaded(moonShare * (1f - dull * OvercastMoonLoss)));
         Colour clearSkyLight = Daylight.SkyLight(elevation);
         Colour greySkyLight = Toward(grey, clearSkyLight, OvercastSkyLight - OvercastSkyLightLoss * dull);
-        air.SkyLight = Colour.Lerp(clearSkyLight, greySkyLight, dull);
-        air.GroundLight = Daylight.GroundLight(elevation).Shaded(1f - dull * OvercastGroundLightLoss);
+        Colour glow = nightCloudGlow.Shaded(dull * air.Night);
+        air.SkyLight = Add(Colour.Lerp(clearSkyLight, greySkyLight, dull), glow);
+        Colour groundLight = Daylight.GroundLight(elevation).Shaded(1f - dull * OvercastGroundLightLoss);
+        air.GroundLight = Add(groundLight, glow.Shaded(0.5f));
     }
 
     private static void PaintSky(Atmosphere air, float elevation, float dull, Colour grey)
     {
-        air.Zenith = Colour.Lerp(Daylight.Zenith(elevation), grey.Shaded(OvercastZenithShade), dull);
-        air.Horizon = Colour.Lerp(Daylight.Horizon(elevation), grey, MathF.Sqrt(dull));
+        Colour glow = nightCloudGlow.Shaded(dull * air.Night);
+        air.Zenith = Add(Colour.Lerp(Daylight.Zenith(elevation), grey.Shaded(OvercastZenithShade), dull), glow);
+        air.Horizon = Add(Colour.Lerp(Daylight.Horizon(elevation), grey, MathF.Sqrt(dull)), glow);
         air.SunGlow = Daylight.Glow(elevation).Shaded((1f - dull) * (1f - dull));
         Colour greyClouds = grey.Shaded(OvercastCloudShade);
         air.CloudColour = Colour.Lerp(Daylight.Clouds(elevation), greyClouds, dull * OvercastCloudShare);

@@ -220,6 +220,28 @@ public sealed class WeatherTests : EngineTest
         Assert.Equal(isDark, CloudManager.IsNightOrDull(sky, weather));
     }
 
+    /// <summary>
+    /// By night a cloud deck gives back the towns' glow and the moon's, so that the ground under a storm keeps most of
+    /// the light of a clear night: it was left with half of it, almost black.
+    /// </summary>
+    [Fact]
+    public void A_storm_by_night_keeps_most_of_the_light_of_a_clear_night()
+    {
+        weather.SetSpecificTime(23.1f / Skyweave.HoursPerDay);
+        float clear = Light(WeatherEnum.Sunny);
+        float storm = Light(WeatherEnum.LightRain);
+        Assert.True(storm > 0.75f * clear, $"a storm by night gives {storm}, a clear night {clear}");
+
+        float Light(WeatherEnum preset)
+        {
+            weather.SetSpecificWeather(preset);
+            sky.InstantWeather();
+            RunFrames();
+            Vector3 light = Atmosphere.Current.SkyLight.Rgb + Atmosphere.Current.LightColour.Rgb;
+            return (light.X + light.Y + light.Z) / 3f;
+        }
+    }
+
     [Fact]
     public void Clouds_in_the_sky_turn_to_their_night_colours_at_the_pace_of_the_sky()
     {
