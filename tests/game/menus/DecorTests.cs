@@ -112,6 +112,26 @@ public sealed class DecorTests : EngineTest
         Assert.True(fade.IsDone);
     }
 
+    /// <summary>
+    /// A panel shown in a frame, as a click shows it, pops in over the frames that follow; in frames longer than half
+    /// its pop it shows whole at once, where it showed faint through a whole long frame.
+    /// </summary>
+    [Theory]
+    [InlineData(0.02f, 0.5f)]
+    [InlineData(0.3f, 1f)]
+    public void APanelPopsInUnlessTheFramesAreTooLongToShowIt(float frameSeconds, float firstOpacity)
+    {
+        Canvas canvas = NewCanvas();
+        Widget panel = canvas.Add("Panel", Place.Centre(200f, 100f)).Hidden();
+        panel.Owner.Add(new PopIn { Seconds = 0.16f });
+        Runtime.RunFrame(frameSeconds);
+        canvas.Owner.Add(new ShowsInItsFirstFrame(panel.Owner));
+        Runtime.RunFrame(frameSeconds);
+        Assert.Equal(firstOpacity, panel.Opacity, 0.01f);
+        RunSeconds(0.2f);
+        Assert.Equal(1f, panel.Opacity);
+    }
+
     [Fact]
     public void TheAttentionAnimationPlaysEveryThreeSecondsUntilDisabled()
     {
@@ -163,5 +183,14 @@ public sealed class DecorTests : EngineTest
         Assert.Equal(0f, image.Colour.R, 0.02f);
         RunSeconds(0.7f);
         Assert.Equal(first, image.Colour);
+    }
+
+    private sealed class ShowsInItsFirstFrame(SceneObject shown) : Component
+    {
+        protected override void OnFrame()
+        {
+            shown.SetActive(true);
+            Enabled = false;
+        }
     }
 }
