@@ -154,7 +154,10 @@ public sealed class BoatBuilder
             new((eject % 2 == 0 ? 1f : -1f) * design.Beam / 2f, 0f, (eject <= 2 ? 1f : -1f) * half * 0.6f);
     }
 
-    /// <summary>White water thrown up and falling back; the boat sets its rate and speed.</summary>
+    /// <summary>
+    /// White water thrown up and falling back, as soft spots that thin to their edges: a puff's crisp outline read as
+    /// flat white flakes laid on the water. The boat sets its rate and speed.
+    /// </summary>
     private static Emitter Spray(float size, float lifetime, float cone) => new()
     {
         Rate = 0f,
@@ -167,7 +170,8 @@ public sealed class BoatBuilder
         Growth = 2.5f,
         Drag = 0.8f,
         Acceleration = Vector3.Down * 9.81f,
-        Colours = (Colour.Hex(0xF4FBFF, 0.75f), Colour.Hex(0xDCEEF6, 0.6f)),
+        Shape = BillboardShape.Soft,
+        Colours = (Colour.Hex(0xF4FBFF, 0.85f), Colour.Hex(0xDCEEF6, 0.65f)),
     };
 
     /// <summary>Foam that lies on the water behind the boat and spreads as it fades.</summary>
