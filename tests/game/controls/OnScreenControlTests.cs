@@ -60,6 +60,22 @@ public sealed class OnScreenControlTests : EngineTest
         }
     }
 
+    /// <summary>The start hint's English line follows its count-down, to the engine's start and back.</summary>
+    [Fact]
+    public void TheStartHintSaysInBothLanguagesWhenTheEngineHasStarted()
+    {
+        Show(controls.CanvasAirplaneControl);
+        controls.TutoStart.SetActive(true);
+        EngineTuto countdown = controls.myEngineTool.myEngineTuto;
+        TextWidget english = controls.TutoStart.Transform.Child("English")!.Owner.Get<TextWidget>();
+        countdown.Hold(true);
+        RunSeconds(4f);
+        Assert.Equal(("引擎启动", EngineTuto.StartedEnglish), (RichText.Plain(countdown.TutoHoldText.Text), english.Text));
+
+        countdown.ShowDefault();
+        Assert.Equal(EngineTuto.HoldEnglish, english.Text);
+    }
+
     [Theory]
     [InlineData(0.5f, 0.2f, 0.5f)]
     [InlineData(0.5f, -0.4f, 0f)]

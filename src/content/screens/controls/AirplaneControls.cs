@@ -34,7 +34,11 @@ internal sealed class AirplaneControls
 
         // The bubble reaches out to the right, clear of the brake's.
         StartHint = Root.Hint(
-            "Start hint", Place.BottomLeft(242f, 152f, 170f, 58f), "", "Hold to start the engine", keys: KeyBindings.Engine);
+            "Start hint",
+            Place.BottomLeft(242f, 152f, 170f, 58f),
+            "",
+            EngineTuto.HoldEnglish,
+            keys: KeyBindings.Engine);
         AimHint(StartHint, -41f);
         Engine = AddEngine(Place.BottomLeft(238f, Margin - 12f, 96f, 96f));
     }
@@ -96,12 +100,13 @@ internal sealed class AirplaneControls
         CtrlButtonPush stop =
             dial.PushButton("Stop", middle, Icons.Power, KeyBindings.Engine, null, ControlFaces.On(Icons.Power));
         TextWidget countdown = StartHint.FindInChildren<TextWidget>(includeInactive: true)!;
+        TextWidget english = StartHint.Transform.Child("English")!.Owner.Get<TextWidget>();
         ToolEngine tool = dial.Owner.Add(new ToolEngine
         {
             rectAiguille = needle,
             goBTStart = start.Owner,
             goBTStop = stop.Hidden().Owner,
-            myEngineTuto = StartHint.Add(new EngineTuto { TutoHoldText = countdown }),
+            myEngineTuto = StartHint.Add(new EngineTuto { TutoHoldText = countdown, TutoHoldEnglish = english }),
         });
         (start.OnClick, stop.OnClick) = (tool.OnClickStartEngine, tool.OnClickStopEngine);
         return tool;

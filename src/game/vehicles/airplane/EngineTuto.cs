@@ -6,7 +6,13 @@ public sealed class EngineTuto : Component
     private const float SafetyFactor = 1.3f;
     private const float SecondsWithoutAirplane = 3f;
 
+    public const string HoldEnglish = "Hold to start the engine";
+    public const string StartedEnglish = "Engine started";
+
     public required TextWidget TutoHoldText;
+
+    /// <summary>The hint's English line, which follows the count-down's words.</summary>
+    public TextWidget? TutoHoldEnglish;
 
     private float TutoHoldSec;
 
@@ -58,9 +64,14 @@ public sealed class EngineTuto : Component
         else
         {
             TutoHoldText.Text = "<color=lime>引擎启动</color>";
+            TutoHoldEnglish?.Text = StartedEnglish;
             EngineOn = true;
         }
     }
 
-    private void ShowSeconds(float seconds) => TutoHoldText.Text = $"按住<color=orange>{Scalar.CeilToInt(seconds)}秒</color>";
+    private void ShowSeconds(float seconds)
+    {
+        TutoHoldText.Text = $"按住<color=orange>{Scalar.CeilToInt(seconds)}秒</color>";
+        TutoHoldEnglish?.Text = HoldEnglish;
+    }
 }
