@@ -47,7 +47,7 @@ internal static class FirstFlight
     }
 
     /// <summary>A slow machine is offered a lower quality, and a new player would take it.</summary>
-    private static void TakeTheOffer(Playthrough game)
+    public static void TakeTheOffer(Playthrough game)
     {
         bool isOffered = game.Sees("Lower quality");
         if (isOffered && !wasOffered)

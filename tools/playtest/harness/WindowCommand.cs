@@ -18,6 +18,7 @@ internal static class WindowCommand
     {
         ["window-input"] = ClickAndType,
         [FirstFlight.Name] = FirstFlight.Play,
+        ["second-mission"] = SecondMission,
     };
 
     public static Command Create()
@@ -58,6 +59,19 @@ internal static class WindowCommand
         }
 
         return failures == 0 ? 0 : 1;
+    }
+
+    /// <summary>
+    /// The second mission, the first airplane flight, walked to and won with every key through the window, taking the
+    /// offer of a lower quality as a new player would.
+    /// </summary>
+    private static void SecondMission(Playthrough game)
+    {
+        var mission = new TutorialScenario();
+        mission.Launch(game);
+        game.PlayThroughWindow();
+        game.FrameShown += () => FirstFlight.TakeTheOffer(game);
+        mission.Win(game);
     }
 
     private static void ClickAndType(Playthrough game)
