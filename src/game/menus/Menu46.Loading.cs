@@ -44,7 +44,12 @@ public sealed partial class Menu46
 
     private static AdmobController? Adverts => Config.MyAdmob.Exists() ? Config.MyAdmob : null;
 
-    public void OnClickLoading() => SelectUi(ScreenLoading);
+    /// <summary>Turns to the loading screen, clearing any toast, which would lie over its title.</summary>
+    public void OnClickLoading()
+    {
+        Stage.FindAll<Toast>().ForEach(static toast => toast.Owner.Destroy());
+        SelectUi(ScreenLoading);
+    }
 
     public void OnClickPlay()
     {

@@ -115,6 +115,11 @@ public sealed class MenuTests : EngineTest
         Assert.Contains(covered, static widget => widget.Owner.Name == "Logo");
         Assert.All(covered, widget => Assert.False(
             widget.ScreenArea.Overlaps(plate), $"the toast lies over {widget.Owner.Name}"));
+
+        // Played at once, the loading screen would have the toast over its title.
+        Menu.OnClickLoading();
+        RunFrames(2);
+        Assert.Empty(Stage.FindAll<Toast>());
     }
 
     [Fact]
