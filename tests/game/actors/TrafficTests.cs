@@ -151,6 +151,45 @@ public sealed class TrafficTests : EngineTest
     }
 
     /// <summary>
+    /// A player's car that stands askew close ahead and half out of the lane, as one that has stopped near the kerb in
+    /// a bend that the traffic car comes round, on a road that runs across the world's axes: the box round it is wider
+    /// than the car, and judged by the corner of that box nearest the middle of a long sensor it lay beside the
+    /// sensor, so that the traffic car forgot it at once and drove on into it.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 0f, 0f)]
+    [InlineData(45f, 20f, 1.5f)]
+    [InlineData(45f, -20f, -1.5f)]
+    public void ACarBrakesForAPlayersCarThatStandsAskewCloseAhead(float heading, float askew, float aside)
+    {
+        const float Gap = 8f;
+        const float East = 6000f;
+        VQMainManager road = CountryRoad.Lay(east: East, heading: heading);
+        VQTrafficSpawner spawner = CountryRoad.Spawner(road, cars: 1, amount: 1, east: East, heading: heading);
+        spawner.closerRange = 1000f;
+        VQTrafficAI car = spawner.TrafficCars[0];
+        // As long a sensor as a car has near the top of a country road's limit.
+        car.minPlayerSensorLenght = 30f;
+        RunSeconds(4f);
+        Assert.True(car.carSpeed > 4f, $"the car only got to {car.carSpeed:0.0}");
+        Vector3 along = car.Transform.Forward.Flat.Normalized;
+        Vector3 right = Vector3.Cross(Vector3.Up, along);
+        var parked = new SceneObject("Player's car") { Layer = Layers.Vehicle };
+        parked.Transform.SetPose(car.FrontPoint.Position.WithY(1f) + along * (Gap + 2.1f) + right * aside,
+            Rotations.Yaw(along.Heading + askew));
+        parked.Add(new BoxSolid { Size = new Vector3(1.8f, 1.4f, 4.2f) });
+        Stage.Add(parked);
+
+        for (float seconds = 0f; seconds < 0.6f; seconds += Clock.Step)
+        {
+            RunFrames();
+            Assert.True(car.fullStop || seconds < 0.25f, $"the car let go of the player after {seconds:0.00} s");
+        }
+
+        Assert.True(car.brake > 0.5f, $"the car brakes {car.brake:0.00}");
+    }
+
+    /// <summary>
     /// Up and down the road for ten minutes on its wheels, round a turning place every minute or so: the route
     /// keeper's count of what lies ahead must not drift over so many junctions, or the car stops planning and
     /// circles its last point; and the car must not weave.

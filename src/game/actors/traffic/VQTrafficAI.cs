@@ -349,11 +349,12 @@ public sealed partial class VQTrafficAI : Component
     /// Sweeps the sensor's length for the player as well: a sensor that is reshaped as the car speeds up is not
     /// told again of a player who was already inside it.
     /// </summary>
-    private void LookForPlayers()
+    /// <returns>The player's collider that lies in the car's way, if the sweep met one.</returns>
+    private Collider? LookForPlayers()
     {
         if (playerSensor is not { Enabled: true } sensor)
         {
-            return;
+            return null;
         }
 
         // From the car's middle, so that a player already against its nose is not started in and missed.
@@ -362,15 +363,24 @@ public sealed partial class VQTrafficAI : Component
         Vector3 side = sensor.Transform.Right * MathF.Max(0f, halfCarWidth - SweepRadius);
         bool isHit = Cast.Capsule(middle - side, middle + side, SweepRadius, ahead, out Hit hit,
             halfCarDepth + sensor.Size.Z, PlayerLayers, triggers: false);
-        if (isHit && IsPlayer(hit.Collider) && !players.Contains(hit.Collider))
+        if (!isHit || !IsPlayer(hit.Collider))
+        {
+            return null;
+        }
+
+        if (!players.Contains(hit.Collider))
         {
             players.Add(hit.Collider);
         }
+
+        return hit.Collider;
     }
 
     /// <summary>
     /// Whether the player's collider still stands about where the sensor reaches: a reshaped sensor is not always
-    /// told when they leave it.
+    /// told when they leave it. Measured from the point of the sensor's middle line level with the collider: from
+    /// the sensor's own middle, far ahead of a player close in front, the nearest corner of the box round a car
+    /// that stands askew across the world's axes lies off to the side of the sensor, though the car is in the way.
     /// </summary>
     private bool IsBefore(Collider collider)
     {
@@ -379,8 +389,10 @@ public sealed partial class VQTrafficAI : Component
             return true;
         }
 
-        Vector3 local = sensor.Transform.PointToLocal(collider.Bounds.ClosestPoint(sensor.Transform.Position
-            + sensor.Transform.Forward * (sensor.Size.Z / 2f)));
+        Transform frame = sensor.Transform;
+        Bounds bounds = collider.Bounds;
+        float level = Scalar.Clamp(Vector3.Dot(bounds.Centre - frame.Position, frame.Forward), 0f, sensor.Size.Z);
+        Vector3 local = frame.PointToLocal(bounds.ClosestPoint(frame.Position + frame.Forward * level));
         return MathF.Abs(local.X) < sensor.Size.X / 2f + SensorSlackMetres
             && local.Z > -halfCarDepth - SensorSlackMetres && local.Z < sensor.Size.Z + SensorSlackMetres;
     }
@@ -388,10 +400,10 @@ public sealed partial class VQTrafficAI : Component
     /// <summary>Drops the colliders that went away without leaving, and hoots at those in the way.</summary>
     private void PrunePlayers()
     {
-        LookForPlayers();
+        Collider? inTheWay = LookForPlayers();
         bool isSensing = playerSensor is not { Enabled: false };
         players.RemoveAll(collider => collider.IsDestroyed || !collider.Enabled || !collider.Owner.IsActive
-            || !isSensing || !IsBefore(collider));
+            || !isSensing || (collider != inTheWay && !IsBefore(collider)));
         fullStop = players.Count > 0;
         if (fullStop && Clock.Now > nextHornTime && playerDetectedSoundAudioSource is { } horn)
         {
