@@ -114,6 +114,10 @@ public sealed class TrafficTests : EngineTest
         Assert.All(Lanes, static info => Assert.True(info.totalOcupation >= 0f));
     }
 
+    /// <summary>
+    /// And while it waits it holds nothing of the road beyond the player, which it cannot use and another car may
+    /// need: the lane ahead of them, and any junction there.
+    /// </summary>
     [Fact]
     public void ACarStopsShortOfAPlayersCarStandingInItsLaneAndDrivesOnWhenItLeaves()
     {
@@ -144,6 +148,10 @@ public sealed class TrafficTests : EngineTest
         Assert.True(fastest > 5f, $"the car never got going: {fastest:0.0}");
         Assert.InRange(closest, 0.5f, 10f);
         Assert.True(car.carSpeed < 0.3f && !car.crashed, $"{car.carSpeed:0.0}, crashed {car.crashed}");
+        int beyond = nav.reservedPoints.Count(held => held.connector >= 0 || held.lane != nav.currentLane
+            || Vector3.Dot(held.Point(Lanes).point - points[ahead].point, along) > 0f);
+        Assert.Equal(0, beyond);
+        Assert.Empty(nav.reservedConnectors);
 
         player.Owner.SetActive(false);
         RunSeconds(5f);

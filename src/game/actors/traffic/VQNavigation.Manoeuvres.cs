@@ -337,6 +337,80 @@ public sealed partial class VQNavigation
         nextTrackPath.Clear();
     }
 
+    /// <summary>
+    /// Gives back the held points from the first that lies beyond the player, with the junctions that only they were
+    /// held for, and moves the driver's walk back to that point. A car held up by the player cannot use them, and
+    /// another car may need them to clear the player's way: one that turns across in front of the player waits in
+    /// the junction for a crossing held by the car that waits behind the player, and none of the three moves again.
+    /// </summary>
+    public void GiveBackBeyond(Func<VQPoints, bool> isBeyond)
+    {
+        if (changingLane || overTaking)
+        {
+            return;
+        }
+
+        VQReservedPoints[] held = [.. reservedPoints];
+        int first = Array.FindIndex(held, each => isBeyond(each.Point(Lanes)));
+        int element = first < 0 ? -1 : ElementOf(held[first]);
+        if (element < 0)
+        {
+            return;
+        }
+
+        VQReservedPoints[] kept = held[..first];
+        reservedPoints = new Queue<VQReservedPoints>(kept);
+        foreach (VQReservedPoints given in held[first..])
+        {
+            VQPoints point = given.Point(Lanes);
+            GiveBack(point);
+            AI.segDistance -= point.distanceToNextPoint;
+        }
+
+        foreach (VQReservedPoints given in held[first..])
+        {
+            UnReserveNearConnectorPoints(given.Point(Lanes));
+        }
+
+        VQLaneConnector? under = travelingOnConector ? Lanes[currentLane].connectors[selectedConnector] : null;
+        var still = new Queue<VQLaneConnector>();
+        foreach (VQLaneConnector connector in reservedConnectors)
+        {
+            if (connector == under || kept.Any(each => each.Connector(Lanes) == connector))
+            {
+                still.Enqueue(connector);
+                continue;
+            }
+
+            UnReserveNearConnectorPoints(connector);
+            if (connector.nextLane != currentLane)
+            {
+                RemoveShare(connector.nextLane);
+            }
+        }
+
+        reservedConnectors = still;
+        (AI.nextPathIndex, AI.previousWaypointCurve) = (element, held[first].point);
+        AI.reservedConnector = held[first].Connector(Lanes) is { } on && still.Contains(on);
+        AI.segDistance = MathF.Max(AI.segDistance, 0f);
+    }
+
+    /// <summary>The route element, up to the driver's walk, that a held point lies on; -1 for none.</summary>
+    private int ElementOf(VQReservedPoints held)
+    {
+        for (int i = Math.Min(AI.nextPathIndex, nextTrackPath.Count - 1); i >= 0; i--)
+        {
+            VQNextLaneSelection element = nextTrackPath[i];
+            if (element.nextLane == held.lane && element.isConnector == held.connector >= 0
+                && (!element.isConnector || element.nextConnector == held.connector))
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
     private bool IsJunctionClear(VQLaneConnector connector, int lane, int currentPoint)
     {
         for (int i = Math.Max(currentPoint, 0); i < connector.points.Length; i++)

@@ -100,11 +100,19 @@ public sealed partial class VQTrafficAI
         // Once a step at least, not only while the walk runs: an overtaking car that has stopped short of the end of
         // the borrowed lane holds all it needs there, and would never try to get back.
         ReturnFromOvertaking();
+        float reach = fullStop ? PlayerReach() : float.MaxValue;
+        bool IsBeyond(VQPoints point) => DistanceAhead(point) > reach;
+        if (fullStop)
+        {
+            nav.GiveBackBeyond(IsBeyond);
+        }
+
         while (segDistance < horizon || nav.reservedPoints.Count < LeastReservedPoints)
         {
             ReturnFromOvertaking();
 
-            if (!GetCurrentPoint())
+            // No further than the player while they stand in the way.
+            if (!GetCurrentPoint() || (fullStop && !nav.overTaking && IsBeyond(currenPoint)))
             {
                 break;
             }

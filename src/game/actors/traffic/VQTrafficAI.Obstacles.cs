@@ -130,6 +130,10 @@ public sealed partial class VQTrafficAI
         }
     }
 
+    /// <summary>Metres from the car's front to the nearest part of the nearest player in the sensor.</summary>
+    private float PlayerReach() => players.Count == 0 ? FarAway : players.Min(player =>
+        Vector3.Distance(frontPoint.Position, player.Bounds.ClosestPoint(frontPoint.Position)));
+
     /// <summary>How far ahead the nearest player in the sensor stands, weighed by whether they face the same way.</summary>
     private float GetNearestPlayerDistance()
     {
