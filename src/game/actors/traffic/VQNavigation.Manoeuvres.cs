@@ -230,7 +230,10 @@ public sealed partial class VQNavigation
             RemoveShare(lastLane);
         }
 
-        if (overTaking || !reservedPoints.TryPeek(out VQReservedPoints first) || first.connector >= 0)
+        // From the car's own lane only: the oldest point it holds may still lie on the lane before, whose points'
+        // indexes on a lane beside it are of no use on the lane beside this one, and may lie beyond its end.
+        if (overTaking || !reservedPoints.TryPeek(out VQReservedPoints first) || first.connector >= 0
+            || first.lane != currentLane)
         {
             return;
         }
