@@ -6,6 +6,9 @@ public sealed partial class VQTrafficAI
     private const float LeastSensorRadius = 0.7f;
     private const float FarAway = float.MaxValue;
 
+    /// <summary>The speed below which a car counts as standing, in the driver's units.</summary>
+    private const float StandingSpeed = 1f;
+
     private float CheckIfNeedsToBrake(float demand)
     {
         VQNavigation nav = _navigateToWaypoints;
@@ -77,6 +80,17 @@ public sealed partial class VQTrafficAI
         }
 
         float limit = maxLockaheadDistance + (earlyBrakePoint ? minBrakingDistRoadblock : 0f);
+
+        // A car that has come to a stand within a gap of where it brakes for a red waits there on its brake. Creeping
+        // on up to the line, with the throttle pressed between its brakings, a car that had just turned from a
+        // stand-in into a real one went on over the line before its brake took hold.
+        bool isAtRed = point.reservationID != 0 && point.carwhoReserved is null && !playerBlocks
+            && currentConnector is { connectorReservedByTrafficLight: true };
+        if (isAtRed && _carSpeed < StandingSpeed && d < limit + lengthMargin)
+        {
+            return 1f;
+        }
+
         if (d >= limit && !playerBlocks)
         {
             return demand;
