@@ -185,6 +185,31 @@ start_the_engine() {
     return 1
 }
 
+in_the_world() { grep -q secfirstlaunch "$SKYVANTOR_DATA/preferences.json" 2>/dev/null; }
+
+# Clicks consent, Play and GO, each the largest lime button of its screen, until the game says it is in the world.
+# A click that a loaded machine loses leaves the same button where it was; it is clicked again once it has stayed
+# there a while, and a screen that moves on is given its own click.
+enter_the_world() {
+    local end=$((SECONDS + patience)) at clicked="" since=0
+    while [ $SECONDS -lt $end ]; do
+        in_the_world && return
+        if at=$(button_at "$1" $lime); then
+            if [ "$at" != "$clicked" ]; then
+                xdotool mousemove --window "$1" $at click 1
+                clicked=$at
+                since=$SECONDS
+            elif [ $((SECONDS - since)) -ge 10 ]; then
+                clicked=""
+            fi
+        fi
+        sleep 0.5
+    done
+
+    echo "not in the world after $patience s of clicks"
+    return 1
+}
+
 is_up() { awk -v s="$(saved flighttime)" -v y="$(saved lastposY)" 'BEGIN { exit !(s > 1 && y > 20) }'; }
 
 # Climbs a little at a time, pausing to let the game save how high the helicopter is, until it is in the air.
@@ -214,12 +239,8 @@ takes_off_from_the_menu() {
     local window
     window=$(await_window)
 
-    press "$window" $lime && sleep 1 && press "$window" $lime && sleep 1 && press "$window" $lime
-    local entered=no end=$((SECONDS + patience))
-    while [ $SECONDS -lt $end ]; do
-        sleep 0.5
-        grep -q secfirstlaunch "$SKYVANTOR_DATA/preferences.json" 2>/dev/null && entered=yes && break
-    done
+    local entered=no
+    enter_the_world "$window" && entered=yes
 
     # The player stands a few steps from the first mission's helicopter, facing it.
     sleep 3 && walk_to "$window" $orange && press "$window" $lime && press "$window" $lime &&
