@@ -171,9 +171,15 @@ walk_to() {
 }
 
 # Presses the engine's key until its button lights, in case the first press came before the mission took the keys.
+# A mission's dialog that is still up, as when a loaded machine lost the click on its GO, is clicked away first.
 start_the_engine() {
-    local end=$((SECONDS + patience))
+    local end=$((SECONDS + patience)) at
     while [ $SECONDS -lt $end ]; do
+        if at=$(button_at "$1" $lime); then
+            xdotool mousemove --window "$1" $at click 1
+            sleep 2
+            continue
+        fi
         sleep 2 && xdotool key r
         for _ in $(seq 10); do
             sleep 0.3
@@ -243,7 +249,7 @@ takes_off_from_the_menu() {
     enter_the_world "$window" && entered=yes
 
     # The player stands a few steps from the first mission's helicopter, facing it.
-    sleep 3 && walk_to "$window" $orange && press "$window" $lime && press "$window" $lime &&
+    sleep 3 && walk_to "$window" $orange && press "$window" $lime &&
         start_the_engine "$window" && climb "$window"
     local driven=$?
     kill -TERM $process
