@@ -6,9 +6,13 @@ public sealed partial class Emitter
     private const float FadeInShare = 0.1f;
     private const float LongestTrailMetres = 20f;
 
+    /// <summary>A sparse emitter's births are apart, not a line, and none is born old.</summary>
+    private const float LongestGapSeconds = 0.1f;
+
     private readonly List<Particle> particles = [];
     private Dice? dice;
     private Vector3? lastOrigin;
+    private float secondsSinceBirth;
 
     /// <summary>Seconds.</summary>
     public Spread Lifetime { get; set; } = 1f;
@@ -45,12 +49,16 @@ public sealed partial class Emitter
     /// <summary>The share of its speed that a particle loses in a second.</summary>
     public float Drag { get; set; }
 
+    /// <summary>The share of the emitter's own speed that a particle sets off with, as water thrown off a hull.</summary>
+    public float Carries { get; set; }
+
     /// <summary>Draws a particle as the streak of so many seconds of its way.</summary>
     public float StreakSeconds { get; set; }
 
     /// <summary>
     /// Draws each particle over the stretch of the emitter's way that it was born on, up to the next, so that the
-    /// line of them reads as one streak. With the band shape they join without a seam.
+    /// line of them reads as one streak; thrown ones reach on to where the next has flown, and make a sheet. With the
+    /// band shape they join without a seam.
     /// </summary>
     public bool Joins { get; set; }
 
@@ -68,11 +76,12 @@ public sealed partial class Emitter
         {
             float age = particle.Age / particle.Lifetime;
             float opacity = MathF.Min(age / FadeInShare + FadeInShare, 1f - age * age);
-            Colour colour = (particle.Colour * Tint).WithAlpha(particle.Colour.A * opacity);
+            Colour colour = (particle.Colour * Tint).WithAlpha(particle.Colour.A * Tint.A * opacity);
             list.Add(new Billboard(particle.Position, particle.Size * Scalar.Lerp(1f, Growth, age), colour, Shape)
             {
                 Roll = particle.Roll,
-                Stretch = particle.Velocity * StreakSeconds + (Joins ? particle.Reach : Vector3.Zero),
+                Stretch = particle.Velocity * StreakSeconds
+                    + (Joins ? particle.Reach + particle.Velocity * particle.Gap : Vector3.Zero),
                 Additive = Additive,
                 IsLevel = IsLevel,
             });
@@ -81,22 +90,25 @@ public sealed partial class Emitter
 
     // Births are spread along the way that the emitter came since the last of them, or a fast one would leave a
     // dotted line; each holds the middle of its share of that way, and is as old as the time since the emitter passed
-    // there, so that a long frame leaves no steps in the line.
-    private void Spawn(int count, float dt)
+    // there, so that a long frame, or a run of frames that bore nothing, leaves no steps in the line.
+    private void Spawn(int count)
     {
         dice ??= new Dice(Owner.Id);
         Vector3 origin = Transform.DrawnMatrix.Translation;
         Vector3 way = ((lastOrigin ?? origin) - origin).LimitedTo(LongestTrailMetres);
         lastOrigin = origin;
         Vector3 share = way / MathF.Max(count, 1);
+        float gap = MathF.Min(secondsSinceBirth / MathF.Max(count, 1), LongestGapSeconds);
+        Vector3 carried = secondsSinceBirth > 0f ? way * (-Carries / secondsSinceBirth) : Vector3.Zero;
+        secondsSinceBirth = 0f;
         for (int i = 0; i < count; i++)
         {
             Vector3 offset = BirthMesh is { } mesh
                 ? dice.Pick(mesh.Vertices).Position * BirthMeshScale
                 : dice.InsideSphere() * Extent;
             Quaternion lean = Rotations.Euler(ConeDegrees * MathF.Sqrt(dice.Next()), dice.Range(0f, 360f), 0f);
-            float age = dt * (i + 0.5f) / count;
-            Vector3 velocity = Transform.DirectionToWorld(lean * Vector3.Up) * Speed.Draw(dice);
+            float age = gap * (i + 0.5f);
+            Vector3 velocity = Transform.DirectionToWorld(lean * Vector3.Up) * Speed.Draw(dice) + carried;
             particles.Add(new Particle
             {
                 Position = origin + share * (i + 0.5f) + Transform.DirectionToWorld(offset) + velocity * age,
@@ -107,6 +119,7 @@ public sealed partial class Emitter
                 Roll = dice.Range(0f, 360f),
                 Colour = Colour.Lerp(Colours.From, Colours.To, dice.Next()),
                 Reach = share,
+                Gap = gap,
             });
         }
     }
@@ -139,5 +152,8 @@ public sealed partial class Emitter
 
         /// <summary>The stretch of the emitter's way that the particle was born on.</summary>
         public Vector3 Reach;
+
+        /// <summary>Seconds from the birth before it to its own.</summary>
+        public float Gap;
     }
 }

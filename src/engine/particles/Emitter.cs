@@ -90,7 +90,7 @@ public sealed partial class Emitter : View
         if (!isRunning && IsLive)
         {
             (isRunning, isBurstDue, playedSeconds, owed) = (true, true, 0f, 0f);
-            lastOrigin = null;
+            (lastOrigin, secondsSinceBirth) = (null, 0f);
         }
     }
 
@@ -103,16 +103,20 @@ public sealed partial class Emitter : View
         // The way starts where the emission does, and a frame with no birth leaves its part of it to the next one.
         if (!Emits || Rate <= 0f)
         {
-            lastOrigin = null;
+            (lastOrigin, secondsSinceBirth) = (null, 0f);
+        }
+        else if (lastOrigin is null)
+        {
+            lastOrigin = Transform.DrawnMatrix.Translation;
         }
         else
         {
-            lastOrigin ??= Transform.DrawnMatrix.Translation;
+            secondsSinceBirth += dt;
         }
 
         if (count > 0)
         {
-            Spawn(Math.Min(count, MaxParticles - particles.Count), dt);
+            Spawn(Math.Min(count, MaxParticles - particles.Count));
         }
 
         isBurstDue = false;

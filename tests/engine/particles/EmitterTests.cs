@@ -22,18 +22,21 @@ public sealed class EmitterTests : EngineTest
 
     /// <summary>
     /// Each piece of a joined trail reaches to the next, from where the emission began to where the emitter is, however
-    /// the frames fall: short ones, most of which bear nothing, and long ones that bear several pieces each.
+    /// the frames fall: short ones, most of which bear nothing, and long ones that bear several pieces each. Pieces
+    /// thrown off as they are born still meet where they have flown to, as a sheet of spray does.
     /// </summary>
     [Theory]
-    [InlineData(1f / 60f)]
-    [InlineData(0.1f)]
-    public void A_joined_trail_lies_end_to_end_along_the_way_that_its_emitter_came(float frameSeconds)
+    [InlineData(1f / 60f, 0f)]
+    [InlineData(0.1f, 0f)]
+    [InlineData(1f / 60f, 6f)]
+    [InlineData(0.1f, 6f)]
+    public void A_joined_trail_lies_end_to_end_along_the_way_that_its_emitter_came(float frameSeconds, float thrown)
     {
         var eye = new SceneObject("eye");
         Camera camera = eye.Add(new Camera());
         Stage.Add(eye);
         SceneObject tip = Stage.Add(new SceneObject("tip") { Transform = { Position = new Vector3(-10f, 0f, 100f) } });
-        tip.Add(new Emitter { Rate = 40f, Lifetime = 10f, Speed = 0f, Size = 0.3f, Joins = true });
+        tip.Add(new Emitter { Rate = 40f, Lifetime = 10f, Speed = thrown, ConeDegrees = 0f, Size = 0.3f, Joins = true });
         const float metresPerSecond = 50f;
         Runtime.RunFrame(frameSeconds);
         float start = tip.Transform.Position.X;
@@ -46,14 +49,19 @@ public sealed class EmitterTests : EngineTest
         IEnumerable<Billboard> seen = new DrawList().Gather(camera).Billboards;
         List<Billboard> pieces = [.. seen.OrderBy(static piece => piece.Position.X)];
         Assert.True(pieces.Count >= 19, $"{pieces.Count} pieces");
-        float reached = start;
+        Vector3 reached = pieces[0].Position - Half(pieces[0]);
+        Assert.Equal(start, reached.X, tolerance: 1e-3f);
         foreach (Billboard piece in pieces)
         {
-            float half = MathF.Abs(piece.Stretch.X) / 2f;
-            Assert.Equal(reached, piece.Position.X - half, tolerance: 1e-3f);
-            reached = piece.Position.X + half;
+            Vector3 from = piece.Position - Half(piece);
+            Assert.True(Vector3.Distance(reached, from) < 1e-3f, $"a gap from {reached} to {from}");
+            reached = piece.Position + Half(piece);
         }
 
-        Assert.InRange(tip.Transform.Position.X - reached, 0f, metresPerSecond / 40f + 1e-3f);
+        Assert.InRange(tip.Transform.Position.X - reached.X, 0f, metresPerSecond / 40f + 1e-3f);
+        Assert.InRange(reached.Y, 0f, thrown / 40f + 1e-3f);
+
+        // From the older end to the younger.
+        static Vector3 Half(Billboard piece) => (piece.Stretch.X < 0f ? -piece.Stretch : piece.Stretch) / 2f;
     }
 }

@@ -134,9 +134,8 @@ public sealed class BoatBuilder
         foreach ((string name, float side) in sides)
         {
             var bow = new Vector3(side * design.Beam * 0.4f, 0.05f, half * 0.45f);
-            Quaternion outward = Rotations.Euler(-20f, 0f, -side * 60f);
-            Emitter sheet = effects.AddChild(name, bow, outward).Add(Spray(size: 0.22f, lifetime: 0.8f, cone: 15f));
-            sheet.StreakSeconds = 0.06f;
+            Quaternion outward = Rotations.Euler(-20f, 0f, -side * 45f);
+            effects.AddChild(name, bow, outward).Add(Sheet());
         }
 
         // It blows its foam straight back, level, so that none rises from the water.
@@ -173,6 +172,19 @@ public sealed class BoatBuilder
         Shape = BillboardShape.Soft,
         Colours = (Colour.Hex(0xF4FBFF, 0.85f), Colour.Hex(0xDCEEF6, 0.65f)),
     };
+
+    /// <summary>
+    /// The sheet of white water that the bow throws off to its side: joined pieces, each reaching to where the next has
+    /// flown, make one soft curtain that arcs out, widens and thins as it falls back. The boat sets its rate and speed.
+    /// </summary>
+    private static Emitter Sheet()
+    {
+        Emitter sheet = Spray(size: 0.28f, lifetime: 0.46f, cone: 0f);
+        (sheet.Lifetime, sheet.Size, sheet.Extent, sheet.Growth) = ((0.42f, 0.46f), 0.28f, Vector3.Zero, 3f);
+        (sheet.Carries, sheet.Joins) = (0.7f, true);
+        sheet.Colours = (Colour.Hex(0xF4FBFF, 0.7f), Colour.Hex(0xE2F0F7, 0.55f));
+        return sheet;
+    }
 
     /// <summary>Foam that lies on the water behind the boat and spreads as it fades.</summary>
     private static Emitter Wake() => new()

@@ -33,6 +33,12 @@ public sealed partial class BoatPhysics
     private const float SideSpeedShare = 1f / 3.5f;
     private const float LeastSideEjectSpeed = 7f;
 
+    /// <summary>Pieces of the bow's sheets a second, whatever the speed, so that each sheet stays one.</summary>
+    private const float SidePiecesPerSecond = 30f;
+
+    /// <summary>Below it the sheets are thrown slower and show fainter, down to none at a stand.</summary>
+    private const float FullSideSpraySpeed = 12f;
+
     /// <summary>The visible hull, which rocks within the body.</summary>
     public Transform? boat;
 
@@ -167,10 +173,12 @@ public sealed partial class BoatPhysics
         }
 
         bool isMoving = Speed > LeastSideSpeed && inWater;
+        float full = Scalar.Clamp01(Speed / FullSideSpraySpeed);
         foreach (Emitter? side in (Emitter?[])[leftWaterEject, rightWaterEject])
         {
-            side?.SetEmissionRate(isMoving ? Speed : 0f);
-            side?.StartSpeed(MathF.Max(Speed * SideSpeedShare, LeastSideEjectSpeed));
+            side?.SetEmissionRate(isMoving ? SidePiecesPerSecond : 0f);
+            side?.StartSpeed(MathF.Max(Speed * SideSpeedShare, LeastSideEjectSpeed * MathF.Sqrt(full)));
+            side?.Tint = Colour.White.WithAlpha(full);
         }
     }
 
