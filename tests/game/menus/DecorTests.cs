@@ -132,6 +132,33 @@ public sealed class DecorTests : EngineTest
         Assert.Equal(1f, panel.Opacity);
     }
 
+    /// <summary>
+    /// A button that pops in on a panel that pops in at the same time fades in with it, once: their fades multiplied,
+    /// it showed at a quarter in the first frame. It then finishes its own, longer pop, never losing ground.
+    /// </summary>
+    [Fact]
+    public void APopInWithinAnotherFadesInOnceWithIt()
+    {
+        Canvas canvas = NewCanvas();
+        Widget shade = canvas.Add("Shade", Place.Fill()).Hidden();
+        Widget panel = shade.Add("Panel", Place.Centre(400f, 300f));
+        Widget button = panel.Add("Button", Place.Centre(100f, 40f));
+        button.Owner.Add(new PopIn { Seconds = 0.3f });
+        panel.Owner.Add(new PopIn { Seconds = 0.16f });
+        canvas.Owner.Add(new ShowsInItsFirstFrame(shade.Owner));
+        List<float> seen = [];
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Runtime.RunFrame(1f / 60f);
+            seen.Add(panel.Opacity * button.Opacity);
+            Assert.InRange(panel.Transform.LocalScale.X * button.Transform.LocalScale.X, 0.94f - 1e-4f, 1f);
+        }
+
+        Assert.Equal(0.5f, seen[0], 0.01f);
+        Assert.All(seen.Zip(seen.Skip(1)), pair => Assert.True(pair.Second >= pair.First, $"{pair}"));
+        Assert.Equal(1f, seen[^1], 0.001f);
+    }
+
     [Fact]
     public void TheAttentionAnimationPlaysEveryThreeSecondsUntilDisabled()
     {
