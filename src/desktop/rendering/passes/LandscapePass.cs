@@ -23,17 +23,21 @@ internal sealed class LandscapePass
     /// <summary>The pixels of maps worked out ahead, until they are uploaded.</summary>
     private readonly ConcurrentDictionary<View, uint[]> prepared = [];
 
-    /// <summary>The cuts of the ground begun for the frame, until the ground is drawn.</summary>
-    private readonly Dictionary<TerrainView, Task> cuts = [];
+    /// <summary>The cuts of the ground begun for the frame, until the ground is drawn: how many indices are plain.</summary>
+    private readonly Dictionary<TerrainView, Task<int>> cuts = [];
 
-    private readonly Func<Gpu, TerrainView, DeviceTexture> reliefOf;
+    private readonly Func<Gpu, TerrainView, GroundCopy> groundOf;
     private readonly Func<Gpu, WaterView, DeviceTexture> depthsOf;
 
     public LandscapePass(Gpu gpu)
     {
         this.gpu = gpu;
-        reliefOf = (gpu, view) =>
-            GroundMaps.Upload(gpu.Gl, view.Ground, Prepared(view) ?? GroundMaps.Relief(view.Ground, view.FieldMap));
+        groundOf = (gpu, view) =>
+        {
+            uint[] relief = Prepared(view) ?? GroundMaps.Relief(view.Ground, view.FieldMap);
+            return new GroundCopy(GroundMaps.Upload(gpu.Gl, view.Ground, relief),
+                view.FieldMap is null ? null : FarmlandBlocks.Of(view.Ground, relief));
+        };
         depthsOf = (gpu, view) =>
             GroundMaps.Upload(gpu.Gl, view.Bed, Prepared(view) ?? GroundMaps.Depths(view.Bed, view.Transform.Position.Y));
         ground = new Buffers<Vector3>(gpu, Field.Floats(3));
@@ -51,7 +55,13 @@ internal sealed class LandscapePass
         {
             TerrainMesher mesher = MesherOf(terrain, list);
             float tolerance = Tolerance(terrain, list);
-            cuts[terrain] = Task.Run(() => mesher.Cut(list, tolerance));
+            FarmlandBlocks? farmland = gpu.CopyOf(terrain, groundOf).Farmland;
+            cuts[terrain] = Task.Run(() =>
+            {
+                mesher.Cut(list, tolerance);
+                return farmland?.PutPlainFirst(CollectionsMarshal.AsSpan(mesher.Positions), mesher.Indices)
+                    ?? mesher.Indices.Count;
+            });
         }
     }
 
@@ -112,26 +122,44 @@ internal sealed class LandscapePass
     {
         TerrainMesher mesher = MesherOf(view, list);
         float tolerance = Tolerance(view, list);
-        cuts.Remove(view, out Task? cut);
+        cuts.Remove(view, out Task<int>? cut);
 
         // What is in front of the ground is drawn out while its cut is awaited.
         gpu.HandOver();
-        cut!.GetAwaiter().GetResult();
+        int plain = cut!.GetAwaiter().GetResult();
+        int all = mesher.Indices.Count;
         ground.Fill(CollectionsMarshal.AsSpan(mesher.Positions), CollectionsMarshal.AsSpan(mesher.Indices));
 
-        gpu.CopyOf(view, reliefOf).Bind(Slot.Relief);
+        gpu.CopyOf(view, groundOf).Relief.Bind(Slot.Relief);
         DeviceTexture colours = gpu.CopyOf(view.ColourMap);
         colours.Bind(Slot.Picture);
 
         // Its texels are metres wide and seldom smaller than a pixel, so reductions would only cost time.
         colours.Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+        gpu.Gl.PolygonOffset(tolerance * PushPerTolerance, 2f);
+        DrawGround(view, features, 0, plain);
+        DrawGround(view, features | Features.Farmed, plain, all - plain);
+    }
+
+    private void DrawGround(TerrainView view, Features features, int firstIndex, int count)
+    {
+        if (count == 0)
+        {
+            return;
+        }
+
         Vector2 offset = -view.Ground.Origin.XZ / view.Ground.Size;
-        gpu.Shaders.Use("terrain", features | (view.FieldMap is null ? Features.None : Features.Farmed));
+        gpu.Shaders.Use("terrain", features);
         gpu.Shaders.Set("pictureFit", new Vector4(Vector2.One / view.Ground.Size, offset.X, offset.Y));
         gpu.Shaders.Set("reliefFit", GroundMaps.Fit(view.Ground));
         gpu.Shaders.Set("rockAndSnowLine", new Vector4(view.Rock.Rgb, view.SnowLine));
-        gpu.Gl.PolygonOffset(tolerance * PushPerTolerance, 2f);
-        ground.Draw();
+        ground.Draw(firstIndex, count);
+    }
+
+    /// <summary>The device's copy of a ground's relief, and where on it fields may show, if it has fields.</summary>
+    private sealed record GroundCopy(DeviceTexture Relief, FarmlandBlocks? Farmland) : IDisposable
+    {
+        public void Dispose() => Relief.Dispose();
     }
 
     private void DrawWater(WaterView view, DrawList list, Features features)
