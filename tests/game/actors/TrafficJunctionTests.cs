@@ -96,6 +96,36 @@ public sealed class TrafficJunctionTests : EngineTest
         Assert.Equal(isGranted, turner.ReserveNearConnectorPoints(ref turn, turn.previousLane, 0));
     }
 
+    /// <summary>
+    /// A car that stands for the player's car in the mouth of the junction does not keep its way across asked for:
+    /// the lanes that give way to it would wait for a car that cannot come, and one of their cars caught half into
+    /// the junction could stand in the player's way, so that none of them ever moved.
+    /// </summary>
+    [Fact]
+    public void ACarThatStandsForThePlayerNearAJunctionDoesNotKeepItsWayAcrossAskedFor()
+    {
+        VQTrafficAI car = Spawner(cars: 1, offset: 50f, onWheels: true).TrafficCars[0];
+        VQNavigation nav = car.NavigateToWaypoints;
+        bool IsNearTheMiddle() => car.Owner.IsActiveSelf && !nav.travelingOnConector
+            && (Lanes[nav.currentLane].points[^1].point - middle).Length() < ArmMetres / 4f
+            && (car.Transform.Position - middle).Length() is > 35f and < 45f;
+        for (float seconds = 0f; seconds < 300f && !IsNearTheMiddle(); seconds += Clock.Step)
+        {
+            RunFrames();
+        }
+
+        Assert.True(IsNearTheMiddle(), "the car never came up to the middle");
+        Vector3 along = car.Transform.Forward.Flat.Normalized;
+        Collider parked = PlayersCar.StandAt(car.FrontPoint.Position.WithY(1f) + along * 6f, Rotations.Facing(along));
+        RunSeconds(4f);
+        Assert.True(car.fullStop && car.carSpeed < 0.3f, $"the car drives on at {car.carSpeed:0.0}");
+        Assert.All(Lanes[nav.currentLane].connectors, static way => Assert.False(way.isRequested));
+
+        parked.Owner.SetActive(false);
+        RunSeconds(4f);
+        Assert.True(car.carSpeed > 2f, $"the car stood on at {car.carSpeed:0.0}");
+    }
+
     [Fact]
     public void EmptyWaysOutAreTakenAtRandomAndAFullerOneSeldom()
     {
@@ -119,20 +149,7 @@ public sealed class TrafficJunctionTests : EngineTest
     {
         const int Cars = 8;
         const float Minutes = 5f;
-        var owner = new SceneObject("Traffic");
-        owner.Transform.Position = middle;
-        VQTrafficSpawner spawner = owner.Add(new VQTrafficSpawner
-        {
-            manager = network,
-            cars = TrafficCars.Templates(),
-            totalAmountOfCars = Cars,
-            Amount = Cars,
-            MaxDistance = 100f,
-            Offset = 100f,
-            initialNotSpawningRadius = 0f,
-            disableMultiThreading = true,
-        });
-        Stage.Add(owner);
+        VQTrafficSpawner spawner = Spawner(Cars, offset: 100f);
         var stands = new float[Cars];
         float longestStand = 0f;
         float worstStray = 0f;
@@ -159,6 +176,34 @@ public sealed class TrafficJunctionTests : EngineTest
         Assert.True(longestStand < 30f, $"a car stood {longestStand:0} s");
         Assert.True(worstStray < RoadKind.LaneWidth / 2f, $"a car strayed {worstStray:0.0} m from the lanes");
         Assert.True(driven > Cars * Minutes * 60f * 3f, $"the cars drove only {driven:0} of their units");
+    }
+
+    /// <summary>
+    /// Cars of every kind, kept within so many metres of 100 m from the middle; on their wheels all the way, or as
+    /// stand-ins but near the spawner.
+    /// </summary>
+    private VQTrafficSpawner Spawner(int cars, float offset, bool onWheels = false)
+    {
+        var owner = new SceneObject("Traffic");
+        owner.Transform.Position = middle;
+        VQTrafficSpawner spawner = owner.Add(new VQTrafficSpawner
+        {
+            manager = network,
+            cars = TrafficCars.Templates(),
+            totalAmountOfCars = cars,
+            Amount = cars,
+            MaxDistance = 100f,
+            Offset = offset,
+            initialNotSpawningRadius = 0f,
+            disableMultiThreading = true,
+        });
+        if (onWheels)
+        {
+            spawner.closerRange = 1000f;
+        }
+
+        Stage.Add(owner);
+        return spawner;
     }
 
     private IEnumerable<VQConnectorOtherPoints> Shared(VQLaneConnector connector, int i) =>

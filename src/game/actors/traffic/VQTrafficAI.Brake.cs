@@ -217,7 +217,10 @@ public sealed partial class VQTrafficAI
             return;
         }
 
-        if (_carSpeed > 0.01f || currenPoint.carwhoReserved is null)
+        // A car that stands for the player does not keep its word on the junction: the cars on the lanes that cross
+        // its way would give way to a car that cannot come, and one of them caught in the junction's mouth can stand
+        // in the player's way in turn, so that neither ever moves.
+        if (_carSpeed > 0.01f || (currenPoint.carwhoReserved is null && !fullStop))
         {
             _navigateToWaypoints.Request(next);
         }
