@@ -115,6 +115,49 @@ public sealed class TrafficTests : EngineTest
     }
 
     /// <summary>
+    /// Just out of a junction from a highway's outer lane onto a short country road, the car's oldest point still
+    /// lies on the highway. No pass is tried from there: that point's place on the lane beside it, the highway's
+    /// inner lane, says nothing of the oncoming lane beside the country road, and lies far beyond its end.
+    /// </summary>
+    [Fact]
+    public void NoPassIsTriedFromAPointStillHeldOnTheLaneBefore()
+    {
+        const float East = 8000f;
+        Vector3 south = west + new Vector3(East, 0f, 0f);
+        Junction[] junctions =
+        [
+            new("South", south), new("Middle", south + new Vector3(0f, 0f, 400f)),
+            new("North", south + new Vector3(0f, 0f, 460f)),
+        ];
+        Road[] roads =
+        [
+            Straight(RoadKind.Highway, junctions[0], junctions[1]),
+            Straight(RoadKind.Country, junctions[1], junctions[2]),
+        ];
+        VQLaneInfo[] lanes = [.. LaneBuilder.Build(new RoadNetwork(junctions, roads, roads[0])).Lanes];
+        var owner = new SceneObject("Network");
+        VQMainManager network = owner.Add(new VQMainManager { lanes = lanes });
+        Stage.Add(owner);
+        bool IsTowardNorth(VQLaneInfo lane) => lane.points[^1].point.Z > lane.points[0].point.Z;
+        int outer = Array.FindIndex(lanes, lane => IsTowardNorth(lane) && lane.laneLinkLeft >= 0
+            && lanes[lane.laneLinkLeft].laneLinkRight >= 0);
+        int country = Array.FindIndex(lanes, lane => IsTowardNorth(lane) && lane.laneLinkLeft >= 0
+            && lanes[lane.laneLinkLeft].laneLinkLeft == Array.IndexOf(lanes, lane));
+        int held = lanes[outer].points.Length - 5;
+        Assert.True(lanes[outer].points[held].leftParalelLaneIndex >= lanes[lanes[country].laneLinkLeft].points.Length);
+
+        VQTrafficSpawner spawner = CountryRoad.Spawner(network, cars: 1, amount: 1, east: East);
+        VQNavigation nav = spawner.TrafficCars[0].NavigateToWaypoints;
+        nav.UnreserveAll(true, false);
+        nav.Take(lanes[outer].points[held]);
+        nav.reservedPoints.Enqueue(new VQReservedPoints(held, outer, -1));
+        nav.currentLane = country;
+        nav.OverTaking(true);
+        Assert.False(nav.overTaking);
+        Assert.Equal([new VQReservedPoints(held, outer, -1)], nav.reservedPoints);
+    }
+
+    /// <summary>
     /// And while it waits it holds nothing of the road beyond the player, which it cannot use and another car may
     /// need: the lane ahead of them, and any junction there.
     /// </summary>
@@ -130,10 +173,7 @@ public sealed class TrafficTests : EngineTest
         int ahead = nav.currentWaypoint + 20;
         Assert.True(ahead + 1 < points.Length, $"the car was placed at {nav.currentWaypoint} of {points.Length}");
         Vector3 along = (points[ahead + 1].point - points[ahead].point).Normalized;
-        var parked = new SceneObject("Player's car") { Layer = Layers.Vehicle };
-        parked.Transform.SetPose(points[ahead].point + Vector3.Up, Rotations.Facing(along));
-        Collider player = parked.Add(new BoxSolid { Size = new Vector3(1.8f, 1.4f, 4.2f) });
-        Stage.Add(parked);
+        Collider player = PlayersCar.StandAt(points[ahead].point + Vector3.Up, Rotations.Facing(along));
 
         float fastest = 0f;
         float closest = float.MaxValue;
@@ -182,11 +222,8 @@ public sealed class TrafficTests : EngineTest
         Assert.True(car.carSpeed > 4f, $"the car only got to {car.carSpeed:0.0}");
         Vector3 along = car.Transform.Forward.Flat.Normalized;
         Vector3 right = Vector3.Cross(Vector3.Up, along);
-        var parked = new SceneObject("Player's car") { Layer = Layers.Vehicle };
-        parked.Transform.SetPose(car.FrontPoint.Position.WithY(1f) + along * (Gap + 2.1f) + right * aside,
+        PlayersCar.StandAt(car.FrontPoint.Position.WithY(1f) + along * (Gap + 2.1f) + right * aside,
             Rotations.Yaw(along.Heading + askew));
-        parked.Add(new BoxSolid { Size = new Vector3(1.8f, 1.4f, 4.2f) });
-        Stage.Add(parked);
 
         for (float seconds = 0f; seconds < 0.6f; seconds += Clock.Step)
         {
@@ -288,6 +325,17 @@ public sealed class TrafficTests : EngineTest
         }
 
         Assert.InRange(fastest, 0.7f * limit, 1.05f * limit);
+    }
+
+    private static Road Straight(RoadKind kind, Junction from, Junction to)
+    {
+        int count = (int)((to.Position - from.Position).Length() / Road.Spacing) + 1;
+        Vector3[] points =
+            [.. Enumerable.Range(0, count).Select(i => Vectors.Lerp(from.Position, to.Position, i / (count - 1f)))];
+        var road = new Road(kind, from, to, points, []);
+        from.Roads.Add(road);
+        to.Roads.Add(road);
+        return road;
     }
 
     private VQTrafficSpawner Spawner(int cars, int amount, bool threaded = false) =>
