@@ -50,6 +50,9 @@ internal sealed partial class CarPilot(Playthrough game, CarPhysics car)
     private const float UnseenSeconds = 0.5f;
     private const float RoomToSwingOutMetres = 4f;
 
+    /// <summary>How far behind this car's middle one beside it still stands level with it.</summary>
+    private const float LevelMetres = 1f;
+
     private VQTrafficSpawner? traffic;
 
     /// <summary>The traffic car that the driver last backed away from, for it waited for this one.</summary>
@@ -223,7 +226,18 @@ internal sealed partial class CarPilot(Playthrough game, CarPhysics car)
     /// waiting for this one to go first, it drives round behind.
     /// </summary>
     /// <returns>The metres driven.</returns>
-    public float Follow(Route route, int untilStop, float seconds, Action? eachFrame = null)
+    public float Follow(Route route, int untilStop, float seconds, Action? eachFrame = null) =>
+        Follow(route, untilStop, seconds, pullUp: false, eachFrame);
+
+    /// <summary>
+    /// Follows the route as <see cref="Follow(Route, int, float, Action?)"/>, but slows in good time to stand at the
+    /// stop, steering along its lane all the while: a car braked hard with its wheels a little askew slides across
+    /// the road.
+    /// </summary>
+    /// <returns>The metres driven.</returns>
+    public float PullUpAt(Route route, int stop, float seconds) => Follow(route, stop, seconds, pullUp: true);
+
+    private float Follow(Route route, int untilStop, float seconds, bool pullUp, Action? eachFrame = null)
     {
         int next = route.NearestTo(car.Transform.Position);
         int last = untilStop;
@@ -231,11 +245,16 @@ internal sealed partial class CarPilot(Playthrough game, CarPhysics car)
         float blocked = 0f;
         Vector3 was = car.Transform.Position;
         var pass = new Overtaking(route);
-        game.Until("drives the route", () => next >= last, seconds, () =>
+        game.Until("drives the route", () => next >= last && (!pullUp || MathF.Abs(Kmh) < 1f), seconds, () =>
         {
             next = route.NearestTo(car.Transform.Position, next);
             Route lane = pass.Lane;
             (float gap, Transform? blocker) = ClearAhead(lane, next, Passed(pass));
+            if (pullUp)
+            {
+                gap = MathF.Min(gap, GapToStand(route, next, last));
+            }
+
             if (Overtakes)
             {
                 Overtake(pass, next, gap, blocker);
@@ -279,6 +298,17 @@ internal sealed partial class CarPilot(Playthrough game, CarPhysics car)
             eachFrame?.Invoke();
         });
         return metres;
+    }
+
+    /// <summary>
+    /// The gap to keep as if a car stood a gap beyond the stop, so as to stand at it; once there, as if one stood at
+    /// the bumper. Far while the stop is out of sight.
+    /// </summary>
+    private float GapToStand(Route route, int next, int stop)
+    {
+        float here = Along(route, next, car.Transform.Position) ?? 0f;
+        float there = next >= stop ? here : Along(route, next, route.Stops[stop].Point) ?? float.MaxValue;
+        return there == float.MaxValue ? there : there - here + GapMetres;
     }
 
     /// <summary>
@@ -361,13 +391,17 @@ internal sealed partial class CarPilot(Playthrough game, CarPhysics car)
     /// <summary>Whether this car is among the players that a traffic car has in its sensor.</summary>
     private bool Sees(VQTrafficAI other) => other.players.Any(player => player.Transform.Root == car.Transform.Root);
 
-    /// <summary>A traffic car ahead, near enough to touch, that is held up by this one.</summary>
+    /// <summary>
+    /// A traffic car ahead or level beside, near enough to touch, that is held up by this one. One beside has this
+    /// car in sight as it noses across into this car's lane, where lanes merge in a junction, and stands there as
+    /// long as this car stands in its way.
+    /// </summary>
     private VQTrafficAI? WaitingForThis()
     {
         traffic ??= Stage.Find<VQTrafficSpawner>();
         return traffic?.TrafficCars.FirstOrDefault(ai => ai.Owner.IsActiveSelf && ai.fullStop
             && (ai.Transform.Position - car.Transform.Position).Flat.Length() < 2f * GapMetres
-            && car.Transform.PointToLocal(ai.Transform.Position).Z > 0f
+            && car.Transform.PointToLocal(ai.Transform.Position).Z > -LevelMetres
             && Sees(ai));
     }
 

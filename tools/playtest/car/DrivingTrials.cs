@@ -29,8 +29,7 @@ internal sealed class DrivingTrials(Playthrough game, CarPilot driver, CarPhysic
     {
         (int stop, float grade) = Steepest(route);
         driver.DriveRoundTo(route.Stops[route.NearestTo(Body.Position)].Point, kmh: 40f, "drives to the road");
-        driver.Follow(route, untilStop: stop, seconds: 300f);
-        driver.StopHere();
+        driver.PullUpAt(route, stop, seconds: 300f);
         driver.LetGo();
         game.Pass(1f);
         Vector3 parked = Body.Position;
