@@ -102,7 +102,7 @@ public static class ControlCanvases
                 "Start hint", Place.BottomLeft(196f, 136f, 120f, HintHeight), "启动<color=orange>引擎</color>",
                     "Start the engine", keys: KeyBindings.Engine),
             TutoGazHeli = heli.Root.Hint(
-                "Lift hint", Place.BottomLeft(24f, 236f, 180f, 54f), "<color=orange>上升</color>和下降",
+                "Lift hint", Place.BottomLeft(24f, 262f, 180f, 54f), "<color=orange>上升</color>和下降",
                     "Climb and descend", keys: [Key.W, Key.S]),
             TutoPadHeli = heli.Root.Hint(
                 "Stick hint", Place.BottomRight(24f, 220f, 180f, HintHeight), "<color=orange>前进</color>和转向",
