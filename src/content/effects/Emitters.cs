@@ -95,7 +95,29 @@ public static class Emitters
     /// <summary>Blown outward along the ground, as under a rotor.</summary>
     public static Emitter Dust(float size = 1f) => Wash(size, Colour.Hex(0xC9B48F, 0.3f));
 
-    public static Emitter Spray(float size = 1f) => Wash(size, Colour.Hex(0xF2FAFF, 0.45f));
+    /// <summary>
+    /// Blown outward over water, as under a rotor: soft spots that lie on it, since standing ones would be cut flat
+    /// where they reach into it.
+    /// </summary>
+    public static Emitter Spray(float size = 1f)
+    {
+        Emitter spray = Wash(size, Colour.Hex(0xF2FAFF, 0.45f));
+        (spray.IsLevel, spray.Shape, spray.Acceleration) = (true, BillboardShape.Soft, Vector3.Zero);
+        return spray;
+    }
+
+    /// <summary>
+    /// White water thrown up off a float that runs on the water: soft spots that go on with it, rise, widen and thin
+    /// out as they fall back. Lumpy puffs blown along the water read as clouds, cut flat where they sank into it.
+    /// </summary>
+    public static Emitter FloatSpray(float size = 1f)
+    {
+        Emitter spray = Wash(size, Colour.Hex(0xF4FBFF, 0.5f));
+        (spray.Lifetime, spray.Speed, spray.Extent) = ((0.4f, 0.65f), (2.5f * size, 5f * size), Vector3.Zero);
+        (spray.ConeDegrees, spray.Growth, spray.Drag, spray.Acceleration) = (45f, 2.5f, 0.8f, falling);
+        (spray.Carries, spray.Shape) = (0.6f, BillboardShape.Soft);
+        return spray;
+    }
 
     public static Emitter Sparks() => new()
     {

@@ -6,6 +6,9 @@ public sealed partial class AirplaneBuilder
     /// <summary>Within this a sound is at its full volume: the chase view stays inside it.</summary>
     private const float NearMetres = 30f;
 
+    /// <summary>How deep a float runs in the water: its spray is thrown from the water line, not from under it.</summary>
+    private const float FloatDraught = 0.35f;
+
     /// <summary>
     /// Placed where the airplane is, and fading with distance: an engine left running on the apron is not heard
     /// across the island.
@@ -70,7 +73,8 @@ public sealed partial class AirplaneBuilder
         SceneObject wake = frame.AddChild("Wake");
         foreach (Vector3 keel in new[] { design.MainWheel, Opposite(design.MainWheel) })
         {
-            wake.AddChild("Spray", keel).Add(Emitters.Spray(size: 0.5f)).EnableEmission(false);
+            wake.AddChild("Spray", keel + Vector3.Up * FloatDraught).Add(Emitters.FloatSpray(size: 0.5f))
+                .EnableEmission(false);
         }
 
         return wake.Transform;
