@@ -64,9 +64,10 @@ internal static class AircraftEffects
     private static SceneObject AddBlast(SceneObject craft, string name, float size)
     {
         SceneObject blast = craft.AddChild(new SceneObject(name) { IsActiveSelf = false });
-        blast.Transform.LocalPosition = Vector3.Up * size * BlastLift;
-        blast.Add(Emitters.Fireball(size));
-        blast.Add(Emitters.Smoke(size / 3f));
+        float lift = size * BlastLift;
+        blast.Transform.LocalPosition = Vector3.Up * lift;
+        blast.Add(Emitters.Fireball(size)).ClearOf = lift;
+        blast.Add(Emitters.Smoke(size / 3f)).ClearOf = lift;
         blast.Add(Sparks());
         blast.PlacedSpeaker(Clips.Explosion, nearMetres: 40f, farMetres: 2000f).PlaysByItself = true;
         return blast;

@@ -13,6 +13,7 @@ public sealed partial class Emitter
     private Dice? dice;
     private Vector3? lastOrigin;
     private float secondsSinceBirth;
+    private float startHeight;
 
     /// <summary>Seconds.</summary>
     public Spread Lifetime { get; set; } = 1f;
@@ -70,6 +71,12 @@ public sealed partial class Emitter
     /// <summary>Particles lie level, like foam on water.</summary>
     public bool IsLevel { get; set; }
 
+    /// <summary>
+    /// Metres below the place where it began to play that its particles stay clear of, each by half its size, as fire
+    /// stays over the ground it burns on, which would cut it off flat; none if zero.
+    /// </summary>
+    public float ClearOf { get; set; }
+
     public override void Show(DrawList list)
     {
         foreach (Particle particle in particles)
@@ -77,7 +84,14 @@ public sealed partial class Emitter
             float age = particle.Age / particle.Lifetime;
             float opacity = MathF.Min(age / FadeInShare + FadeInShare, 1f - age * age);
             Colour colour = (particle.Colour * Tint).WithAlpha(particle.Colour.A * Tint.A * opacity);
-            list.Add(new Billboard(particle.Position, particle.Size * Scalar.Lerp(1f, Growth, age), colour, Shape)
+            float size = particle.Size * Scalar.Lerp(1f, Growth, age);
+            Vector3 at = particle.Position;
+            if (ClearOf > 0f)
+            {
+                at.Y = MathF.Max(at.Y, startHeight - ClearOf + size / 2f);
+            }
+
+            list.Add(new Billboard(at, size, colour, Shape)
             {
                 Roll = particle.Roll,
                 Stretch = particle.Velocity * StreakSeconds

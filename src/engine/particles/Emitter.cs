@@ -91,6 +91,7 @@ public sealed partial class Emitter : View
         {
             (isRunning, isBurstDue, playedSeconds, owed) = (true, true, 0f, 0f);
             (lastOrigin, secondsSinceBirth) = (null, 0f);
+            startHeight = Transform.Position.Y;
         }
     }
 

@@ -21,6 +21,38 @@ public sealed class EmitterTests : EngineTest
     }
 
     /// <summary>
+    /// Particles thrown down from a blast over the ground, and swelling, keep their whole size above it: some would have
+    /// reached into it, where they would be cut off flat.
+    /// </summary>
+    [Fact]
+    public void Particles_stay_clear_of_the_ground_below_where_the_emitter_began()
+    {
+        var eye = new SceneObject("eye");
+        Camera camera = eye.Add(new Camera());
+        Stage.Add(eye);
+        SceneObject blast = Stage.Add(new SceneObject("blast") { Transform = { Position = new Vector3(0f, 12f, 60f) } });
+        blast.Add(new Emitter
+        {
+            Burst = 40,
+            Loops = false,
+            Lifetime = 2f,
+            Speed = 8f,
+            ConeDegrees = 180f,
+            Size = 2f,
+            Growth = 2f,
+            Acceleration = Vector3.Down * 9.81f,
+            ClearOf = 2f,
+        });
+        RunSeconds(1f);
+
+        IEnumerable<Billboard> seen = new DrawList().Gather(camera).Billboards;
+        float[] bottoms = [.. seen.Select(static piece => piece.Position.Y - piece.Size / 2f)];
+        Assert.Equal(40, bottoms.Length);
+        Assert.All(bottoms, bottom => Assert.True(bottom >= 10f - 1e-3f, $"{bottom}"));
+        Assert.Contains(bottoms, static bottom => bottom < 10f + 1e-3f);
+    }
+
+    /// <summary>
     /// Each piece of a joined trail reaches to the next, from where the emission began to where the emitter is, however
     /// the frames fall: short ones, most of which bear nothing, and long ones that bear several pieces each. Pieces
     /// thrown off as they are born still meet where they have flown to, as a sheet of spray does.

@@ -87,7 +87,7 @@ internal static class HijackCourse
     private static SceneObject Crash()
     {
         var crash = new SceneObject("Airplane crash");
-        crash.Add(Emitters.Fireball(size: 10f));
+        crash.Add(Emitters.Fireball(size: 10f)).ClearOf = 1f;
         crash.AddChild("Fire").Add(Emitters.Fire(size: 4f));
         crash.AddChild("Smoke", Vector3.Up * 2f).Add(Emitters.Smoke(size: 4f));
         crash.PlacedSpeaker(Clips.Explosion, nearMetres: 60f, farMetres: 2500f).PlaysByItself = true;

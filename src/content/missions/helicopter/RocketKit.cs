@@ -16,6 +16,9 @@ internal static class RocketKit
     private const float RocketKg = 10f;
     private const float RocketReach = 0.5f;
     private const float BlastSeconds = 4f;
+
+    /// <summary>How far below where a rocket strikes its fireball may reach: the ground under a car or a roadblock.</summary>
+    private const float BlastOverGround = 1f;
     private const float SightRadius = 0.9f;
 
     private static readonly Material sightLook = Material.Unlit with { Tint = Theme.Orange, IsFogged = false };
@@ -64,7 +67,7 @@ internal static class RocketKit
     public static SceneObject Blast()
     {
         var blast = new SceneObject("Rocket blast");
-        blast.Add(Emitters.Fireball(size: 5f));
+        blast.Add(Emitters.Fireball(size: 5f)).ClearOf = BlastOverGround;
         Emitter smoke = blast.AddChild("Smoke").Add(Emitters.Smoke(size: 2.5f));
         (smoke.Burst, smoke.Loops, smoke.Rate) = (14, false, 0f);
         Emitter sparks = blast.AddChild("Sparks").Add(Emitters.Sparks());
