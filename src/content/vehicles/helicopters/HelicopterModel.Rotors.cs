@@ -73,17 +73,32 @@ public sealed partial class HelicopterModel
         mesh.Ellipsoid(design.IsTiltRotor ? PaintCoat : Palette.Steel, Vector3.Zero, new Vector3(hub, hub * 0.45f, hub));
     }
 
+    /// <summary>
+    /// The blur of the turning blades, thinning out toward the tips, where each blade sweeps past a place the quickest:
+    /// with as much shade out to its rim as at its hub, the disc read as a dark plate laid over the helicopter.
+    /// </summary>
     private void Disc(MeshBuilder mesh)
     {
         const int SectorsPerBlade = 12;
+        ReadOnlySpan<(float Out, float Shade)> rings = [(0.55f, 1f), (0.75f, 0.7f), (0.9f, 0.42f), (1f, 0.18f)];
         int sectors = SectorsPerBlade * design.Blades;
         for (int sector = 0; sector < sectors; sector++)
         {
             float opacity = 0.05f + 0.02f * (sector % SectorsPerBlade);
-            mesh.Sheet(Palette.Charcoal.WithAlpha(opacity), Vector3.Zero, Rim(sector), Rim(sector + 1));
+            float inner = 0f;
+            foreach ((float outer, float shade) in rings)
+            {
+                Coat coat = Palette.Charcoal.WithAlpha(opacity * shade);
+                Vector3[] span = inner == 0f
+                    ? [Vector3.Zero, Rim(sector, outer), Rim(sector + 1, outer)]
+                    : [Rim(sector, inner), Rim(sector, outer), Rim(sector + 1, outer), Rim(sector + 1, inner)];
+                mesh.Sheet(coat, span);
+                inner = outer;
+            }
         }
 
-        Vector3 Rim(int sector) => Vectors.FromHeading(360f * sector / sectors) * design.RotorRadius;
+        Vector3 Rim(int sector, float share) =>
+            Vectors.FromHeading(360f * sector / sectors) * (design.RotorRadius * share);
     }
 
     private void TailBlades(MeshBuilder mesh) => mesh
