@@ -67,9 +67,10 @@ public sealed partial class ManageDialog
         }
     }
 
+    /// <summary>A car's speed is signed, negative in reverse; a speedometer shows how fast, not which way.</summary>
     private void ShowSpeed(float speed)
     {
-        int whole = Scalar.RoundToInt(speed);
+        int whole = Scalar.RoundToInt(MathF.Abs(speed));
         if (whole != shownSpeed)
         {
             shownSpeed = whole;
