@@ -13,6 +13,12 @@ internal sealed class Gpu(GL gl)
     /// </summary>
     private const int DrawsBetweenHandOvers = 32;
 
+    /// <summary>
+    /// The first part of a frame is handed over sooner: the threads have been idle since the last frame was shown,
+    /// and they begin while the rest is sent.
+    /// </summary>
+    private const int DrawsBeforeFirstHandOver = 8;
+
     private static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
 
     private readonly ConditionalWeakTable<object, IDisposable> copies = [];
@@ -40,7 +46,7 @@ internal sealed class Gpu(GL gl)
     public void CountDraw(int triangles)
     {
         (Draws, Triangles) = (Draws + 1, Triangles + triangles);
-        if (Draws % DrawsBetweenHandOvers == 0)
+        if (Draws == DrawsBeforeFirstHandOver || Draws % DrawsBetweenHandOvers == 0)
         {
             HandOver();
         }
