@@ -7,8 +7,10 @@ namespace Skyvantor.Playtest;
 internal sealed class TimeleftMainScenario : MissionScenario
 {
     private const int Id = 16;
-    private const float FinalMetres = 1600f;
-    private const float FinalHeight = 100f;
+    // A final of a kilometre, on the landing's glide slope: the clock is short, and a long slow final ate the time to
+    // spare.
+    private const float FinalMetres = 1000f;
+    private const float FinalHeight = 62f;
 
     public override string Name => nameof(TimeleftMain);
 
