@@ -94,12 +94,26 @@ internal static class RocketKit
         rocket.Add(new Body { Mass = RocketKg, UsesGravity = false });
         rocket.Add(new SphereSolid { Radius = RocketReach });
         rocket.AddModel("Shape", "Flying rocket", static model => PaintRocket(model));
-        rocket.AddChild("Flame", Vector3.Back * (RocketLength / 2f + 0.1f)).Add(Emitters.Fire(size: 0.35f));
-        Emitter trail = rocket.AddChild("Trail", Vector3.Back * (RocketLength / 2f + 0.3f)).Add(Emitters.Smoke(size: 0.5f));
-        (trail.Rate, trail.Lifetime, trail.Acceleration) = (60f, (1.2f, 2f), Vector3.Up * 0.3f);
+        // The flame goes along with the rocket, short, where left behind it dotted the way with sparks.
+        Emitter flame = rocket.AddChild("Flame", Vector3.Back * (RocketLength / 2f + 0.1f)).Add(Emitters.Fire(size: 0.35f));
+        (flame.Carries, flame.Lifetime) = (0.95f, (0.12f, 0.25f));
+        rocket.AddChild("Trail", Vector3.Back * (RocketLength / 2f + 0.3f)).Add(Trail());
         rocket.PlacedSpeaker(EquipmentSounds.Rocket, nearMetres: 10f, farMetres: 500f).PlaysByItself = true;
         rocket.Add(new Rocket { rocketExplosion = new Template(Blast) });
         return rocket;
+    }
+
+    /// <summary>
+    /// The smoke that a rocket leaves behind, one soft streak that swells and thins as it hangs in the air: its pieces
+    /// each reach to the next, where puffs a metre or two apart read as a dotted line.
+    /// </summary>
+    private static Emitter Trail()
+    {
+        Emitter trail = Emitters.Smoke(size: 0.5f);
+        (trail.Rate, trail.Lifetime, trail.Acceleration) = (60f, (1.2f, 2f), Vector3.Up * 0.3f);
+        (trail.Speed, trail.Joins, trail.Shape) = ((0.2f, 0.5f), true, BillboardShape.Soft);
+        trail.Colours = (Colour.Hex(0xB9B6B2, 0.55f), Colour.Hex(0xDAD7D3, 0.45f));
+        return trail;
     }
 
     /// <summary>A white body with a red nose and four fins at the tail.</summary>
