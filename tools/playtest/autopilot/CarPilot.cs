@@ -53,6 +53,9 @@ internal sealed partial class CarPilot(Playthrough game, CarPhysics car)
     /// <summary>How far behind this car's middle one beside it still stands level with it.</summary>
     private const float LevelMetres = 1f;
 
+    /// <summary>Below this the car counts as standing.</summary>
+    private const float StandingKmh = 1f;
+
     private VQTrafficSpawner? traffic;
 
     /// <summary>The traffic car that the driver last backed away from, for it waited for this one.</summary>
@@ -245,7 +248,7 @@ internal sealed partial class CarPilot(Playthrough game, CarPhysics car)
         float blocked = 0f;
         Vector3 was = car.Transform.Position;
         var pass = new Overtaking(route);
-        game.Until("drives the route", () => next >= last && (!pullUp || MathF.Abs(Kmh) < 1f), seconds, () =>
+        game.Until("drives the route", () => next >= last && (!pullUp || MathF.Abs(Kmh) < StandingKmh), seconds, () =>
         {
             next = route.NearestTo(car.Transform.Position, next);
             Route lane = pass.Lane;
@@ -262,7 +265,7 @@ internal sealed partial class CarPilot(Playthrough game, CarPhysics car)
                 (gap, blocker) = ClearAhead(lane, next, Passed(pass));
             }
 
-            blocked = MathF.Abs(Kmh) < 1f ? blocked + Clock.FrameTime : 0f;
+            blocked = MathF.Abs(Kmh) < StandingKmh ? blocked + Clock.FrameTime : 0f;
             if (blocked > PatienceSeconds / 2f && WaitingForThis() is { } waiting)
             {
                 // One that stands across the way in a junction still sees this car once it has backed away, for it

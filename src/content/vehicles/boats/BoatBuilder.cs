@@ -179,6 +179,7 @@ public sealed class BoatBuilder
     /// </summary>
     private static Emitter Sheet()
     {
+        // Spray, but its pieces of one size and nearly one life, all born on the bow's line, so that they join evenly.
         Emitter sheet = Spray(size: 0.28f, lifetime: 0.46f, cone: 0f);
         (sheet.Lifetime, sheet.Size, sheet.Extent, sheet.Growth) = ((0.42f, 0.46f), 0.28f, Vector3.Zero, 3f);
         (sheet.Carries, sheet.Joins) = (0.7f, true);
